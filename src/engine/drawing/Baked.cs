@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace Marrowgate.Engine;
+
+/// <summary>
+/// Content that is costly to make (a mesh, a texture, a sound), made once, on first use. A game without a window never
+/// pays for it, and a host can have it made ahead of time through <see cref="Bakery"/>. A recipe may run on any thread,
+/// so it must not touch the scene or <see cref="Rng"/>.
+/// </summary>
+public sealed class Baked<T>
+{
+    private readonly Lazy<T> lazy;
+
+    public Baked(Func<T> recipe)
+    {
+        lazy = new Lazy<T>(recipe);
+        Bakery.Orders.Enqueue(() => _ = lazy.Value);
+    }
+
+    public bool IsReady => lazy.IsValueCreated;
+
+    public T Value => lazy.Value;
+}
+
+public static class Bakery
+{
+    internal static ConcurrentQueue<Action> Orders { get; } = [];
+
+    /// <summary>Makes everything declared so far. Several threads may call this at once.</summary>
+    public static void BakeAll()
+    {
+        while (Orders.TryDequeue(out var order)) order();
+    }
+}

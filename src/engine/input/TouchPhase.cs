@@ -1,0 +1,10 @@
+namespace Marrowgate.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Cancelled,
+}

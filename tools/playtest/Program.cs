@@ -1,0 +1,6 @@
+namespace Marrowgate.Playtesting;
+
+internal static class Program
+{
+    private static void Main() => Console.WriteLine("playtest");
+}
