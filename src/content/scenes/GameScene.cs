@@ -1,0 +1,9 @@
+namespace Marrowgate.Content;
+
+/// <summary>The world and everything in it. Nothing wakes until all is built; then <see cref="GameStartup"/> rules.</summary>
+internal static class GameScene
+{
+    public static void Build(Node root)
+    {
+    }
+}

@@ -1,0 +1,23 @@
+namespace Marrowgate.Content;
+
+/// <summary>Who goes before whom when the game scene starts. All components wake in this order, then all start in it.</summary>
+internal static class GameStartup
+{
+    public static readonly StartupOrder Order = new(
+        first:
+        [
+            // The catalogue, the spawners, and the registries that restored things report to.
+
+            // The restorers, which rebuild the saved world.
+        ],
+
+        // In between comes everything not named here: the panels and other listeners.
+        last:
+        [
+            // The owners of start-up lists, and the settings.
+
+            // What follows from all that.
+
+            // The announcements. The clock closes, since its start raises the day's events.
+        ]);
+}
