@@ -16,4 +16,9 @@ public sealed class Stage
     public List<Lamp> Lamps { get; } = [];
 
     public List<Interior> Interiors { get; } = [];
+
+    public HashSet<WorldCanvas> WorldCanvases { get; } = [];
+
+    /// <summary>Drawn over the 3D view, back to front.</summary>
+    public List<ScreenCanvas> ScreenCanvases { get; } = [];
 }
