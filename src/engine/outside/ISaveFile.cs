@@ -1,0 +1,14 @@
+namespace Marrowgate.Engine;
+
+/// <summary>The saved game on this computer. It answers at once, and reports its own <see cref="Problems"/>.</summary>
+public interface ISaveFile
+{
+    /// <summary>
+    /// The newest save that <paramref name="parse"/> accepts, or null if there is none. One for which it returns null
+    /// is set aside, and never overwritten.
+    /// </summary>
+    Dated<T>? Read<T>(Func<byte[], T?> parse) where T : class;
+
+    /// <summary>Stores all of the content, or else returns false and leaves the old save as it was.</summary>
+    bool Write(byte[] content);
+}

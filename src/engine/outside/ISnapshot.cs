@@ -1,0 +1,9 @@
+namespace Marrowgate.Engine;
+
+/// <summary>An opened cloud snapshot. Answers come on a later frame; null or false is a failure.</summary>
+public interface ISnapshot
+{
+    void Read(Action<Dated<byte[]>?> done);
+
+    void Commit(byte[] content, Action<bool> done);
+}

@@ -1,0 +1,4 @@
+namespace Marrowgate.Engine;
+
+/// <summary>Everything beyond the game that it calls on. The host, or a test, supplies these.</summary>
+public sealed record OutsideServices(ISaveFile SaveFile, IPreferences Preferences, IGameAccount Account);

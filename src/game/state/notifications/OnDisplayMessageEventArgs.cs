@@ -1,0 +1,3 @@
+namespace Marrowgate.Game;
+
+public sealed record OnDisplayMessageEventArgs(string message, Color color);

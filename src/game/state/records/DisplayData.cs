@@ -1,0 +1,12 @@
+namespace Marrowgate.Game;
+
+public sealed class DisplayData
+{
+    public int furnitureID = -1;
+    public bool isThrown;
+    public Vector3 pos;
+    public Quaternion rot;
+
+    /// <summary>One for each slot, in slot order.</summary>
+    public List<DisplayProductQuantity> displayProductQuantityList = [];
+}

@@ -1,0 +1,11 @@
+namespace Marrowgate.Game;
+
+public sealed class FurnitureData
+{
+    public int furnitureID = -1;
+
+    /// <summary>The piece is not placed: it is held, thrown or falling.</summary>
+    public bool isThrown;
+    public Vector3 pos;
+    public Quaternion rot;
+}

@@ -1,0 +1,10 @@
+namespace Marrowgate.Game;
+
+/// <summary>Saved by number.</summary>
+public enum RoomStatus
+{
+    Available,
+    Occupied,
+    Dirty,
+    Cleaning,
+}

@@ -1,0 +1,7 @@
+namespace Marrowgate.Game;
+
+public sealed class PermissionsContainer
+{
+    public bool AllowAnalytics;
+    public bool HasRated;
+}

@@ -1,0 +1,6 @@
+namespace Marrowgate.Game;
+
+public sealed class PriceContainer
+{
+    public List<ProductPrice> PlayerProductPriceList = [];
+}

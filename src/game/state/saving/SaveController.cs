@@ -1,0 +1,81 @@
+namespace Marrowgate.Game;
+
+/// <summary>
+/// Owns all saved state, and alone touches the save file and the cloud snapshot. A load replaces the containers, so
+/// nothing may hold one, or one of their lists, beyond the game scene.
+/// </summary>
+public sealed partial class SaveController : PersistentSingleton<SaveController>
+{
+    public const float SaveTimer = 60;
+
+    private CloudSaveContainer game = new();
+    private float saveCounter;
+
+    /// <summary>Raised once for each save that reached the file or the cloud. Listeners must detach when destroyed.</summary>
+    public event EventHandler? OnGameSaved;
+
+    public required OutsideServices Services { get; init; }
+
+    /// <summary>Whether the containers hold the player's game. Until they do, nothing is saved unasked.</summary>
+    public bool InitialLoad { get; private set; }
+
+    public ProgressionContainer Progression => game.progression;
+
+    public TutorialContainer Tutorial => game.tutorial;
+
+    public ObjectiveContainer Objective => game.objective;
+
+    public PriceContainer Price => game.price;
+
+    public SettingsContainer Settings => game.settings;
+
+    public PermissionsContainer Permissions => game.permissions;
+
+    public void Save()
+    {
+        if (UseCloudSave && Services.Account.IsSignedIn) CloudSave();
+        else LocalSave();
+    }
+
+    protected override void Start()
+    {
+        UseCloudSave = Services.Preferences.GetInt(USE_CLOUD_SAVE) == 1;
+        if (UseCloudSave) Services.Account.SignIn(interactive: false, _ => LoadLatest());
+        else LocalLoad();
+    }
+
+    protected override void Frame()
+    {
+        if (!UseCloudSave || !InitialLoad) return;
+        saveCounter += Time.Delta;
+        if (saveCounter <= SaveTimer) return;
+        saveCounter = 0;
+        Save();
+    }
+
+    protected override void FocusChanged(bool focused) => SaveIfLoaded();
+
+    protected override void Quitting() => SaveIfLoaded();
+
+    private void SaveIfLoaded()
+    {
+        if (InitialLoad) Save();
+    }
+
+    private void LocalLoad() => Adopt(ReadLocal());
+
+    private void LocalSave()
+    {
+        if (WriteLocal()) OnGameSaved?.Invoke(this, EventArgs.Empty);
+    }
+
+    private Dated<CloudSaveContainer>? ReadLocal() => Services.SaveFile.Read(SaveFormat.Local.Read);
+
+    private bool WriteLocal() => Services.SaveFile.Write(SaveFormat.Local.Write(game));
+
+    private void Adopt(Dated<CloudSaveContainer>? saved)
+    {
+        if (saved != null) game = saved.Content;
+        InitialLoad = true;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Marrowgate.Game;
+
+/// <summary>
+/// The saved form: one JSON object of six containers, in pure ASCII (other characters are escaped). The local file and
+/// the snapshot differ only in the first letter of the six keys.
+/// </summary>
+public sealed class SaveFormat
+{
+    public static readonly SaveFormat Local = new(key => char.ToUpperInvariant(key[0]) + key[1..]);
+    public static readonly SaveFormat Cloud = new(key => key);
+
+    private readonly JsonSerializerOptions options;
+
+    private SaveFormat(Func<string, string> spellKey) => options = new JsonSerializerOptions
+    {
+        // One body that physics has flung to infinity must not cost the player the whole game.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        IncludeFields = true,
+        TypeInfoResolver = SaveJsonContext.Default
+            .WithAddedModifier(type => NameMembers(type, spellKey))
+            .WithAddedModifier(TreatNullAsMissing),
+    };
+
+    public byte[] Write(CloudSaveContainer game) => JsonSerializer.SerializeToUtf8Bytes(game, options);
+
+    /// <summary>The game, with defaults for whatever is missing; null if the text is damaged or misshapen.</summary>
+    public CloudSaveContainer? Read(byte[] text)
+    {
+        try
+        {
+            // Read as a stream, which forgives the byte order mark that some editors add.
+            return JsonSerializer.Deserialize<CloudSaveContainer>(new MemoryStream(text), options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static void NameMembers(JsonTypeInfo type, Func<string, string> spellKey)
+    {
+        if (type.Type == typeof(CloudSaveContainer))
+        {
+            foreach (var container in type.Properties) container.Name = spellKey(container.Name);
+        }
+        else if (type.Type == typeof(Vector3) || type.Type == typeof(Quaternion))
+        {
+            foreach (var other in type.Properties.Where(p => p.Name is not ("X" or "Y" or "Z" or "W")).ToList())
+            {
+                type.Properties.Remove(other);
+            }
+            foreach (var axis in type.Properties) axis.Name = axis.Name.ToLowerInvariant();
+        }
+    }
+
+    private static void TreatNullAsMissing(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+        foreach (var member in type.Properties)
+        {
+            if (member.PropertyType.IsValueType || member.Set is not { } set) continue;
+            member.Set = (owner, value) =>
+            {
+                // Arrays are grids, in which null is a free cell. In a list it is nothing at all.
+                if (value is IList { IsFixedSize: false } list)
+                {
+                    while (list.Contains(null)) list.Remove(null);
+                }
+                if (value != null) set(owner, value);
+            };
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Marrowgate.Services;
+
+/// <summary>Keeps a second copy of the game out of a data folder. The system lets go however the process ends.</summary>
+internal sealed class FolderLock(IDisposable? handle) : IDisposable
+{
+    // "Locked by another", as Linux, macOS and Windows say it.
+    private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
+
+    /// <exception cref="DataFolderInUseException">Another copy holds the lock.</exception>
+    public static FolderLock Take(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new(File.OpenHandle(
+                Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
+        {
+            throw new DataFolderInUseException(folder);
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            // Two copies cannot hurt each other where neither can write; each failed save will say so.
+            return new(null);
+        }
+    }
+
+    public void Dispose() => handle?.Dispose();
+}
