@@ -95,7 +95,9 @@ public sealed class Runtime : IDisposable
         for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsDelta; physicsDebt -= Time.PhysicsDelta)
         {
             Scheduler.PhysicsSteps.Run();
+            Scene.Physics.Step();
         }
+        Scene.Physics.Simulation.Show(physicsDebt / Time.PhysicsDelta);
     }
 
     private void Tell(Action<Component> message)

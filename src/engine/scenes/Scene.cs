@@ -13,6 +13,8 @@ public sealed class Scene
 
     public Stage Stage { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Dictionary<Template, Stack<Node>> Spares { get; } = [];
 
     /// <summary>Replaces the current scene at the end of this frame.</summary>
@@ -22,5 +24,6 @@ public sealed class Scene
     {
         Root.Destroy();
         foreach (var spare in Spares.Values.SelectMany(stack => stack)) spare.Destroy();
+        Physics.Dispose();
     }
 }

@@ -1,0 +1,6 @@
+namespace Marrowgate.Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public Node Node => Collider.Node;
+}

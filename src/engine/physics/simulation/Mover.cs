@@ -1,0 +1,143 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Marrowgate.Engine;
+
+/// <summary>A dynamic <see cref="Engine.Body"/> in the solver. It is made anew whenever its colliders change.</summary>
+internal sealed class Mover
+{
+    /// <summary>Above this speed, collisions are sought along the whole of a step's way.</summary>
+    private const float FastSpeed = 2;
+
+    private const float TopSpeed = 30;
+
+    /// <summary>The upward part of the normal of the steepest slope that can be stood on.</summary>
+    private const float SteepestFooting = 0.6f;
+
+    private readonly Vector3 centreOfMass;
+    private (Vector3 Position, Quaternion Rotation) previous, current, shown;
+
+    public Mover(World world, Body body, List<Collider> solids)
+    {
+        Body = body;
+        previous = current = shown = (body.Node.Position, body.Node.Rotation);
+        var bounds = solids.Count == 0 ? default : Bounds.Empty;
+        foreach (var solid in solids) bounds = bounds.Including(solid.Form.SeenFrom(shown.Position, shown.Rotation).Bounds);
+        centreOfMass = bounds.Centre;
+
+        Rigid = world.CreateRigidBody();
+        Rigid.Tag = this;
+        Teleport();
+        foreach (var solid in solids)
+        {
+            solid.Shape = new(solid, FormOf(solid), this);
+            Rigid.AddShape(solid.Shape, MassInertiaUpdateMode.Preserve);
+        }
+
+        var squares = Vector3.Max(bounds.Size * bounds.Size, new(0.01f));
+        var inertia = (new Vector3(Vector3.Sum(squares)) - squares) * body.Mass / 12;
+        Rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, body.Mass, false);
+        Rigid.Friction = body.Friction;
+        Rigid.Damping = (0.002f, 0.02f);
+        Rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        if (body.LocksRotation) Rigid.AllowedMotion = MotionAxes.Linear;
+    }
+
+    public Body Body { get; }
+
+    public RigidBody Rigid { get; }
+
+    public bool IsOutdated { get; private set; }
+
+    /// <summary>Whether the node is being moved by physics, rather than by the game.</summary>
+    public bool IsPlacingNode { get; private set; }
+
+    public void Outdate()
+    {
+        IsOutdated = true;
+        Body.Changed();
+    }
+
+    /// <summary>A collider's volume in the frame of the solver's body.</summary>
+    public Convex FormOf(Collider collider) => collider.Form.SeenFrom(Body.Node.Position
+        + Body.Node.Rotation.Rotate(centreOfMass), Body.Node.Rotation);
+
+    /// <summary>Hands the solver what the game has done to the body since the last step.</summary>
+    public void Push()
+    {
+        bool standing = Body.LocksRotation && Body.Velocity == Vector3.Zero && HasFooting();
+        if (AdoptNodePose()) standing = false;
+
+        // Without friction, weight alone would slide a standing body down the stairs.
+        Rigid.AffectedByGravity = false;
+        var pull = standing ? Body.Acceleration.Flat() : Body.Acceleration + Physics.Gravity;
+        if (!Body.LocksRotation) (Rigid.AffectedByGravity, pull) = (true, Body.Acceleration);
+        Rigid.Velocity = Body.Velocity + pull * Time.PhysicsDelta;
+        Rigid.AngularVelocity = Body.AngularVelocity;
+        Body.Acceleration = default;
+        WatchSpeed();
+    }
+
+    /// <summary>Takes the outcome of a step.</summary>
+    public void Pull()
+    {
+        WatchSpeed();
+        Body.Report(Rigid.Velocity, Rigid.AngularVelocity);
+        Quaternion rotation = Body.LocksRotation ? current.Rotation : Rigid.Orientation;
+        previous = current;
+        current = ((Vector3)Rigid.Position - rotation.Rotate(centreOfMass), rotation);
+        if (Body.LocksRotation) Body.Changed();
+    }
+
+    /// <summary>Puts the node a share of the way through the last step.</summary>
+    public void Show(float share)
+    {
+        if (!Body.IsDynamic || !Rigid.IsValid || Body.Mover != this) return;
+        AdoptNodePose();
+        if (!Body.Interpolates) share = 1;
+        var node = Body.Node;
+        IsPlacingNode = true;
+        node.Position = Vector3.Lerp(previous.Position, current.Position, share);
+        if (!Body.LocksRotation) node.Rotation = Rotations.Slerp(previous.Rotation, current.Rotation, share);
+        shown = (node.Position, node.Rotation);
+        IsPlacingNode = false;
+    }
+
+    // Position and rotation are taken apart, so that turning a walking body does not set it back to where it is shown.
+    private bool AdoptNodePose()
+    {
+        var (position, rotation) = (Body.Node.Position, Body.Node.Rotation);
+        if ((position, rotation) == shown) return false;
+        bool displaced = position != shown.Position;
+        if (displaced) previous.Position = current.Position = position;
+        if (rotation != shown.Rotation) previous.Rotation = current.Rotation = rotation;
+        shown = (position, rotation);
+        Teleport();
+        return displaced;
+    }
+
+    private void Teleport()
+    {
+        Rigid.Position = current.Position + current.Rotation.Rotate(centreOfMass);
+        Rigid.Orientation = current.Rotation;
+    }
+
+    private void WatchSpeed()
+    {
+        float speed = Rigid.Velocity.Length();
+        if (speed > TopSpeed) Rigid.Velocity *= TopSpeed / speed;
+        Rigid.EnableCcd = speed > FastSpeed && !Body.LocksRotation;
+    }
+
+    private bool HasFooting()
+    {
+        foreach (var arbiter in Rigid.Contacts)
+        {
+            ref var data = ref arbiter.Handle.Data;
+            float up = arbiter.Body2 == Rigid ? 1 : -1;
+            if ((data.UsageMask & ContactData.MaskContact0) != 0 && data.Contact0.Normal.Y * up > SteepestFooting) return true;
+        }
+        return false;
+    }
+}
