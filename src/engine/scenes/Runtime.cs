@@ -35,6 +35,8 @@ public sealed class Runtime : IDisposable
 
     public VideoSettings Video { get; } = new();
 
+    public Mixer Audio { get; } = new();
+
     internal Node PersistentRoot { get; } = new("Persistent");
 
     internal Scheduler Scheduler { get; } = new();
