@@ -1,0 +1,80 @@
+namespace Marrowgate.Content;
+
+/// <summary>The named places of the site, in world space. X is east, Z north; the road runs along the south.</summary>
+public static class SitePlan
+{
+    public const float StoreyHeight = 3.1f;
+
+    public static Place PlayerStart { get; } = new(-13.5f, -7, 52);
+
+    /// <summary>Behind the bus shelter, and behind the tall hedge at the motel's end.</summary>
+    public static IReadOnlyList<Place> Entries { get; } = [new(-24, -6.8f, 45), new(23.6f, -6.9f, -45)];
+
+    public static Place Exit { get; } = new(-24.2f, -7, -90);
+
+    public static Place StoreDoor { get; } = new(-5.2f, -1);
+
+    public static Place MotelPoint { get; } = new(5, -1);
+
+    /// <summary>The middle of the marked bay, on the ground. The sky above it is clear.</summary>
+    public static Place Delivery { get; } = new(-10.3f, -2.5f);
+
+    public static Place Gift { get; } = new(-7.6f, -2.6f, 180);
+
+    /// <summary>On the ground beside the store's door, with room to turn.</summary>
+    public static Place OpenSign { get; } = new(-3, -0.8f, 180);
+
+    /// <summary>The centre of the clear patch of fascia over the store's door.</summary>
+    public static Place NameBanner { get; } = new(new Vector3(-5.2f, 3.72f, -0.22f), 180);
+
+    public static Vector2 NameBannerSize { get; } = new(4, 0.9f);
+
+    /// <summary>For shelves up to 2.4 m wide and 0.9 m deep.</summary>
+    public static IReadOnlyList<Place> Shelves { get; } = [new(-14, 11.35f, 180), new(-11.5f, 11.35f, 180)];
+
+    /// <summary>The counter runs north to south; its front, where customers stand, is toward the door.</summary>
+    public static Place Checkout { get; } = new(-10.5f, 3.9f, 90);
+
+    public static Place Computer { get; } = new(-3.4f, 11.2f, 180);
+
+    public static Place Bin { get; } = new(-14.1f, -0.9f, 180);
+
+    public static Place CleaningKit { get; } = new(3.7f, 13.2f, 180);
+
+    /// <summary>On the side table in the lobby.</summary>
+    public static Place Radio { get; } = new(new Vector3(7.5f, 0.6f, 2.75f), -90);
+
+    /// <summary>On top of the news stand inside the store's door.</summary>
+    public static Place Newspaper { get; } = new(new Vector3(-2.5f, 0.9f, 1.3f), -90);
+
+    /// <summary>The desk's front faces the queue.</summary>
+    public static Place Desk { get; } = new(2.9f, 4, 90);
+
+    public static Place ReceptionistPost { get; } = new(2, 4, 90);
+
+    public static Place DeskLeavePoint { get; } = new(2.9f, 1.8f, 110);
+
+    /// <summary>The first is at the counter.</summary>
+    public static IReadOnlyList<Place> DeskQueue { get; } = Row(5, i => new(3.95f + 0.8f * i, 4, -90));
+
+    public static IReadOnlyList<Place> RestockerRests { get; } =
+        Row(8, i => new(-21 + i % 2, 4.6f + i / 2 * 1.1f, 180));
+
+    public static IReadOnlyList<Place> CleanerRests { get; } =
+        Row(10, i => new(22.4f + i % 5, 17.8f + i / 5 * 1.4f, -90));
+
+    /// <summary>The motel's ground floor with the courtyard, and its upper floor.</summary>
+    public static IReadOnlyList<Bounds> Storeys { get; } =
+    [
+        new(new(-2, 0, -8), new(28, 2, 22)),
+        new(new(0, StoreyHeight + 0.2f, -4), new(28, StoreyHeight + 2.8f, 22)),
+    ];
+
+    /// <summary>Everywhere that anyone can walk. It stops short of the roofs.</summary>
+    public static Bounds Walkable { get; } = new(new(-27, -0.5f, -8), new(28, StoreyHeight + 0.25f, 22));
+
+    /// <summary>Where a new game's bed stands in a room: its head to the back wall.</summary>
+    public static Place BedIn(RoomSite room) => room.Place.Then(new(-0.5f, 0, -4.7f));
+
+    private static Place[] Row(int count, Func<int, Place> place) => [.. Enumerable.Range(0, count).Select(place)];
+}

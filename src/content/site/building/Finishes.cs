@@ -1,0 +1,62 @@
+namespace Marrowgate.Content;
+
+/// <summary>The site's few patterns. Most are pale and take their colour from the paint, so that they are shared.</summary>
+internal static class Finishes
+{
+    private static readonly Material Grain = Painter.Pattern(256, 2.5f, p =>
+    {
+        p.Fill(Grey(0.97f));
+        p.Speckle(Color.Black.WithAlpha(0.008f), 60, 40);
+        p.Speckle(Color.Black.WithAlpha(0.05f), 2600, 1.3f);
+        p.Speckle(Color.White.WithAlpha(0.5f), 1500, 1.2f);
+    });
+
+    private static readonly Material Slabs = Painter.Pattern(512, 4, p => Courses(p, 4, 4, 0, 0.78f, 0.05f));
+
+    private static readonly Material Bond = Painter.Pattern(256, 1.6f, p => Courses(p, 4, 10, 0.5f, 0.72f, 0.16f));
+
+    public static Paint Stucco { get; } = Grained(Palette.Cream);
+
+    public static Paint Asphalt { get; } = Grained(Paint.Hex(0x77787E));
+
+    public static Paint Paving { get; } = Flagged(Paint.Hex(0xE6D8C0));
+
+    public static Paint Brick { get; } = Bonded(Paint.Hex(0xCF7B58));
+
+    public static Paint Grass { get; } = Painter.Pattern(256, 7, p =>
+    {
+        p.Fill(Color.Hex(0x86B855));
+        p.Speckle(Color.Hex(0x6CA548).WithAlpha(0.16f), 50, 34);
+        p.Speckle(Color.Hex(0xA9CC66).WithAlpha(0.16f), 50, 26);
+        p.Speckle(Color.Hex(0x5B9440).WithAlpha(0.4f), 2200, 1.1f);
+        p.Speckle(Color.Hex(0xFFF6D0), 40, 1);
+    });
+
+    public static Paint Foliage { get; } = Painter.Pattern(256, 1.6f, p =>
+    {
+        p.Fill(Color.Hex(0x437F3F));
+        foreach (uint green in (uint[])[0x356C39, 0x529445, 0x63A44D, 0x7AB659]) p.Speckle(Color.Hex(green), 420, 6);
+    });
+
+    public static Paint Grained(Paint paint) => paint with { Pattern = Grain };
+
+    public static Paint Flagged(Paint paint) => paint with { Pattern = Slabs };
+
+    public static Paint Bonded(Paint paint) => paint with { Pattern = Bond };
+
+    private static Color Grey(float level) => new(level, level, level);
+
+    private static void Courses(Painter p, int columns, int rows, float stagger, float joint, float variety)
+    {
+        p.Fill(Grey(joint));
+        float width = (float)p.Width / columns, height = (float)p.Height / rows;
+        for (int i = 0; i < columns * rows; i++)
+        {
+            var shade = Grey(1 - p.Scatter.NextSingle() * variety);
+            float x = (i % columns + i / columns % 2 * stagger) * width + 1, y = i / columns * height + 1;
+            p.Rect(shade, x, y, width - 2, height - 2, 2);
+            p.Rect(shade, x - p.Width, y, width - 2, height - 2, 2);
+        }
+        p.Speckle(Color.Black.WithAlpha(0.04f), p.Width * 10, 1.2f);
+    }
+}

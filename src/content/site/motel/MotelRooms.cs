@@ -1,0 +1,94 @@
+namespace Marrowgate.Content;
+
+/// <summary>
+/// The twenty rooms, all from one plan: the front wall runs along X at z = 0, the room lies behind it, the door is on
+/// the +X side, and numbers rise toward −X.
+/// </summary>
+internal static class MotelRooms
+{
+    public const float Ceiling = 2.8f;
+    private const int PerWing = 5;
+    private const float Width = 4, Depth = 6, Slab = (SitePlan.StoreyHeight - Ceiling) / 2;
+
+    public static readonly Area Plan = new(-Width / 2, Width / 2, -Depth, 0);
+    public static readonly Opening Doorway = new(0.45f, 1.55f, 2.2f);
+    public static readonly Opening Window = new(-1.65f, -0.35f, 2.2f, 1);
+    public static readonly Wall Front = Wall.North(0, Plan.West, Plan.East, SitePlan.StoreyHeight, Window, Doorway);
+
+    // A paintable face looks along its node's right axis.
+    private static readonly Face FrontFace = new(Wall.East(0, -Width / 2, Width / 2, Ceiling, Window, Doorway));
+    private static readonly Face BackFace = new(Wall.East(0, -Width / 2, Width / 2, Ceiling));
+    private static readonly Face SideFace = new(Wall.East(0, -Depth / 2, Depth / 2, Ceiling));
+    private static readonly Mesh FloorMesh = Model.Build(m => Plan.Floor(m, Color.White));
+    private static readonly Mesh CeilingMesh = Model.Build(m => Plan.Ceiling(m, Color.White, Ceiling));
+
+    public static List<RoomSite> Build(Node motel) =>
+    [
+        .. from storey in Enumerable.Range(0, 2)
+           from index in Enumerable.Range(0, 2 * PerWing)
+           select BuildRoom(motel, storey, index),
+    ];
+
+    private static RoomSite BuildRoom(Node motel, int storey, int index)
+    {
+        int id = 101 + 100 * storey + index, bay = index % PerWing;
+        float y = storey * SitePlan.StoreyHeight;
+        var place = index < PerWing
+            ? new Place(new Vector3(2 + Width * bay, y, 16), 180)
+            : new Place(new Vector3(22, y, 14 - Width * bay), -90);
+        var room = place.Mark(motel, $"Room {id}");
+        var interior = Plan.Room(Ceiling).Transformed(room.WorldMatrix);
+
+        room.Add(new Interior(interior) { Light = Color.Hex(0xFFF1DE) });
+        room.Light(new(0, Ceiling - 0.7f, -2.6f), 0.35f, 5);
+        Front.Collide(room, inner: 0);
+        RoomFittings.Build(room, id);
+        return new RoomSite
+        {
+            ID = id,
+            Place = place,
+            Node = room,
+            Interior = interior,
+            Door = RoomFittings.HangDoor(room),
+            Entry = room.Child("Entry", new(Doorway.Middle, 0, 0.9f)),
+            NumberSign = room.Child("Number sign", RoomFittings.PlateFace + new Vector3(0, 0.13f, 0)),
+            StatusSign = room.Child("Status sign", RoomFittings.PlateFace + new Vector3(0, -0.06f, 0)),
+            InfoSign = room.Child("Info sign", RoomFittings.PlateFace + new Vector3(0, -0.18f, 0)),
+            Surfaces = [.. SurfacesOf(room, bay)],
+        };
+    }
+
+    private static IEnumerable<RoomSurface> SurfacesOf(Node room, int bay)
+    {
+        yield return Level(room, SurfaceTags.RoomFloor, FloorMesh, Surfaces.Floors[0], -Slab);
+        yield return Level(room, SurfaceTags.RoomCeiling, CeilingMesh, Surfaces.Ceilings[0], Ceiling);
+        yield return Upright(room, FrontFace, new(0, 0, 90));
+        yield return Upright(room, BackFace, new(0, -Depth, -90));
+        yield return Upright(room, SideFace, new(Plan.East, -Depth / 2, 180), sides: bay == 0 ? 1 : 2);
+        if (bay == PerWing - 1) yield return Upright(room, SideFace, new(Plan.West, -Depth / 2));
+    }
+
+    private static RoomSurface Level(Node room, string tag, Mesh mesh, Material look, float bottom)
+    {
+        var node = room.Child("Surface");
+        var side = node.Surface(tag).Solid(Plan.Between(bottom, bottom + Slab));
+        return new(node, tag, [side.Add(new Visual(mesh) { Material = look })]);
+    }
+
+    private static RoomSurface Upright(Node room, Face face, Place place, int sides = 1)
+    {
+        var node = place.Mark(room, "Surface");
+        return new(node, SurfaceTags.RoomWall, [.. Enumerable.Range(0, sides).Select(index =>
+        {
+            var side = node.Surface(SurfaceTags.RoomWall);
+            side.LocalRotation = Rotations.Yaw(180 * index);
+            face.Wall.Collide(side, inner: 0);
+            return side.Add(new Visual(face.Mesh) { Material = Surfaces.Walls[0] });
+        })]);
+    }
+
+    private sealed record Face(Wall Wall)
+    {
+        public Mesh Mesh { get; } = Model.Build(m => Wall.Outside(m, Color.White, overrun: 0));
+    }
+}
