@@ -9,7 +9,7 @@ internal static class Scenery
     public static Node Solid(this Node node, Vector3 from, Vector3 to)
     {
         node.Layer = Layers.Structure;
-        node.Add(new BoxCollider { Size = Vector3.Abs(to - from), Centre = (from + to) / 2 });
+        node.Add(new BoxCollider(Vector3.Abs(to - from), (from + to) / 2));
         return node;
     }
 

@@ -60,8 +60,8 @@ internal static class MotelRooms
 
     private static IEnumerable<RoomSurface> SurfacesOf(Node room, int bay)
     {
-        yield return Level(room, SurfaceTags.RoomFloor, FloorMesh, Surfaces.Floors[0], -Slab);
-        yield return Level(room, SurfaceTags.RoomCeiling, CeilingMesh, Surfaces.Ceilings[0], Ceiling);
+        yield return Level(room, SurfaceTags.RoomFloor, FloorMesh, Surfaces.Floors[0].Material, -Slab);
+        yield return Level(room, SurfaceTags.RoomCeiling, CeilingMesh, Surfaces.Ceilings[0].Material, Ceiling);
         yield return Upright(room, FrontFace, new(0, 0, 90));
         yield return Upright(room, BackFace, new(0, -Depth, -90));
         yield return Upright(room, SideFace, new(Plan.East, -Depth / 2, 180), sides: bay == 0 ? 1 : 2);
@@ -83,7 +83,7 @@ internal static class MotelRooms
             var side = node.Surface(SurfaceTags.RoomWall);
             side.LocalRotation = Rotations.Yaw(180 * index);
             face.Wall.Collide(side, inner: 0);
-            return side.Add(new Visual(face.Mesh) { Material = Surfaces.Walls[0] });
+            return side.Add(new Visual(face.Mesh) { Material = Surfaces.Walls[0].Material });
         })]);
     }
 

@@ -77,7 +77,7 @@ internal static class StoreBuilding
         store.Add(new Interior(Shop.Room(Ceiling)) { Light = Color.Hex(0xFFFAF0) });
         store.Add(new Interior(Stock.Room(Ceiling)) { Light = Color.Hex(0xE6E6E0) });
 
-        return (store.Child("Floor").Add(new Visual(Floor) { Material = Surfaces.Floors[0] }),
-            store.Child("Wallpaper").Add(new Visual(Wallpaper) { Material = Surfaces.Walls[0] }));
+        return (store.Child("Floor").Add(new Visual(Floor) { Material = Surfaces.Floors[0].Material }),
+            store.Child("Wallpaper").Add(new Visual(Wallpaper) { Material = Surfaces.Walls[0].Material }));
     }
 }
