@@ -5,5 +5,6 @@ internal static class GameScene
 {
     public static void Build(Node root)
     {
+        Site.Build(root);
     }
 }
