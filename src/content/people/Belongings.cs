@@ -1,0 +1,41 @@
+namespace Marrowgate.Content;
+
+/// <summary>What people hold. The bag hangs from its origin; the rest is modelled in the space of the right hand.</summary>
+internal static class Belongings
+{
+    private static readonly Paint Banknote = Paint.Hex(0x8CC487);
+
+    // Held up between finger and thumb, with the face towards whoever is being paid.
+    private static readonly Vector3 Pinch = new(-0.02f, -0.095f, 0.03f);
+    private static readonly Vector3 Upright = new(68, 0, 0);
+
+    public static Mesh Bag { get; } = Model.Build(m =>
+    {
+        var paper = Palette.Cardboard.Lighter(0.15f);
+        m.Box(paper, new(0.11f, 0.25f, 0.26f), new(0, -0.215f, 0));
+        if (m.IsCoarse) return;
+        m.Decal(paper.Darker(0.55f), new(0.098f, 0.248f), new(0, -0.089f, 0), new(-90, 0, 0));
+        m.Mirror(() =>
+        {
+            m.Tube(Palette.DeepTeal, 0.006f,
+                [new(0.055f, -0.11f, -0.06f), new(0, 0, -0.03f), new(0, 0, 0.03f), new(0.055f, -0.11f, 0.06f)], sides: 3);
+            m.Decal(Palette.Teal, new(0.26f, 0.04f), new(0.056f, -0.305f, 0), new(0, 90, 0));
+            m.Lathe(Palette.Coral, [new(0.05f, 0), new(0, 0)], new(0.056f, -0.2f, 0), new(0, 0, -90), sides: 10);
+        });
+    });
+
+    public static Mesh Cash { get; } = Model.Build(m => m.Group(Pinch, turn: Upright, pieces: () =>
+        m.Repeat(3, new(0, 0, 0.003f), note => m.Group(default, turn: new(0, 0, 22 * (note - 1)), pieces: () =>
+        {
+            m.Box(Banknote.Lighter(0.45f), new(0.07f, 0.15f, 0.001f), new(0, 0.06f, 0));
+            m.Box(Banknote.Darker(0.1f * note), new(0.056f, 0.136f, 0.0018f), new(0, 0.06f, 0));
+            m.Cylinder(Palette.DarkLeaf, 0.018f, 0.0026f, new(0, 0.07f, 0), new(90, 0, 0), sides: 8);
+        }))));
+
+    public static Mesh Card { get; } = Model.Build(m => m.Group(Pinch, turn: Upright, pieces: () =>
+    {
+        m.Box(Paint.Hex(0x2F62C4, gloss: 0.5f), new(0.075f, 0.118f, 0.003f), new(0, 0.05f, 0));
+        m.Box(Palette.Brass, new(0.018f, 0.022f, 0.004f), new(0.006f, 0.085f, 0));
+        m.Box(Palette.Chalk, new(0.006f, 0.085f, 0.004f), new(-0.02f, 0.055f, 0));
+    }));
+}

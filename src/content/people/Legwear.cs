@@ -1,0 +1,8 @@
+namespace Marrowgate.Content;
+
+public enum Legwear
+{
+    Trousers,
+    Shorts,
+    Skirt,
+}
