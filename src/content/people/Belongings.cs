@@ -1,13 +1,13 @@
 namespace Marrowgate.Content;
 
-/// <summary>What people hold. The bag hangs from its origin; the rest is modelled in the space of the right hand.</summary>
+/// <summary>What people hold. The bag hangs from its origin; the rest lies in the space of the right hand.</summary>
 internal static class Belongings
 {
     private static readonly Paint Banknote = Paint.Hex(0x8CC487);
 
     // Held up between finger and thumb, with the face towards whoever is being paid.
     private static readonly Vector3 Pinch = new(-0.02f, -0.095f, 0.03f);
-    private static readonly Vector3 Upright = new(68, 0, 0);
+    private static readonly Vector3 Upright = new(122, 0, 0);
 
     public static Mesh Bag { get; } = Model.Build(m =>
     {
@@ -17,8 +17,8 @@ internal static class Belongings
         m.Decal(paper.Darker(0.55f), new(0.098f, 0.248f), new(0, -0.089f, 0), new(-90, 0, 0));
         m.Mirror(() =>
         {
-            m.Tube(Palette.DeepTeal, 0.006f,
-                [new(0.055f, -0.11f, -0.06f), new(0, 0, -0.03f), new(0, 0, 0.03f), new(0.055f, -0.11f, 0.06f)], sides: 3);
+            m.Tube(Palette.DeepTeal, 0.006f, sides: 3, path:
+                [new(0.055f, -0.11f, -0.06f), new(0, 0, -0.03f), new(0, 0, 0.03f), new(0.055f, -0.11f, 0.06f)]);
             m.Decal(Palette.Teal, new(0.26f, 0.04f), new(0.056f, -0.305f, 0), new(0, 90, 0));
             m.Lathe(Palette.Coral, [new(0.05f, 0), new(0, 0)], new(0.056f, -0.2f, 0), new(0, 0, -90), sides: 10);
         });

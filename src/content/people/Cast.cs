@@ -11,8 +11,8 @@ public static class Cast
     private static readonly Paint Fair = Paint.Hex(0xF8D2B6), Peach = Paint.Hex(0xF0BC96), Olive = Paint.Hex(0xDCA778);
     private static readonly Paint Tan = Paint.Hex(0xC48A5C), Brown = Paint.Hex(0xA06A45), Umber = Paint.Hex(0x7E5036);
 
-    private static readonly Paint Raven = Paint.Hex(0x2A2226), Chestnut = Paint.Hex(0x63391F), Ginger = Paint.Hex(0xC45A26);
-    private static readonly Paint Blonde = Paint.Hex(0xE6BB62), Silver = Paint.Hex(0xDAD8D6);
+    private static readonly Paint Raven = Paint.Hex(0x2A2226), Chestnut = Paint.Hex(0x63391F);
+    private static readonly Paint Ginger = Paint.Hex(0xC45A26), Blonde = Paint.Hex(0xE6BB62), Silver = Paint.Hex(0xDAD8D6);
 
     private static readonly Paint Blue = Paint.Hex(0x3F7FB8), Green = Paint.Hex(0x4C8A55), Rose = Paint.Hex(0xC9505C);
     private static readonly Paint Wine = Paint.Hex(0x86293C), Denim = Paint.Hex(0x41679A), Khaki = Paint.Hex(0xB39C6C);
@@ -29,7 +29,8 @@ public static class Cast
         new()
         {
             Skin = Brown, Hair = Raven, Lips = Wine, Top = Mustard, Bottom = Mustard, Legwear = Legwear.Skirt,
-            Shoes = Cherry, Girth = 0.94f, Stature = 0.98f, Trimmings = [Afro, Earrings(Brass), Belt(Chalk), Beads(Teal)],
+            Shoes = Cherry, Girth = 0.94f, Stature = 0.98f,
+            Trimmings = [Afro, Earrings(Brass), Belt(Chalk), Beads(Teal)],
         },
         new()
         {
@@ -109,7 +110,8 @@ public static class Cast
         new()
         {
             Skin = Peach, Hair = Chestnut, Lips = Rose, Top = Teal, Bottom = Teal, Legwear = Legwear.Skirt,
-            Shoes = Chalk, Girth = 1.1f, Stature = 0.96f, Trimmings = [Bob, Kerchief(Coral), Bib(Chalk, 0.56f), NameBadge],
+            Shoes = Chalk, Girth = 1.1f, Stature = 0.96f,
+            Trimmings = [Bob, Kerchief(Coral), Bib(Chalk, 0.56f), NameBadge],
         },
         new()
         {

@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>The player's own hands and forearms, seen on what they carry. The arms run back along -Z to the player.</summary>
+/// <summary>The player's own hands and forearms, seen on what they carry. The arms run back along -Z.</summary>
 public static class PlayerHands
 {
     private static readonly Paint Skin = Paint.Hex(0xE8B088);
@@ -26,7 +26,7 @@ public static class PlayerHands
     {
         m.Sphere(Skin, 0.05f, new(0.032f, 0, -0.022f), new(0.5f, 0.95f, 1.05f), new(0, 12, 0));
         m.Repeat(4, new(0, -0.021f, 0), finger => Finger(m, 0.0115f - 0.0006f * finger,
-            new(0.036f, 0.03f, 0), new(0.02f, 0.03f, 0.028f), new(-0.014f, 0.03f, 0.027f), new(-0.028f, 0.03f, -0.002f)));
+            new(0.036f, 0.03f, 0), new(0.02f, 0.03f, 0.028f), new(-0.014f, 0.03f, 0.027f), new(-0.028f, 0.03f, 0)));
         Finger(m, 0.013f, new(0.028f, 0.015f, -0.05f), new(0.002f, 0.04f, -0.034f), new(-0.022f, 0.047f, -0.018f));
         Forearm(m, new(0.034f, -0.006f, -0.055f), new(0.3f, -0.45f, -1));
     });

@@ -15,7 +15,7 @@ public sealed class Animator(IReadOnlyList<Node> joints, params IReadOnlyList<Cl
 
     public AnimatorSwitch? Switch { get; init; }
 
-    /// <summary>How far into a looping clip this one begins, from 0 to 1, so that a crowd does not move as one.</summary>
+    /// <summary>How far into a loop this one begins, from 0 to 1, so that a crowd does not move as one.</summary>
     public float Phase { get; init; }
 
     /// <summary>The name of the clip that is playing.</summary>

@@ -28,7 +28,8 @@ internal static class Face
         if (m.IsCoarse) return;
 
         Paint Flushed(float amount) => Color.Lerp(look.Skin.Color, Flush, amount);
-        m.Sphere(Flushed(0.12f), look.Lips == null ? 0.022f : 0.017f, Skull.Front(0, -0.042f), new(1.1f, 0.9f, 1), sides: 6);
+        float nose = look.Lips == null ? 0.022f : 0.017f;
+        m.Sphere(Flushed(0.12f), nose, Skull.Front(0, -0.042f), new(1.1f, 0.9f, 1), sides: 6);
         m.Mirror(() =>
         {
             m.Sphere(Flushed(0.08f), 0.034f, Skull.Point(92, -8, 0.004f), new(0.62f, 1, 0.55f), sides: 5);

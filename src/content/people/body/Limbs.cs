@@ -41,7 +41,8 @@ internal static class Limbs
 
         m.Loft([At(-0.132f, 0, 0, 0.018f), At(-0.114f, 0.024f, 0.038f, 0.01f).AsDetail(),
             At(-0.05f, 0.033f, 0.05f, 0), At(0.015f, 0.022f, 0.025f, 0)], 6);
-        m.Detail(() => m.Sphere(look.Skin, 0.018f, new(-side * 0.014f, -0.052f, 0.046f), new(1, 1.9f, 1), new(-28, 0, 0), 5));
+        var thumb = new Vector3(-side * 0.014f, -0.052f, 0.05f);
+        m.Detail(() => m.Sphere(look.Skin, 0.018f, thumb, new(1, 1.9f, 1), new(-28, 0, 0), 5));
     }
 
     private static void Leg(Model m, Appearance look, int side)

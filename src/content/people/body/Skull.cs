@@ -6,7 +6,7 @@ internal static class Skull
     public static readonly Vector3 Centre = new(0, 1.525f, 0.012f);
     public static readonly Vector3 Radii = new(0.158f, 0.168f, 0.15f);
 
-    /// <summary>A point <paramref name="puff"/> metres above the scalp. Yaw 0 is the nose, latitude 90 the crown.</summary>
+    /// <summary>A point on the scalp, or puffed out from it. Yaw 0 is the nose, latitude 90 the crown.</summary>
     public static Vector3 Point(float yaw, float latitude, float puff = 0)
     {
         float height = float.SinPi(latitude / 180);

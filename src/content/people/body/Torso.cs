@@ -1,15 +1,16 @@
 namespace Marrowgate.Content;
 
-/// <summary>The trunk and its skirt, and the means to lay clothes over them. Angles are degrees from the front.</summary>
+/// <summary>The trunk, and the means to lay clothes over it. Angles are degrees from the front.</summary>
 internal static class Torso
 {
-    public const float Hem = 0.86f, Collar = 1.335f;
+    public const float Hem = 0.86f, BeltTop = 0.9f, Collar = 1.335f;
 
     // Below the hips the outline is that of a skirt; a figure in trousers starts at the seat.
     private static readonly (float Y, float HalfWidth, float HalfDepth, float Belly)[] Outline =
     [
-        (0.5f, 0.225f, 0.175f, 0), (0.74f, 0.182f, 0.13f, 0), (Hem, 0.168f, 0.118f, 0.5f), (0.99f, 0.152f, 0.11f, 1),
-        (1.17f, 0.168f, 0.122f, 0.3f), (1.285f, 0.168f, 0.094f, 0), (Collar, 0.062f, 0.058f, 0),
+        (0.5f, 0.225f, 0.175f, 0), (0.74f, 0.182f, 0.13f, 0), (Hem, 0.168f, 0.118f, 0.5f),
+        (BeltTop, 0.162f, 0.115f, 0.8f), (0.99f, 0.152f, 0.11f, 1), (1.17f, 0.168f, 0.122f, 0.3f),
+        (1.285f, 0.168f, 0.094f, 0), (Collar, 0.062f, 0.058f, 0),
     ];
 
     public static void Build(Model m, Appearance look)
@@ -20,9 +21,10 @@ internal static class Torso
         Ring[] below = look.Legwear == Legwear.Skirt
             ? [Girdle(look.Bottom.Darker(0.4f), 0.56f, -0.1f).AsDetail(), Girdle(look.Bottom, 0.5f),
                 Girdle(look.Bottom, 0.74f)]
-            : [Ring.Oval(look.Bottom, new(0, 0.7f, 0), 0, 0, Bone.Hips), Girdle(look.Bottom, 0.74f, -0.055f).AsDetail()];
-        m.Loft([.. below, Girdle(look.Top, Hem), Girdle(look.Top, 0.99f), Girdle(look.Top, 1.17f).AsDetail(),
-            Girdle(look.Top, 1.285f), Girdle(look.Top, Collar)], 12);
+            : [Ring.Oval(look.Bottom, new(0, 0.7f, 0), 0, 0, Bone.Hips),
+                Girdle(look.Bottom, 0.74f, -0.055f).AsDetail()];
+        m.Loft([.. below, Girdle(look.Top, Hem), Girdle(look.Top, BeltTop).AsDetail(), Girdle(look.Top, 0.99f),
+            Girdle(look.Top, 1.17f).AsDetail(), Girdle(look.Top, 1.285f), Girdle(look.Top, Collar)], 12);
         m.Loft([Ring.Oval(look.Skin.Darker(0.08f), new(0, 1.32f, 0), 0.062f, 0.058f, Bone.Chest),
             Ring.Oval(look.Skin, new(0, 1.41f, 0), 0.05f, 0.05f, Bone.Head)], 8);
     }
@@ -37,7 +39,7 @@ internal static class Torso
         var (sin, cos) = float.SinCosPi(angle / 180);
         return new(
             sin * (Maths.Lerp(from.HalfWidth, to.HalfWidth, t) * girth + belly + lift),
-            y + (y > 1.28f ? lift : 0),
+            y + (y > 1.28f ? lift / 2 : 0),
             cos * (Maths.Lerp(from.HalfDepth, to.HalfDepth, t) * girth + belly + lift) + belly);
     }
 
@@ -57,7 +59,8 @@ internal static class Torso
             return new(paint, round => Point(look, Maths.Lerp(from, to, round), y, lift), JointAt);
         }
 
-        var levels = Outline.Select(level => level.Y).Where(y => y > edges[0].Y && y < edges[^1].Y);
+        var levels = Outline.Select(level => level.Y)
+            .Where(y => y > edges[0].Y && y < edges[^1].Y && !(m.IsCoarse && y == BeltTop));
         float widest = edges.Max(edge => Math.Abs(edge.To - edge.From));
         m.Loft(levels.Union(edges.Select(edge => edge.Y)).Order().Select(Row), (int)MathF.Ceiling(widest / 28), true);
     }

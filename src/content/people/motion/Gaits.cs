@@ -11,7 +11,9 @@ internal static class Gaits
     /// <summary>Several strides to a clip leave room for a blink.</summary>
     private const int Strides = 4;
 
-    private static readonly Curve FootPitch = new((0, -20), (0.1f, 0), (0.3f, 0), (Contact, 32), (0.62f, 48), (0.85f, 0), (1, -20));
+    private static readonly Curve FootPitch =
+        new((0, -20), (0.1f, 0), (0.3f, 0), (Contact, 32), (0.62f, 48), (0.85f, 0), (1, -20));
+
     private static readonly Curve FootLift = new((Contact, 0), (0.66f, 0.05f), (0.88f, 0.03f), (1, 0));
 
     public static Clip Walk { get; } = Gait("Walk", (body, swing) =>
@@ -20,7 +22,10 @@ internal static class Gaits
     public static Clip CarryWalk { get; } = Gait("CarryWalk", (body, _) =>
         body.WithHands(Idles.CarryingHand) with { Chest = new(-7, -body.Hips.Y, -body.Hips.Z), Head = new(3, 0, 0) });
 
-    private static Clip Gait(string name, Func<Stance, float, Stance> upperBody) => new(name, Strides * StrideSeconds, time =>
+    private static Clip Gait(string name, Func<Stance, float, Stance> upperBody) =>
+        new(name, Strides * StrideSeconds, time => Poser.Solve(Stride(time, upperBody))) { Loops = true, Pace = Pace };
+
+    private static Stance Stride(float time, Func<Stance, float, Stance> upperBody)
     {
         float phase = time / StrideSeconds % 1, swing = float.CosPi(2 * phase), sway = float.SinPi(2 * phase);
         var body = new Stance
@@ -33,9 +38,8 @@ internal static class Gaits
             LeftFoot = Step((phase + 0.5f) % 1).Mirrored,
             Mood = new(Lids: Poser.Blink(time - 1)),
         };
-        return Poser.Solve(upperBody(body, swing));
-    })
-    { Loops = true, Pace = Pace };
+        return upperBody(body, swing);
+    }
 
     /// <summary>The right foot: it lands on its heel at 0, keeps to the ground, and leaves it by the toes.</summary>
     private static Limb Step(float phase)

@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>Where the joints are in a figure that stands straight, arms down: the pose in which it is modelled.</summary>
+/// <summary>Where the joints are when a figure stands straight, arms down, as it is modelled.</summary>
 internal sealed class Skeleton
 {
     public const float Ankle = 0.08f, Knee = 0.44f, Hip = 0.8f, Waist = 0.94f;

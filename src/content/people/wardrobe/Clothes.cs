@@ -19,22 +19,25 @@ internal static class Clothes
     public static Trimming Tie(Paint silk) => Fine((m, look) =>
         Torso.Panel(m, look, silk, 1, (1.02f, -1, 1), (1.06f, -11, 11), (1.27f, -4, 4), (1.325f, -14, 14)));
 
-    public static Trimming BowTie(Paint silk) => Fine((m, look) => m.Joint(Bone.Chest, () => m.Mirror(() =>
-        m.Cylinder(silk, 0.024f, 0.05f, Torso.Point(look, 0, 1.29f, 0.022f) with { X = 0.022f }, new(0, 0, 90), 0.005f, 4))));
+    public static Trimming BowTie(Paint silk) => Fine((m, look) =>
+    {
+        var wing = Torso.Point(look, 0, 1.295f, 0.026f) with { X = 0.022f };
+        m.Joint(Bone.Chest, () => m.Mirror(() => m.Cylinder(silk, 0.024f, 0.05f, wing, new(0, 0, 90), 0.005f, 4)));
+    });
 
     public static Trimming Stripes(Paint yarn, int count) => Fine((m, look) =>
     {
         for (int i = 0; i < count; i++)
         {
-            float y = 1.18f - 0.088f * i;
-            Torso.Panel(m, look, yarn, 1, (y, 0, 360), (y + 0.042f, 0, 360));
+            float y = 1.2f - 0.07f * i;
+            Torso.Panel(m, look, yarn, 1, (y, 0, 360), (y + 0.035f, 0, 360));
         }
     });
 
     public static Trimming Belt(Paint leather) => Fine((m, look) =>
     {
-        Torso.Panel(m, look, leather, 1, (Torso.Hem, 0, 360), (0.9f, 0, 360));
-        Torso.Panel(m, look, Palette.Brass, 2, (Torso.Hem, -10, 10), (0.9f, -10, 10));
+        Torso.Panel(m, look, leather, 1, (Torso.Hem, 0, 360), (Torso.BeltTop, 0, 360));
+        Torso.Panel(m, look, Palette.Brass, 2, (Torso.Hem, -10, 10), (Torso.BeltTop, -10, 10));
     });
 
     public static Trimming Buttons(Paint horn, int count = 3) => Fine((m, look) =>
@@ -50,10 +53,10 @@ internal static class Clothes
     {
         Torso.Panel(m, look, cloth, 3, (from, -62, 62), (0.99f, -66, 66), (1.08f, -42, 42), (1.21f, -36, 36));
         if (m.IsCoarse) return;
-        Torso.Panels(m, look, cloth, 3, (1.21f, 22, 36), (1.285f, 26, 42), (1.32f, 60, 120));
-        Torso.Panels(m, look, cloth, 3, (0.99f, 160, 175), (1.285f, 138, 154), (1.32f, 60, 120));
-        Torso.Panel(m, look, cloth.Darker(0.15f), 4, (0.955f, 0, 360), (0.99f, 0, 360));
-        Torso.Panel(m, look, cloth.Lighter(0.22f), 4, (1.03f, -20, 20), (1.11f, -20, 20));
+        Torso.Panels(m, look, cloth, 3, (1.21f, 22, 36), (1.285f, 26, 42), (Torso.Collar, 75, 105));
+        Torso.Panels(m, look, cloth, 3, (0.99f, 160, 175), (1.285f, 138, 154), (Torso.Collar, 75, 105));
+        Torso.Panel(m, look, cloth.Darker(0.15f), 4, (0.99f, 0, 360), (1.02f, 0, 360));
+        Torso.Panel(m, look, cloth.Lighter(0.22f), 4, (1.05f, -20, 20), (1.12f, -20, 20));
     };
 
     public static Trimming Scarf(Paint wool) => (m, look) =>
@@ -76,7 +79,7 @@ internal static class Clothes
     {
         var back = Torso.Point(look, 180, 1.1f, 0.06f);
         m.Joint(Bone.Chest, () => m.Box(canvas, new(0.26f, 0.32f, 0.15f), back, bevel: 0.045f));
-        m.Detail(() => Torso.Panels(m, look, canvas, 3, (1.02f, 58, 76), (1.285f, 34, 54), (1.315f, 60, 150)));
+        m.Detail(() => Torso.Panels(m, look, canvas, 3, (1.02f, 58, 76), (1.285f, 34, 54), (1.33f, 70, 110)));
     };
 
     public static void NameBadge(Model m, Appearance look) => m.Detail(() =>

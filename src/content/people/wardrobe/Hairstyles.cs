@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>Hair and beards. A hairline is a list of latitudes on the skull, from the forehead round to the nape.</summary>
+/// <summary>Hair and beards. A hairline is a list of latitudes, from the forehead round to the nape.</summary>
 internal static class Hairstyles
 {
     private static readonly float[] Trimmed = [38, 37, 34, 2, 8, -16, -34, -42, -44];
@@ -57,9 +57,10 @@ internal static class Hairstyles
 
     public static void Balding(Model m, Appearance look)
     {
-        Ring Level(float latitude, float puff) => new(
-            look.Hair, round => Skull.Point(72 + 216 * round, latitude, puff * Math.Min(1, 0.2f + 4 * float.SinPi(round))));
-        m.Joint(Bone.Head, () => m.Loft([Level(-32, 0), Level(-16, 0.024f), Level(14, 0.028f), Level(28, 0)], 12, true));
+        Ring Level(float latitude, float puff) => new(look.Hair, round =>
+            Skull.Point(72 + 216 * round, latitude, puff * Math.Min(1, 0.2f + 4 * float.SinPi(round))));
+        m.Joint(Bone.Head, () =>
+            m.Loft([Level(-32, 0), Level(-16, 0.024f), Level(14, 0.028f), Level(28, 0)], 12, true));
     }
 
     public static void Moustache(Model m, Appearance look) => m.Detail(() => m.Mirror(() => m.Joint(Bone.Head, () =>
@@ -72,7 +73,8 @@ internal static class Hairstyles
             float across = 2 * round - 1, edge = -46 + 50 * MathF.Pow(Math.Abs(across), 1.7f);
             return Skull.Point(88 * across, Maths.Lerp(edge, -84, down), puff * (1.2f - across * across));
         });
-        m.Joint(Bone.Head, () => m.Loft([Level(1, 0.02f), Level(0.55f, 0.032f), Level(0.2f, 0.022f), Level(0, 0.004f)], 12, true));
+        m.Joint(Bone.Head, () =>
+            m.Loft([Level(1, 0.02f), Level(0.55f, 0.032f), Level(0.2f, 0.022f), Level(0, 0.004f)], 12, true));
         Moustache(m, look);
     }
 
@@ -101,7 +103,8 @@ internal static class Hairstyles
                 : Skull.Point(360 * round, latitude, thickness);
         });
 
-        var roots = new Ring(paint.Darker(0.25f), round => Skull.Point(360 * round, Math.Max(Edge(round), -50), -0.012f));
+        var roots = new Ring(
+            paint.Darker(0.25f), round => Skull.Point(360 * round, Math.Max(Edge(round), -50), -0.012f));
         var sheen = paint with { Gloss = 0.2f };
         m.Joint(Bone.Head, () => m.Loft([roots, Level(0, -180, sheen), Level(1, -12, sheen).AsDetail(),
             Level(2, 18, sheen), Level(3, m.IsCoarse ? 56 : 44, sheen), Level(4, 68, sheen).AsDetail(),

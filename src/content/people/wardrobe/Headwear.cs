@@ -41,11 +41,13 @@ internal static class Headwear
             var (sin, cos) = float.SinCosPi(2f * (side % sides) / sides);
             return (new Vector3(sin, cos * 0.92f, 0) * (0.039f + 0.008f * rim), Vector3.UnitZ);
         }));
-        m.Tube(frame, 0.004f, [lens + new Vector3(-0.04f, 0.008f, 0.008f), lens + new Vector3(-0.06f, 0.012f, 0.008f)], 3);
-        m.Tube(frame, 0.004f, [lens + new Vector3(0.044f, 0.008f, -0.01f), Skull.Point(62, 2, 0.01f), Skull.Point(92, 3, 0.006f)], 3);
+        var (bridge, hinge) = (lens + new Vector3(-0.04f, 0.008f, 0.008f), lens + new Vector3(0.044f, 0.008f, -0.01f));
+        m.Tube(frame, 0.004f, [bridge, bridge with { X = 0 }], 3);
+        m.Tube(frame, 0.004f, [hinge, Skull.Point(62, 2, 0.01f), Skull.Point(92, 3, 0.006f)], 3);
     });
 
-    public static Trimming Earrings(Paint metal) => Fine(m => m.Sphere(metal, 0.014f, Skull.Point(88, -23, 0.018f), sides: 4));
+    public static Trimming Earrings(Paint metal) =>
+        Fine(m => m.Sphere(metal, 0.014f, Skull.Point(88, -23, 0.018f), sides: 4));
 
     public static Trimming Headphones(Paint shell) => Fine(m =>
     {
