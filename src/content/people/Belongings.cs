@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>What people hold. The bag hangs from its origin; the rest lies in the space of the right hand.</summary>
+/// <summary>What people hold. Luggage hangs from its origin; the rest lies in the space of the right hand.</summary>
 internal static class Belongings
 {
     private static readonly Paint Banknote = Paint.Hex(0x8CC487);
@@ -22,6 +22,16 @@ internal static class Belongings
             m.Decal(Palette.Teal, new(0.26f, 0.04f), new(0.056f, -0.305f, 0), new(0, 90, 0));
             m.Lathe(Palette.Coral, [new(0.05f, 0), new(0, 0)], new(0.056f, -0.2f, 0), new(0, 0, -90), sides: 10);
         });
+    });
+
+    public static Mesh Suitcase { get; } = Model.Build(m =>
+    {
+        m.Box(Palette.Terracotta, new(0.12f, 0.29f, 0.42f), new(0, -0.2f, 0), bevel: 0.025f);
+        if (m.IsCoarse) return;
+        m.Tube(Palette.Walnut, 0.011f, sides: 4, path:
+            [new(0, -0.06f, -0.07f), new(0, 0, -0.05f), new(0, 0, 0.05f), new(0, -0.06f, 0.07f)]);
+        m.Repeat(2, new(0, 0, 0.24f), _ => m.Box(Palette.Walnut, new(0.126f, 0.296f, 0.03f), new(0, -0.2f, -0.12f)));
+        m.Box(Palette.Cream, new(0.124f, 0.065f, 0.1f), new(0, -0.22f, 0.01f), turn: new(14, 0, 0));
     });
 
     public static Mesh Cash { get; } = Model.Build(m => m.Group(Pinch, turn: Upright, pieces: () =>

@@ -12,7 +12,8 @@ public static class Cast
     private static readonly Paint Tan = Paint.Hex(0xC48A5C), Brown = Paint.Hex(0xA06A45), Umber = Paint.Hex(0x7E5036);
 
     private static readonly Paint Raven = Paint.Hex(0x2A2226), Chestnut = Paint.Hex(0x63391F);
-    private static readonly Paint Ginger = Paint.Hex(0xC45A26), Blonde = Paint.Hex(0xE6BB62), Silver = Paint.Hex(0xDAD8D6);
+    private static readonly Paint Ginger = Paint.Hex(0xC45A26), Blonde = Paint.Hex(0xE6BB62);
+    private static readonly Paint Silver = Paint.Hex(0xDAD8D6);
 
     private static readonly Paint Blue = Paint.Hex(0x3F7FB8), Green = Paint.Hex(0x4C8A55), Rose = Paint.Hex(0xC9505C);
     private static readonly Paint Wine = Paint.Hex(0x86293C), Denim = Paint.Hex(0x41679A), Khaki = Paint.Hex(0xB39C6C);

@@ -47,6 +47,9 @@ public sealed class Figure
     /// <summary>Hangs a shopping bag from the left hand.</summary>
     public Node AddBag() => Prop("Bag", Bone.BagHook, Belongings.Bag, shown: true);
 
+    /// <summary>Hangs a suitcase from the left hand, hidden until the customer turns out to be a guest.</summary>
+    public Node AddSuitcase() => Prop("Suitcase", Bone.BagHook, Belongings.Suitcase, shown: false);
+
     /// <summary>Puts banknotes in the right hand, hidden until they are offered.</summary>
     public Node AddCash() => Prop("Cash", Bone.Hand(1), Belongings.Cash, shown: false);
 

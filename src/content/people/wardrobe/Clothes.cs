@@ -55,7 +55,7 @@ internal static class Clothes
         if (m.IsCoarse) return;
         Torso.Panels(m, look, cloth, 3, (1.21f, 22, 36), (1.285f, 26, 42), (Torso.Collar, 75, 105));
         Torso.Panels(m, look, cloth, 3, (0.99f, 160, 175), (1.285f, 138, 154), (Torso.Collar, 75, 105));
-        Torso.Panel(m, look, cloth.Darker(0.15f), 4, (0.99f, 0, 360), (1.02f, 0, 360));
+        Torso.Panel(m, look, cloth, 2, (0.99f, 50, 310), (1.02f, 50, 310));
         Torso.Panel(m, look, cloth.Lighter(0.22f), 4, (1.05f, -20, 20), (1.12f, -20, 20));
     };
 
