@@ -1,0 +1,34 @@
+namespace Marrowgate.Content;
+
+/// <summary>The services that everything else leans on.</summary>
+internal static class StateSetup
+{
+    private static readonly Template<SoundSource> PositionalSound =
+        new("Sound", node => node.Add(new SoundSource { Reach = (2.5f, 22) }));
+
+    /// <summary>The two that are made in the loading scene and outlive it.</summary>
+    public static void BuildPersistent(Node root, OutsideServices services)
+    {
+        root.Child("Saves").Add(new SaveController { Services = services });
+
+        var sound = root.Child("Sound");
+        sound.Add(new SoundController
+        {
+            Sounds = Sounds.All,
+            PositionalSource = PositionalSound,
+            WalkSource = sound.Add(new SoundSource { Volume = 0.45f }),
+            EffectSource = sound.Add(new SoundSource()),
+            MusicSource = sound.Add(new SoundSource { Volume = 0.35f }),
+        });
+    }
+
+    public static void Build(Node root)
+    {
+        var state = root.Child("State");
+        state.Add(new NotificationController());
+        state.Add(new MoneyController());
+        state.Add(new StoreLevelController());
+        state.Add(new StoreStatus());
+        state.Add(new AnimationUtility { AnimationCurve = new((0, 0), (0.5f, 1), (1, 0)), CurveMultiplier = 0.25f });
+    }
+}
