@@ -5,6 +5,7 @@ internal static class GameScene
 {
     public static void Build(Node root)
     {
+        StateSetup.Build(root);
         Site.Build(root);
     }
 }

@@ -19,5 +19,6 @@ internal static class GameStartup
             // What follows from all that.
 
             // The announcements. The clock closes, since its start raises the day's events.
+            typeof(DayNightManager),
         ]);
 }
