@@ -26,6 +26,9 @@ public abstract class Collider : Component
     /// <summary>The layers that this trigger reports to its <see cref="ITriggerListener"/>.</summary>
     public LayerMask Senses { get; init; } = LayerMask.All;
 
+    /// <summary>False for what characters walk through although it is solid, such as a door that they open.</summary>
+    public bool BlocksWalking { get; init; } = true;
+
     public Body? Body => Node.GetAbove<Body>();
 
     /// <summary>The world box around the collider.</summary>

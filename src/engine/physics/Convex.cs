@@ -37,21 +37,21 @@ internal readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vect
     /// <summary>Where a ray from outside comes in.</summary>
     public bool Raycast(Ray ray, out float distance, out Vector3 normal)
     {
-        if (Radius == 0) return Pierce(ray, out distance, out _, out normal) && distance > 0;
+        if (Radius == 0) return RaycastBox(ray, out distance, out normal);
         bool hit = NarrowPhase.RayCast(this, ray.Origin, ray.Direction, out distance, out var found);
         normal = found;
         return hit && distance > 0;
     }
 
-    /// <summary>Where the whole line of a ray enters and leaves the box around this form.</summary>
-    public bool Pierce(Ray ray, out float enter, out float leave, out Vector3 normal)
+    private bool RaycastBox(Ray ray, out float enter, out Vector3 normal)
     {
         var inverse = Quaternion.Conjugate(Rotation);
         var (origin, direction) = (inverse.Rotate(ray.Origin - Centre), inverse.Rotate(ray.Direction));
-        (enter, leave, normal) = (float.MinValue, float.MaxValue, default);
+        (enter, normal) = (0, default);
+        float leave = float.MaxValue;
         for (int axis = 0; axis < 3; axis++)
         {
-            float half = Half[axis] + Radius;
+            float half = Half[axis];
             if (Math.Abs(direction[axis]) < 1e-6f)
             {
                 if (Math.Abs(origin[axis]) > half) return false;
@@ -64,7 +64,7 @@ internal readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vect
             normal = Vector3.Zero.WithElement(axis, -Math.Sign(direction[axis]));
         }
         normal = Rotation.Rotate(normal);
-        return enter <= leave;
+        return enter > 0 && enter <= leave;
     }
 
     public void SupportMap(in JVector direction, out JVector result)
