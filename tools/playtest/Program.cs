@@ -2,5 +2,25 @@ namespace Marrowgate.Playtesting;
 
 internal static class Program
 {
-    private static void Main() => Console.WriteLine("playtest");
+    private static readonly Command[] Commands =
+    [
+        new("models", "DIR Class[.Mesh]...", "photograph a content class's meshes, or one of them closely", ModelsCommand.Run),
+    ];
+
+    /// <summary>Says how the tool is called, and gives the exit code for a wrong call.</summary>
+    public static int Usage()
+    {
+        Console.Error.WriteLine("Usage: playtest COMMAND");
+        foreach (var command in Commands)
+        {
+            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-34}{command.Purpose}");
+        }
+        return 2;
+    }
+
+    private static int Main(string[] arguments) =>
+        Array.Find(Commands, command => command.Name == arguments.FirstOrDefault())?.Run(arguments[1..]) ?? Usage();
+
+    /// <param name="Run">Takes the arguments after the name, and gives the exit code.</param>
+    private sealed record Command(string Name, string Arguments, string Purpose, Func<string[], int> Run);
 }

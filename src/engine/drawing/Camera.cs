@@ -64,6 +64,9 @@ public sealed class Camera
             && Math.Abs(local.Y) - local.Z * half.Y <= radius * MathF.Sqrt(1 + half.Y * half.Y);
     }
 
+    /// <summary>Ends the glide between two views at once.</summary>
+    public void FinishBlend() => blend = 1;
+
     internal void Follow()
     {
         CameraView? leader = null;

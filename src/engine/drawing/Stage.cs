@@ -9,13 +9,31 @@ public sealed class Stage
 
     public Sun? Sun { get; internal set; }
 
+    /// <summary>The visuals that may move or change.</summary>
     public HashSet<Visual> Visuals { get; } = [];
+
+    /// <summary>The visuals that are <see cref="Visual.IsStatic"/>.</summary>
+    public HashSet<Visual> Scenery { get; } = [];
+
+    /// <summary>Rises whenever <see cref="Scenery"/> changes.</summary>
+    public int SceneryRevision { get; private set; }
 
     public HashSet<Highlight> Highlights { get; } = [];
 
     public List<Lamp> Lamps { get; } = [];
 
     public List<Interior> Interiors { get; } = [];
+
+    internal void Add(Visual visual) => SetToChange(visual).Add(visual);
+
+    internal void Remove(Visual visual) => SetToChange(visual).Remove(visual);
+
+    private HashSet<Visual> SetToChange(Visual visual)
+    {
+        if (!visual.IsStatic) return Visuals;
+        SceneryRevision++;
+        return Scenery;
+    }
 
     public HashSet<WorldCanvas> WorldCanvases { get; } = [];
 

@@ -4,6 +4,7 @@ namespace Marrowgate.Engine;
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
     private readonly Baked<byte[]> pixels = new(paint);
+    private bool? isOpaque;
 
     public int Width => width;
 
@@ -13,4 +14,16 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     public bool Repeats { get; init; }
 
     public byte[] Pixels => pixels.Value;
+
+    /// <summary>False when any pixel is see-through. An opaque material cuts such pixels out.</summary>
+    public bool IsOpaque => isOpaque ??= HasFullAlpha(Pixels);
+
+    private static bool HasFullAlpha(byte[] bytes)
+    {
+        for (int alpha = 3; alpha < bytes.Length; alpha += 4)
+        {
+            if (bytes[alpha] < 255) return false;
+        }
+        return true;
+    }
 }

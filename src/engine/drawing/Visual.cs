@@ -18,7 +18,7 @@ public sealed class Visual(Mesh mesh) : Component
     /// </summary>
     public IReadOnlyList<Node>? Joints { get; init; }
 
-    protected override void Resume() => Scene.Current.Stage.Visuals.Add(this);
+    protected override void Resume() => Scene.Current.Stage.Add(this);
 
-    protected override void Suspend() => Scene.Current.Stage.Visuals.Remove(this);
+    protected override void Suspend() => Scene.Current.Stage.Remove(this);
 }

@@ -1,0 +1,51 @@
+namespace Marrowgate.Desktop;
+
+/// <summary>Uploads each texture on first use, with mipmaps and premultiplied alpha.</summary>
+internal sealed class TextureCache
+{
+    private static readonly Texture White = new(1, 1, () => [255, 255, 255, 255]);
+
+    private readonly Dictionary<Texture, uint> uploaded = [];
+
+    // Keeps floors sharp at a glancing angle. A software renderer offers it too, at a price that no frame can pay.
+    private readonly bool anisotropic = !IsSoftware && Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+
+    /// <summary>Binds plain white for null.</summary>
+    public void Bind(Texture? texture, TextureSlot slot = TextureSlot.Picture)
+    {
+        texture ??= White;
+        if (uploaded.TryGetValue(texture, out uint handle)) BindTexture(slot, handle);
+        else uploaded[texture] = Upload(texture, slot);
+    }
+
+    public static byte[] Premultiplied(Texture texture)
+    {
+        if (texture.IsOpaque) return texture.Pixels;
+        byte[] pixels = [.. texture.Pixels];
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            for (int channel = i; channel < i + 3; channel++)
+            {
+                pixels[channel] = (byte)((pixels[channel] * pixels[i + 3] + 127) / 255);
+            }
+        }
+        return pixels;
+    }
+
+    private uint Upload(Texture texture, TextureSlot slot)
+    {
+        uint handle = NewTexture(slot, GLEnum.Linear);
+        Gl.TexImage2D<byte>(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba,
+            GLEnum.UnsignedByte, Premultiplied(texture));
+        Gl.GenerateMipmap(GLEnum.Texture2D);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        if (anisotropic) Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, 8f);
+        if (texture.Repeats)
+        {
+            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.Repeat);
+            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.Repeat);
+        }
+        return handle;
+    }
+}

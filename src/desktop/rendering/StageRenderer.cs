@@ -1,0 +1,80 @@
+namespace Marrowgate.Desktop;
+
+/// <summary>Draws a <see cref="Stage"/>: plans the frame, then runs the passes in order.</summary>
+internal sealed class StageRenderer
+{
+    private readonly Sight sight = new();
+    private readonly PoseBuffer poses = new();
+    private readonly Lighting lighting = new();
+    private readonly ShadowPass shadows = new();
+    private readonly FinishPass finish = new();
+    private readonly DrawPlan plan;
+    private readonly SurfaceShader surfaces;
+    private readonly SkyPass sky;
+    private readonly ContactShadows contacts;
+    private readonly OutlinePass outlines;
+
+    public StageRenderer(TextureCache textures)
+    {
+        var meshes = new MeshCache();
+        plan = new(meshes, lighting.Rooms);
+        surfaces = new(textures);
+        sky = new(textures);
+        contacts = new(lighting.Rooms);
+        outlines = new(meshes);
+    }
+
+    public void Draw(Stage stage, VideoSettings video, RenderTarget target)
+    {
+        var quality = QualityProfile.Of(video.Quality);
+        Prepare(stage, quality);
+        shadows.Draw(plan);
+
+        finish.Begin(target.Size * video.ResolutionScale, quality);
+        DrawSurfaces(SurfaceKind.Plain, quality);
+        DrawSurfaces(SurfaceKind.Textured, quality);
+        DrawSurfaces(SurfaceKind.Cutout, quality);
+        sky.Draw(stage);
+        contacts.Draw();
+        DrawSurfaces(SurfaceKind.Translucent, quality);
+        DrawSurfaces(SurfaceKind.Additive, quality);
+        finish.Draw(target, quality);
+        outlines.Draw(target, sight);
+    }
+
+    private void Prepare(Stage stage, QualityProfile quality)
+    {
+        sight.Begin(stage.Camera, quality);
+        lighting.Update(stage);
+        shadows.Aim(stage.Camera, lighting, quality);
+        lighting.Publish(stage.Sky, sight, shadows, sky.Horizon(stage.Sky));
+        plan.Make(stage, sight, shadows.View, contacts);
+
+        poses.Clear();
+        plan.Shown.WritePoses(poses);
+        plan.Casting.WritePoses(poses);
+        contacts.WritePoses(poses);
+        outlines.Plan(stage, sight, poses);
+        poses.Upload();
+    }
+
+    private void DrawSurfaces(SurfaceKind kind, QualityProfile quality)
+    {
+        surfaces.Use(kind, quality);
+
+        // Things stand in front of the scenery: solid ones go first to spare its pixels, see-through ones last.
+        if (kind < SurfaceKind.Translucent) DrawBatches(kind);
+        foreach (var (material, layer) in plan.Scenery.Layers)
+        {
+            if (material.Kind != kind || !layer.Choose(plan.ShownChunks)) continue;
+            surfaces.Apply(material);
+            layer.DrawChosen(surfaces.Program);
+        }
+        if (kind >= SurfaceKind.Translucent) DrawBatches(kind);
+    }
+
+    private void DrawBatches(SurfaceKind kind)
+    {
+        foreach (var batch in plan.Shown.Batches) batch.Draw(kind, surfaces);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Marrowgate.Desktop;
+
+/// <summary>Draws what is highlighted flat into a mask, and then a line round whatever the mask covers.</summary>
+internal sealed class OutlinePass(MeshCache meshes)
+{
+    /// <summary>The line's width as a share of the window's height.</summary>
+    private const float Thickness = 0.0042f;
+
+    private readonly ShaderProgram fill = new("silhouette.vert", "flat.frag");
+    private readonly ShaderProgram trace = new("screen.vert", "outline.frag");
+    private readonly List<(Color Color, BatchList Visuals)> groups = [];
+    private readonly List<Visual> found = [];
+    private int groupCount;
+    private Bounds covered;
+    private RenderTarget? mask;
+
+    public void Plan(Stage stage, Sight sight, PoseBuffer poses)
+    {
+        (groupCount, covered) = (0, Bounds.Empty);
+        foreach (var highlight in stage.Highlights)
+        {
+            found.Clear();
+            highlight.Node.Collect(found);
+            foreach (var visual in found)
+            {
+                if (!visual.IsRunning) continue;
+                var info = meshes[visual.Mesh];
+                var bounds = DrawPlan.BoundsOf(visual, info);
+                if (!sight.View.Sees(bounds)) continue;
+                covered = covered.Including(bounds);
+                GroupOf(highlight.Color).Add(visual, info.Full);
+            }
+        }
+        for (int i = 0; i < groupCount; i++) groups[i].Visuals.WritePoses(poses);
+    }
+
+    public void Draw(RenderTarget target, Sight sight)
+    {
+        if (groupCount == 0) return;
+        if (mask?.Size != target.Size)
+        {
+            mask?.Dispose();
+            mask = new(target.Width, target.Height);
+        }
+        mask.BindAndClear();
+        SetDrawState(testDepth: false, blend: false, cull: true);
+        fill.Use();
+        fill.Set("toClip", sight.View.WorldToClip);
+        for (int i = 0; i < groupCount; i++)
+        {
+            fill.Set("colour", groups[i].Color.WithAlpha(1));
+            foreach (var batch in groups[i].Visuals.Batches) batch.DrawOutlined(fill);
+        }
+
+        target.Bind();
+        SetDrawState(testDepth: false, blend: true);
+        BindTexture(TextureSlot.Picture, mask.Colour);
+        trace.Use();
+        trace.Set("area", AreaOnScreen(sight.View));
+        trace.Set("reach", new Vector2(Math.Max(2, target.Height * Thickness)) / target.Size);
+        DrawQuads(1);
+    }
+
+    private BatchList GroupOf(Color color)
+    {
+        for (int i = 0; i < groupCount; i++)
+        {
+            if (groups[i].Color == color) return groups[i].Visuals;
+        }
+        if (groupCount == groups.Count) groups.Add((color, new()));
+        var visuals = groups[groupCount].Visuals;
+        visuals.Clear();
+        groups[groupCount++] = (color, visuals);
+        return visuals;
+    }
+
+    /// <summary>The lower left and upper right corner of where the line can fall, from -1 to 1.</summary>
+    private Vector4 AreaOnScreen(Viewpoint view)
+    {
+        Vector2 least = Vector2.One, most = -Vector2.One, margin = new(Thickness * 6);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = covered.Min + covered.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
+            var clip = Vector4.Transform(corner, view.WorldToClip);
+            if (clip.W < Viewpoint.Near) return new(-1, -1, 1, 1);
+            var point = clip.AsVector2() / clip.W;
+            (least, most) = (Vector2.Min(least, point - margin), Vector2.Max(most, point + margin));
+        }
+        return new(least, most.X, most.Y);
+    }
+}

@@ -1,0 +1,19 @@
+in vec2 uv;
+
+uniform sampler2D picture;
+uniform vec2 reach;
+
+out vec4 result;
+
+vec4 pair(vec2 way) {
+    return texture(picture, uv + way * reach) + texture(picture, uv - way * reach);
+}
+
+void main() {
+    vec4 here = texture(picture, uv);
+    vec4 around = pair(vec2(1.0, 0.0)) + pair(vec2(0.0, 1.0)) + pair(vec2(0.7, 0.7)) + pair(vec2(0.7, -0.7));
+    float line = min(around.a * 0.6, 1.0) * (1.0 - here.a);
+
+    // A faint wash inside tells what is meant even when its edges are off the screen.
+    result = vec4(around.rgb / max(around.a, 1e-3), 1.0) * line + here * 0.06;
+}
