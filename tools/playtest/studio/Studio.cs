@@ -19,7 +19,7 @@ public sealed class Studio : IDisposable
         Runtime.Video.Quality = Quality.Ultra;
         Runtime.Scene.Stage.Sky.Texture1 = ClearSky;
         Runtime.Scene.Stage.Sky.Ambient = new(0.68f, 0.71f, 0.78f);
-        Sun = Root.Child("Sun", turn: new(48, 205, 0)).Add(new Sun { Color = Color.Hex(0xFFF3DE) });
+        Sun = Root.Child("Sun", turn: new(48, 160, 0)).Add(new Sun { Color = Color.Hex(0xFFF3DE) });
         if (ground) Root.Child("Ground", at: new(0, -0.002f, 0)).Add(new Visual(Ground) { CastsShadow = false });
     }
 
@@ -42,7 +42,7 @@ public sealed class Studio : IDisposable
     /// <summary>Looks at a box so that it fills the picture. A yaw of 0 is straight at the front.</summary>
     public void Frame(Bounds bounds, float yaw = 30, float pitch = 20)
     {
-        float distance = Math.Max(0.25f, bounds.Size.Length() * 1.75f);
+        float distance = Math.Max(0.25f, bounds.Size.Length() * 1.95f);
         Look(bounds.Centre + Rotations.Euler(-pitch, yaw, 0).Rotate(Vector3.UnitZ) * distance, bounds.Centre, 20);
     }
 
