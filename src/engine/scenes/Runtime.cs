@@ -43,6 +43,8 @@ public sealed class Runtime : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal InputRouter Router { get; } = new();
+
     /// <summary>Runs an action at the start of the next frame, or before quitting. Outside services answer so.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
@@ -51,6 +53,7 @@ public sealed class Runtime : IDisposable
         Time.Advance(Math.Min(seconds, LongestFrame));
         for (int due = posted.Count; due > 0; due--) posted.Dequeue()();
         Scheduler.RunStarts();
+        Router.Drain(InputQueue);
         StepPhysics();
         Scheduler.RunStarts();
         Scheduler.Frames.Run();

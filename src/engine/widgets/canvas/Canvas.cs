@@ -2,17 +2,64 @@ using System.Runtime.InteropServices;
 
 namespace Marrowgate.Engine;
 
-/// <summary>The top of a tree of widgets. Its origin is its middle, and y is up.</summary>
-public abstract class Canvas : Component
+/// <summary>
+/// The top of a tree of widgets. Its origin is its middle, and y is up. It is laid out and painted only when something
+/// has changed and someone asks, so a canvas that stands still or out of sight costs nothing.
+/// </summary>
+public abstract class Canvas : Widget
 {
     private readonly List<Quad> quads = [];
-
-    /// <summary>In canvas units.</summary>
-    public abstract Vector2 Size { get; }
+    private Vector2? arrangedFor;
+    private bool isPainted;
+    private int version;
 
     /// <summary>What to draw, back to front.</summary>
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+    public ReadOnlySpan<Quad> Quads
+    {
+        get
+        {
+            Freshen();
+            return CollectionsMarshal.AsSpan(quads);
+        }
+    }
 
     /// <summary>Changes whenever <see cref="Quads"/> does.</summary>
-    public int Version => quads.Count;
+    public int Version
+    {
+        get
+        {
+            Freshen();
+            return version;
+        }
+    }
+
+    private protected abstract Vector2 Extent { get; }
+
+    internal abstract Vector2 ToScreen(Vector2 canvasPoint);
+
+    /// <summary>Not a number where the window's point misses the canvas's plane.</summary>
+    internal abstract Vector2 PointAt(Vector2 screenPoint);
+
+    internal void Invalidate(bool layout)
+    {
+        isPainted = false;
+        if (layout) arrangedFor = null;
+    }
+
+    internal void Arrange()
+    {
+        if (arrangedFor == Extent) return;
+        (arrangedFor, isPainted) = (Extent, false);
+        LayOut(Extent);
+    }
+
+    private void Freshen()
+    {
+        Arrange();
+        if (isPainted) return;
+        isPainted = true;
+        version++;
+        quads.Clear();
+        Paint(Placement.Root, quads);
+    }
 }

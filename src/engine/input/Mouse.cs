@@ -1,0 +1,67 @@
+namespace Marrowgate.Engine;
+
+/// <summary>Presents the mouse as touches: a finger while the cursor is free, and a look drag while it is captured.</summary>
+internal sealed class Mouse(Reach reach, Fingers fingers)
+{
+    public const int CursorFinger = -2;
+    private const int LookFinger = -3;
+
+    /// <summary>The look drag ends when the mouse has rested this long.</summary>
+    private const float RestSeconds = 0.2f;
+
+    private Vector2 position = Vector2.NaN;
+    private Control? hovered;
+    private bool dropsNextMove;
+    private float rested;
+
+    public bool IsCaptured
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = dropsNextMove = value;
+            fingers.End(value ? CursorFinger : LookFinger, TouchPhase.Cancelled);
+        }
+    }
+
+    public void Move(Vector2 to, Vector2 delta)
+    {
+        if (!IsCaptured) fingers.Move(CursorFinger, position = to);
+        else if (dropsNextMove) dropsNextMove = false;
+        else Look(delta);
+    }
+
+    public void Press() => fingers.Begin(CursorFinger, position);
+
+    public void Turn(float notches)
+    {
+        if (!IsCaptured && reach.WidgetAt(position)?.Node.GetAbove<ScrollView>() is { } list && Reach.IsUsable(list))
+        {
+            list.Turn(notches);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (rested > RestSeconds) fingers.End(LookFinger, TouchPhase.Ended);
+        rested += Time.UnscaledDelta;
+
+        var pointedAt = IsCaptured || float.IsNaN(position.X) ? null : Input.ControlAt(position);
+        if (pointedAt == hovered) return;
+        hovered?.IsHovered = false;
+        hovered = pointedAt;
+        hovered?.IsHovered = true;
+    }
+
+    private void Look(Vector2 delta)
+    {
+        rested = 0;
+        if (fingers.Find(LookFinger) is not { Touch.IsOver: false, Held: not null } finger)
+        {
+            finger = new Finger(LookFinger, Runtime.Current.ScreenSize * new Vector2(0.75f, 0.5f));
+            fingers.Begin(finger, Input.Router.LookArea);
+        }
+        Fingers.Move(finger, finger.Start, delta);
+    }
+}
