@@ -6,6 +6,8 @@ namespace Marrowgate.Content;
 /// </summary>
 public static class Surfaces
 {
+    public static Surface Brick { get; } = new("Red Brick", Painter.Pattern(512, 0.96f, WallPatterns.Brick));
+
     public static IReadOnlyList<Surface> Walls { get; } =
     [
         new("Cream Plaster", Painter.Pattern(256, 1.6f, WallPatterns.Plaster)),
@@ -13,7 +15,7 @@ public static class Surfaces
         new("Starburst", Painter.Pattern(512, 0.9f, WallPatterns.Starbursts)),
         new("Coral Scallop", Painter.Pattern(256, 0.5f, WallPatterns.Scallops)),
         new("Fern Garden", Painter.Pattern(512, 0.9f, WallPatterns.Ferns)),
-        new("Red Brick", Painter.Pattern(512, 0.96f, WallPatterns.Brick)),
+        Brick,
         new("Teak Panelling", Painter.Pattern(512, 1.2f, WallPatterns.Panelling, gloss: 0.15f)),
         new("Midnight Trellis", Painter.Pattern(256, 0.4f, WallPatterns.Trellis)),
     ];

@@ -1,0 +1,54 @@
+using static Marrowgate.Content.Joinery;
+
+namespace Marrowgate.Content;
+
+public static class FireplaceModels
+{
+    private static readonly Material Flame = new() { Blend = BlendMode.Additive };
+
+    public static Mesh Fireplace { get; } = Model.Build(m =>
+    {
+        var (soot, brick) = (Paint.Hex(0x241C1A), Surfaces.Brick.Material);
+        m.Box(Palette.Concrete, new(1.4f, 0.08f, 0.56f), new(0, 0.04f, 0), bevel: 0.015f);
+        m.Block(brick, new(-0.35f, 0.72f, -0.28f), new(0.35f, 1.04f, 0.16f));
+        m.Block(brick, new(-0.35f, 0.08f, -0.28f), new(0.35f, 0.72f, -0.24f));
+        m.Block(soot, new(-0.35f, 0.08f, -0.24f), new(0.35f, 0.72f, -0.22f));
+        m.Block(soot, new(-0.35f, 0.08f, -0.22f), new(0.35f, 0.09f, 0.16f));
+        m.Box(Palette.Walnut, new(1.4f, 0.08f, 0.52f), new(0, 1.08f, -0.02f), bevel: 0.018f);
+        m.Frame(Palette.Brass, new(0.74f, 0.68f, 0.02f), 0.035f, new(0, 0.41f, 0.165f));
+        m.Mirror(() =>
+        {
+            m.Block(brick, new(0.35f, 0.08f, -0.28f), new(0.63f, 1.04f, 0.16f));
+            m.Block(soot, new(0.34f, 0.08f, -0.22f), new(0.35f, 0.72f, 0.15f));
+            m.Box(Palette.Charcoal, new(0.02f, 0.14f, 0.02f), new(0.17f, 0.16f, 0.125f));
+            m.Sphere(Palette.Brass, 0.022f, new(0.17f, 0.24f, 0.125f), sides: 6);
+        });
+        Log(m, new(0, 0.145f, 0.055f), 4);
+        Log(m, new(0, 0.145f, -0.08f), -6);
+        Log(m, new(0.01f, 0.235f, -0.01f), 22);
+    });
+
+    /// <summary>The flames, in the fireplace's own space.</summary>
+    public static Mesh Fire { get; } = Model.Build(m =>
+    {
+        void Tongue(uint rgb, float radius, float height, Vector3 at, float lean) => m.Lathe(
+            new Paint(Color.Hex(rgb), Glow: 1, Pattern: Flame),
+            [new(0, 0), new(radius, height * 0.2f), new(radius * 0.8f, height * 0.45f), new(radius * 0.3f, height * 0.75f), new(0, height)],
+            at, new(0, 0, lean), sides: 6);
+
+        float[] heights = [0.24f, 0.37f, 0.48f, 0.33f, 0.27f];
+        for (int i = 0; i < heights.Length; i++)
+        {
+            var root = new Vector3((i - 2) * 0.09f, 0.17f, 0.04f - i % 2 * 0.06f);
+            Tongue(0xE8541A, 0.08f, heights[i], root, i % 2 * 10 - 5);
+            Tongue(0xE8B030, 0.048f, heights[i] * 0.62f, root + new Vector3(0, 0.01f, 0.025f), 0);
+        }
+    });
+
+    private static void Log(Model m, Vector3 at, float yaw)
+    {
+        var turn = Sideways with { Y = yaw };
+        m.Cylinder(Palette.Walnut with { Gloss = 0 }, 0.055f, 0.48f, at, turn, sides: 7);
+        m.Detail(() => m.Cylinder(Palette.Oak, 0.043f, 0.49f, at, turn, sides: 7));
+    }
+}

@@ -1,0 +1,81 @@
+using static Marrowgate.Content.PieceMount;
+using static Marrowgate.Game.BoxSize;
+
+namespace Marrowgate.Content;
+
+/// <summary>
+/// The motel's furniture, in the order it unlocks. Saves hold the IDs. A piece adds a twentieth of its price to its
+/// room's hourly rent, so each pays for itself in twenty rented hours.
+/// </summary>
+public static class MotelPieces
+{
+    public static IReadOnlyList<MotelPiece> All { get; } =
+    [
+        new(101, "Roadside Double", "Bed", BedModels.Double, Floor,
+            new(1.46f, 0.62f, 2.1f), Level: 1, Price: 80, _40x26x26),
+        new(102, "Walnut Nightstand", "Table", CabinetModels.Nightstand, Floor,
+            new(0.46f, 0.56f, 0.42f), Level: 1, Price: 25, _20x20x20) { CarriesThings = true },
+        new(103, "Gourd Lamp", "Lamp", RoomLampModels.TableLamp, TableTop,
+            new(0.3f, 0.5f, 0.3f), Level: 1, Price: 20, _15x15x15) { LampPosition = new(0, 0.42f, 0) },
+        new(104, "Braided Rug", "Carpet", RugModels.Braided, Carpet,
+            new(1.6f, RugModels.Thickness, 1.6f), Level: 1, Price: 30, _30x20x20),
+        new(105, "Desert Highway", "Picture", WallDecorModels.DesertPrint, Wall,
+            new(0.8f, 0.6f, 0.04f), Level: 1, Price: 25, _20x20x10),
+        new(106, "Snake Plant", "Plant", HousePlantModels.SnakePlant, Floor,
+            new(0.36f, 1, 0.36f), Level: 2, Price: 35, _20x20x20),
+        new(107, "Writing Desk", "Table", TableModels.Desk, Floor,
+            new(1.2f, 0.76f, 0.56f), Level: 2, Price: 70, _30x20x20) { CarriesThings = true },
+        new(108, "Spindle Chair", "Seat", SeatModels.Chair, Floor,
+            new(0.46f, 0.84f, 0.5f), Level: 2, Price: 40, _20x20x20),
+        new(109, "Sunburst Clock", "Decor", WallDecorModels.Clock, Wall,
+            new(0.64f, 0.64f, 0.05f), Level: 2, Price: 45, _20x20x10),
+        new(110, "Vase of Tulips", "Plant", HousePlantModels.Tulips, TableTop,
+            new(0.22f, 0.45f, 0.22f), Level: 3, Price: 30, _8x8x8),
+        new(111, "Lowboy Dresser", "Cabinet", CabinetModels.Dresser, Floor,
+            new(1.3f, 0.82f, 0.5f), Level: 3, Price: 110, _40x26x26) { CarriesThings = true },
+        new(112, "Porthole Mirror", "Decor", WallDecorModels.Mirror, Wall,
+            new(0.68f, 0.68f, 0.04f), Level: 3, Price: 60, _20x20x10),
+        new(113, "Tripod Lamp", "Lamp", RoomLampModels.FloorLamp, Floor,
+            new(0.48f, 1.56f, 0.48f), Level: 3, Price: 75, _30x20x20) { LampPosition = new(0, 1.4f, 0) },
+        new(114, "Mustard Armchair", "Seat", SeatModels.Armchair, Floor,
+            new(0.84f, 0.87f, 0.82f), Level: 4, Price: 130, _30x20x20),
+        new(115, "Oval Coffee Table", "Table", TableModels.CoffeeTable, Floor,
+            new(1.1f, 0.42f, 0.6f), Level: 4, Price: 85, _30x20x20) { CarriesThings = true },
+        new(116, "Rotary Telephone", "Appliance", ApplianceModels.Telephone, TableTop,
+            new(0.29f, 0.15f, 0.2f), Level: 4, Price: 50, _8x8x8),
+        new(117, "Ceiling Fan", "Lamp", RoomLampModels.CeilingFan, Ceiling,
+            new(1.2f, 0.4f, 1.2f), Level: 5, Price: 140, _20x20x10) { LampPosition = new(0, -0.65f, 0) },
+        new(118, "Cane Wardrobe", "Cabinet", CabinetModels.Wardrobe, Floor,
+            new(1.1f, 1.95f, 0.6f), Level: 5, Price: 170, _40x26x26),
+        new(119, "Sunset Queen", "Bed", BedModels.Queen, Floor,
+            new(1.68f, 0.62f, 2.1f), Level: 5, Price: 260, _40x26x26),
+        new(120, "Color Television", "Appliance", ApplianceModels.Television, TableTop,
+            new(0.62f, 0.48f, 0.4f), Level: 6, Price: 180, _20x20x20),
+        new(121, "Mini-Fridge", "Appliance", ApplianceModels.MiniFridge, Floor,
+            new(0.52f, 0.88f, 0.54f), Level: 6, Price: 200, _30x20x20) { CarriesThings = true },
+        new(122, "Diamond Rug", "Carpet", RugModels.Woven, Carpet,
+            new(2.3f, RugModels.Thickness, 1.5f), Level: 6, Price: 120, _30x20x20),
+        new(123, "Lagoon Sofa", "Seat", SeatModels.Sofa, Floor,
+            new(1.96f, 0.87f, 0.82f), Level: 7, Price: 300, _40x26x26),
+        new(124, "Twin Sconce", "Lamp", RoomLampModels.Sconce, Wall,
+            new(0.45f, 0.36f, 0.2f), Level: 7, Price: 110, _20x10x7) { LampPosition = new(0, 0.1f, 0.4f) },
+        new(125, "Parlor Palm", "Plant", HousePlantModels.Palm, Floor,
+            new(0.6f, 1.65f, 0.6f), Level: 7, Price: 150, _30x20x20),
+        new(126, "Mountain Lake", "Picture", WallDecorModels.LakePainting, Wall,
+            new(1.3f, 0.8f, 0.04f), Level: 8, Price: 220, _30x20x20),
+        new(127, "Library Bookcase", "Cabinet", CabinetModels.Bookcase, Floor,
+            new(1, 1.56f, 0.34f), Level: 8, Price: 280, _40x26x26) { CarriesThings = true },
+        new(128, "Starlight Chandelier", "Lamp", RoomLampModels.Chandelier, Ceiling,
+            new(0.88f, 0.6f, 0.88f), Level: 9, Price: 380, _20x20x20) { LampPosition = new(0, -0.7f, 0) },
+        new(129, "Brick Fireplace", "Fireplace", FireplaceModels.Fireplace, Floor,
+            new(1.4f, 1.12f, 0.56f), Level: 9, Price: 500, _40x26x26)
+        {
+            CarriesThings = true, Fire = FireplaceModels.Fire, LampPosition = new(0, 0.45f, 0.45f),
+        },
+        new(130, "Honeymoon King", "Bed", BedModels.King, Floor,
+            new(1.96f, 0.62f, 2.1f), Level: 10, Price: 650, _40x26x26),
+    ];
+
+    /// <summary>The bed that a new game's rooms start with.</summary>
+    public static MotelPiece DefaultBed => All[0];
+}
