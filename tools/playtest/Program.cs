@@ -5,6 +5,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("models", "DIR Class[.Mesh]...", "photograph a content class's meshes, or one of them closely", ModelsCommand.Run),
+        new("people", "DIR", "photograph the cast, their faces and their movements", CastPictures.Run),
     ];
 
     /// <summary>Says how the tool is called, and gives the exit code for a wrong call.</summary>

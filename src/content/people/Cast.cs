@@ -41,8 +41,8 @@ public static class Cast
         },
         new()
         {
-            Skin = Peach, Hair = Ginger, Eyes = Green, Top = Cherry, Sleeves = Cherry, Bottom = Denim, Shoes = Walnut,
-            Girth = 1.24f, Stature = 1.04f, Trimmings = [Cropped, Beard, Cap(DarkLeaf, Cream), Bib(Denim, Torso.Hem)],
+            Skin = Peach, Hair = Ginger, Eyes = Green, Top = Sand, Sleeves = Sand, Bottom = DarkLeaf, Shoes = Walnut,
+            Girth = 1.24f, Stature = 1.04f, Trimmings = [Cropped, Beard, Cap(Navy, Cream), Bib(DarkLeaf, Torso.Hem)],
         },
         new()
         {

@@ -58,7 +58,7 @@ internal static class Face
             0.007f + lash * (1 + t) / 2));
     }
 
-    private static void Brow(Model m, Appearance look, int side) => Skull.Stroke(m, look.Hair.Darker(0.25f), 3, t => (
+    private static void Brow(Model m, Appearance look, int side) => Skull.Stroke(m, look.Hair.Darker(0.3f), 3, t => (
         side * (EyeSpread + 0.003f + t * 0.028f),
         BrowLevel + 0.004f - 0.006f * t * t - 0.002f * t,
         (look.Lips == null ? 0.014f : 0.008f) * (1 - 0.25f * t - 0.3f * t * t)));
@@ -68,7 +68,7 @@ internal static class Face
         var lips = look.Lips ?? Color.Lerp(look.Skin.Color.Darker(0.55f), Throat.Color, 0.4f);
         float fullness = look.Lips == null ? 0.007f : 0.012f;
         m.Joint(Bone.Smile, () => Skull.Stroke(m, lips, 2, t =>
-            (t * 0.036f, MouthLevel - 0.004f + 0.014f * t * t, 0.003f + fullness * (1 - t * t))));
+            (t * 0.042f, MouthLevel - 0.006f + 0.02f * t * t, 0.004f + fullness * (1 - t * t))));
         if (m.IsCoarse) return;
 
         m.Joint(Bone.Grin, () =>

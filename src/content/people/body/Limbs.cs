@@ -72,11 +72,12 @@ internal static class Limbs
 
     private static void Shoe(Model m, Appearance look)
     {
+        // Half a side round, so that the toe is blunt.
         Ring At(Paint paint, float y, float forward, float halfWidth, float halfLength) =>
-            Ring.Oval(paint, new(0, y, forward), halfWidth, halfLength);
+            new(paint, round => Ring.Oval(paint, new(0, y, forward), halfWidth, halfLength).Outline(round + 1 / 16f));
 
-        m.Loft([At(Palette.Sand, 0, 0.045f, 0, 0).AsDetail(), At(Palette.Cream, 0, 0.045f, 0.06f, 0.125f).AsDetail(),
-            At(look.Shoes, m.IsCoarse ? 0 : 0.022f, 0.045f, 0.062f, 0.128f),
-            At(look.Shoes, 0.066f, 0.038f, 0.052f, 0.108f).AsDetail(), At(look.Shoes, 0.105f, 0, 0.03f, 0.04f)], 8);
+        m.Loft([At(Palette.Sand, 0, 0.045f, 0, 0).AsDetail(), At(Palette.Cream, 0, 0.045f, 0.066f, 0.13f).AsDetail(),
+            At(look.Shoes, m.IsCoarse ? 0 : 0.022f, 0.045f, 0.068f, 0.134f),
+            At(look.Shoes, 0.066f, 0.038f, 0.058f, 0.116f).AsDetail(), At(look.Shoes, 0.105f, 0, 0.03f, 0.04f)], 8);
     }
 }
