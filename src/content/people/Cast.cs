@@ -41,8 +41,9 @@ public static class Cast
         },
         new()
         {
-            Skin = Peach, Hair = Ginger, Eyes = Green, Top = Sand, Sleeves = Sand, Bottom = DarkLeaf, Shoes = Walnut,
-            Girth = 1.24f, Stature = 1.04f, Trimmings = [Cropped, Beard, Cap(Navy, Cream), Bib(DarkLeaf, Torso.Hem)],
+            Skin = Peach, Hair = Ginger, Eyes = Green, Top = Mustard, Sleeves = Mustard, Bottom = DarkLeaf,
+            Shoes = Walnut, Girth = 1.24f, Stature = 1.04f,
+            Trimmings = [Cropped, Beard, Cap(Navy, Cream), Bib(DarkLeaf, Torso.Hem)],
         },
         new()
         {

@@ -36,6 +36,9 @@ internal static class Torso
         float t = (y - from.Y) / (to.Y - from.Y), onShoulder = Maths.Clamp01((y - 1.285f) / (Collar - 1.285f));
         float girth = Maths.Lerp(look.Girth, 1, onShoulder);
         float belly = Maths.Lerp(from.Belly, to.Belly, t) * (look.Girth - 1) * 0.1f;
+
+        // Layers close in on the neck, where their edges would otherwise stand up.
+        lift *= 1 - 0.65f * onShoulder;
         var (sin, cos) = float.SinCosPi(angle / 180);
         return new(
             sin * (Maths.Lerp(from.HalfWidth, to.HalfWidth, t) * girth + belly + lift),

@@ -34,22 +34,22 @@ internal static class Gestures
 
     private static Clip MakeCheer()
     {
-        var dip = Standing.WithHands(new(0.24f, 1.1f, 0.22f)) with
+        var dip = Standing.WithHands(new(0.33f, 1.12f, 0.22f)) with
         {
             Shift = new(0, -0.1f, -0.03f), Hips = new(10, 0, 0), Head = new(-8, 0, 0), Mood = new(Joy: 1),
         };
         var hooray = Standing with
         {
             Chest = new(-6, 0, 4), Head = new(-10, 0, -5), Mood = new(Joy: 1, Lids: 0.2f),
-            RightHand = new(0.35f, 1.68f, 0.1f), LeftHand = new(-0.45f, 1.42f, 0.16f),
+            RightHand = new(0.42f, 1.66f, 0.1f), LeftHand = new(-0.45f, 1.42f, 0.16f),
         };
         var foot = new Limb(0.11f, 0.25f, -0.04f, 35, 8);
         var leap = hooray with { Shift = new(0, 0.13f, 0), RightFoot = foot, LeftFoot = foot.Mirrored };
         var wave = Standing with
         {
-            Head = new(-3, 0, 7), RightHand = new(0.43f, 1.5f, 0.14f, yaw: -60), Mood = new(Joy: 1),
+            Head = new(-3, 0, 7), RightHand = new(0.47f, 1.48f, 0.14f, yaw: -60), Mood = new(Joy: 1),
         };
-        var waveBack = wave with { RightHand = new(0.29f, 1.53f, 0.18f, yaw: -60) };
+        var waveBack = wave with { RightHand = new(0.35f, 1.53f, 0.18f, yaw: -60) };
         return Once("Cheer", 2.43f, (0.25f, dip), (0.5f, leap), (0.75f, dip), (1, leap),
             (1.25f, waveBack with { Shift = dip.Shift / 2 }), (1.48f, wave), (1.7f, waveBack), (1.95f, wave));
     }
@@ -65,8 +65,8 @@ internal static class Gestures
             Chest = new(-3, 0, 3), RightFoot = new(0.12f, 0.26f, 0.1f), RightHand = new(0.3f, 1.3f, 0.2f),
         };
         var stamp = glare with { Shift = new(0, -0.04f, 0), Chest = new(13, 0, 0), Head = new(-8, 0, 0) };
-        var fistUp = glare with { RightHand = new(0.28f, 1.42f, 0.2f), Head = new(-5, 13, 0) };
-        var fistOut = glare with { RightHand = new(0.27f, 1.3f, 0.33f), Head = new(-5, -13, 0) };
+        var fistUp = glare with { RightHand = new(0.35f, 1.44f, 0.22f), Head = new(-5, 13, 0) };
+        var fistOut = glare with { RightHand = new(0.33f, 1.32f, 0.35f), Head = new(-5, -13, 0) };
         return Once("Angry", 2.04f, (0.2f, glare), (0.45f, windUp), (0.58f, stamp), (0.85f, fistUp), (1, fistOut),
             (1.15f, fistUp), (1.3f, fistOut), (1.45f, fistUp), (1.75f, glare));
     }

@@ -13,7 +13,7 @@ internal static class Clothes
     public static Trimming Collar(Paint cloth) => Fine((m, look) =>
     {
         Torso.Panels(m, look, cloth, 6, (1.255f, 18, 21), (1.3f, 4, 40), (Torso.Collar, 2, 90));
-        Neckband(m, cloth, 0.07f, 0.016f);
+        Neckband(m, cloth, 0.074f, 0.02f);
     });
 
     public static Trimming Tie(Paint silk) => Fine((m, look) =>
