@@ -1,7 +1,7 @@
 namespace Marrowgate.Content;
 
 /// <summary>The services that everything else leans on.</summary>
-internal static class StateSetup
+public static class StateSetup
 {
     private static readonly Template<SoundSource> PositionalSound =
         new("Sound", node => node.Add(new SoundSource { Reach = (2.5f, 22) }));

@@ -30,7 +30,7 @@ internal static class NeonVacancy
         Chord[] bridge = [Ab, Bb, Gm, Cm, Fm, Bb, Eb, G7];
         Chord[] all = [Ab, Fm, Gsus, G7, .. asking, .. bridge, .. answering];
         s.Accompany(new(Instruments.Keys, 0.11f, -0.25f), 0, all, "x--x----|x----x--");
-        s.Accompany(new(Instruments.Bass, 0.32f), 0, all, "r--.rf--|r---f-.r");
+        s.Accompany(new(Instruments.Bass, 0.27f), 0, all, "r--.rf--|r---f-.r");
         s.Accompany(new(Instruments.Pad, 0.03f, 0.35f), 12, [.. bridge, .. answering], "x-------");
         s.Accompany(new(Instruments.Vibraphone, 0.09f, 0.45f), 0, all[..4], "..1234--", transpose: 12);
 
@@ -40,8 +40,8 @@ internal static class NeonVacancy
         s.Melody(guitar, 20, Answer);
         s.Melody(new(Instruments.Vibraphone, 0.045f, -0.5f), 20, Answer, transpose: 12);
 
-        s.Beat(Drums.Shaker, 0.07f, 0.4f, 0, 28, "7.847.84");
-        s.Beat(Drums.Brush, 0.11f, -0.15f, 4, 24, "..9...9.|..9...93");
+        s.Beat(Drums.Shaker, 0.1f, 0.4f, 0, 28, "7.847.84");
+        s.Beat(Drums.Brush, 0.15f, -0.15f, 4, 24, "..9...9.|..9...93");
         s.Beat(Drums.Kick, 0.2f, 0, 4, 24, "9....6..|9...7..4");
     });
 }

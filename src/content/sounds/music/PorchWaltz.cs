@@ -35,7 +35,7 @@ internal static class PorchWaltz
         s.Accompany(guitar, 0, all, "1--4--");
         s.Accompany(guitar with { Pan = -0.15f }, 0, all, ".2--3-");
         s.Accompany(guitar with { Pan = -0.5f }, 0, all, "..3--2");
-        s.Accompany(new(Instruments.Bass, 0.3f), 0, all, "r-----|r---f-");
+        s.Accompany(new(Instruments.Bass, 0.25f), 0, all, "r-----|r---f-");
         s.Accompany(new(Instruments.Pad, 0.035f, 0.35f), 20, all[20..], "x-----");
         s.Accompany(new(Instruments.Keys, 0.045f, 0.45f), 12, all[12..], "..x.x.");
 
@@ -48,8 +48,8 @@ internal static class PorchWaltz
         s.Melody(flute, 36, Answer);
         s.Melody(musicBox with { Gain = 0.06f }, 28, Question + "|" + Answer, transpose: 12);
 
-        s.Beat(Drums.Brush, 0.06f, 0.3f, 12, 32, "..9.7.|..9.74");
-        s.Beat(Drums.Shaker, 0.05f, -0.5f, 4, 40, "6.8.8.");
+        s.Beat(Drums.Brush, 0.09f, 0.3f, 12, 32, "..9.7.|..9.74");
+        s.Beat(Drums.Shaker, 0.08f, -0.5f, 4, 40, "6.8.8.");
         s.Beat(Drums.Kick, 0.13f, 0, 12, 32, "9.....");
     });
 }

@@ -27,7 +27,7 @@ internal sealed class Score
         {
             var tape = new Tape(seconds);
             write(new Score(tape, 60 / tempo, beatsPerBar, swing));
-            Room.Surround(tape, seconds: 1.9f, level: 0.15f);
+            Room.Surround(tape, seconds: 1.9f, level: 0.22f);
             return tape.Master(2, peak);
         });
     }

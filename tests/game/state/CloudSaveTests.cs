@@ -1,0 +1,120 @@
+namespace Marrowgate.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly StateRig rig = new();
+
+    private static SaveController Saves => SaveController.Instance;
+
+    private string SnapshotPath => rig.Folder["cloud/SaveFile.svx"];
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ConnectingWritesTheSnapshotInItsAgreedForm()
+    {
+        rig.Launch().Progression.StoreName = "Zoë";
+        Saves.Progression.BoxDataList.Add(new() { boxSize = BoxSize._8x8x8, pos = new(1, 2, 3) });
+        Connect();
+
+        string text = File.ReadAllText(SnapshotPath);
+        Assert.Matches("""^{"progression":{"IsNew":true,.*"tutorial".*"objective".*"price".*"settings".*"permissions":""", text);
+        Assert.Contains(@"Zo\u00EB", text);
+        Assert.Contains("""
+            [{"productID":-1,"productCount":0,"isOpen":false,"boxSize":4,"pos":{"x":1,"y":2,"z":3},"rot":{"x":0,"y":0,"z":0,"w":0}}]
+            """, text);
+        Assert.Equal(1, rig.SavesAnnounced);
+        Assert.True(rig.Launch().UseCloudSave);
+    }
+
+    [Theory]
+    [InlineData(AccountCalls.SignIn, false, 1, 0)]
+    [InlineData(AccountCalls.List, true, 1, 0)]
+    [InlineData(AccountCalls.None, false, 0, 1)]
+    public void ConnectingEndsInASaveOrAConflict(AccountCalls failing, bool connected, int saved, int conflicts)
+    {
+        PutSnapshot(money: 900, age: TimeSpan.FromDays(1));
+        int raised = 0;
+        rig.Launch(failing).OnConflictOccured += (_, _) => raised++;
+        Connect();
+        Assert.Equal((connected, saved, conflicts), (Saves.UseCloudSave, rig.SavesAnnounced, raised));
+    }
+
+    [Theory]
+    [InlineData(AccountCalls.SignIn)]
+    [InlineData(AccountCalls.Open)]
+    [InlineData(AccountCalls.Read)]
+    public void AFailedCloudReadLosesNothing(AccountCalls failing)
+    {
+        rig.Launch();
+        Connect();
+        Saves.Progression.Money = 500;
+        rig.Run(59);
+        Assert.Equal(1, rig.SavesAnnounced);
+        rig.Run(1.5f);
+        Assert.Equal(2, rig.SavesAnnounced);
+
+        Assert.Equal((true, 500), (rig.Launch(failing).InitialLoad, Saves.Progression.Money));
+    }
+
+    [Theory]
+    [InlineData(AccountCalls.Open, false, 1, 500)]
+    [InlineData(AccountCalls.Commit, false, 1, 500)]
+    [InlineData(AccountCalls.None, true, 1, 500)]
+    [InlineData(AccountCalls.Commit, true, 0, 250)]
+    public void ASaveIsAnnouncedOnceIfEitherCopyTookItAndThatCopyLoads(
+        AccountCalls failing, bool fileFails, int announced, float money)
+    {
+        rig.Launch();
+        Connect();
+        rig.Launch(failing).Progression.Money = 500;
+        rig.Services.SaveFile.FailWrites = fileFails;
+        Runtime.Current.Quit();
+
+        Assert.Equal((announced, money), (rig.SavesAnnounced, rig.Launch().Progression.Money));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"progression": {"Money": 9""")]
+    public void AnUnusableSnapshotGivesWayToTheFile(string text)
+    {
+        rig.Launch().Progression.Money = 500;
+        Connect();
+        File.WriteAllText(SnapshotPath, text);
+        Assert.Equal(500, rig.Launch().Progression.Money);
+    }
+
+    [Fact]
+    public void LoadingTheCloudCopyTakesEvenAnOlderSnapshotForGood()
+    {
+        PutSnapshot(money: 900, age: TimeSpan.FromDays(1));
+        var saves = rig.Launch();
+        saves.Save();
+        Connect();
+        var sceneBefore = Scene.Current;
+
+        saves.LoadCloudSaveFile();
+        Runtime.Current.SetFocus(false);
+        Assert.False(saves.InitialLoad);
+        rig.Run(0.2f);
+
+        Assert.Same(saves, Saves);
+        Assert.NotSame(sceneBefore, Scene.Current);
+        Assert.Equal((true, 900, 1), (saves.InitialLoad, saves.Progression.Money, rig.SavesAnnounced));
+        Assert.Equal(900, rig.Launch().Progression.Money);
+    }
+
+    private void Connect()
+    {
+        Saves.ConnectToCloudSave();
+        rig.Run(0.2f);
+    }
+
+    private void PutSnapshot(int money, TimeSpan age)
+    {
+        Directory.CreateDirectory(rig.Folder["cloud"]);
+        File.WriteAllText(SnapshotPath, $$"""{"progression": {"Money": {{money}} } }""");
+        File.SetLastWriteTimeUtc(SnapshotPath, DateTime.UtcNow - age);
+    }
+}

@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Marrowgate.Tests;
+
+public sealed class LocalSaveTests : IDisposable
+{
+    private readonly StateRig rig = new();
+
+    private string SavePath => rig.Folder["save.json"];
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ALateGameSurvivesARestartToTheLetterAndSavesQuickly()
+    {
+        var saves = rig.Launch();
+        FillAsLateGame(saves);
+        Runtime.Current.Quit();
+        byte[] first = File.ReadAllBytes(SavePath);
+
+        saves = rig.Launch();
+        Assert.Equal("Café \"日本\" 🛒", saves.Progression.StoreName);
+        Assert.Equal(new Vector3(7.1f, float.NaN, float.NegativeInfinity), saves.Progression.BoxDataList[0].pos);
+        Assert.Equal(24, saves.Progression.StorageDataList[0].storageBoxQuantityList[0].ProductQuantity);
+        double quickest = Enumerable.Range(0, 10).Min(_ =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            saves.Save();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        });
+
+        Assert.Equal(first, File.ReadAllBytes(SavePath));
+        Assert.True(Ascii.IsValid(first));
+        Assert.InRange(quickest, 0, 15);
+    }
+
+    [Fact]
+    public void WhatIsMissingNullOrUnknownLeavesTheDefaults()
+    {
+        File.WriteAllText(SavePath, """
+            {"Progression": {"Money": 7.5, "StoreName": null, "RoomDataList": null, "Pets": [1],
+                "BoxDataList": [null, {"pos": {"x": 1e999, "y": 2}, "rot": {"w": 1}}],
+                "DisplayDataList": [{"displayProductQuantityList": [{"productID": 3, "displayProductArray": null}]}]},
+             "Tutorial": null, "Weather": {}}
+            """, Encoding.UTF8);
+        var saves = rig.Launch();
+        var game = saves.Progression;
+
+        Assert.Equal((7.5f, 50, "", -1, true), (game.Money, game.Energy, game.StoreName, saves.Tutorial.Step, saves.Settings.Music));
+        Assert.Empty(game.RoomDataList);
+        var box = Assert.Single(game.BoxDataList);
+        Assert.Equal((-1, 2, Quaternion.Identity), (box.productID, box.pos.Y, box.rot));
+        Assert.Equal(0, game.DisplayDataList[0].displayProductQuantityList[0].Quantity);
+        Assert.Empty(rig.Folder.Reports);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"Progression": {"Money": 9""")]
+    [InlineData("""{"Progression": {"StoreName": "\ud800"}}""")]
+    [InlineData("""{"Progression": {"Money": 9}, "Tutorial": 4}""")]
+    [InlineData("""{"Progression": {"Money": "lots"}}""")]
+    [InlineData("""{"Progression": {"BoxDataList": [{"pos": [1, 2, 3]}]}}""")]
+    public void ADamagedSaveIsKeptAsideAndTheBackupOrANewGameLoads(string damaged)
+    {
+        File.WriteAllText(SavePath, damaged);
+        File.WriteAllText(SavePath + ".bak", """{"Progression": {"Money": 111}}""");
+        var saves = rig.Launch();
+        Assert.Equal(111, saves.Progression.Money);
+        Assert.EndsWith("loading the backup.", Assert.Single(rig.Folder.Reports));
+
+        File.WriteAllText(SavePath, "second");
+        File.WriteAllText(SavePath + ".bak", "third");
+        saves = rig.Launch();
+        Assert.Equal((250, 2), (saves.Progression.Money, rig.Folder.Reports.Count));
+        for (int i = 0; i < 3; i++) saves.Save();
+
+        string[] kept = ["save.json.damaged-1", "save.json.damaged-2", "save.json.bak.damaged-1"];
+        Assert.Equal([damaged, "second", "third"], kept.Select(name => File.ReadAllText(rig.Folder[name])));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldSaveAndIsNotAnnounced()
+    {
+        var saves = rig.Launch();
+        saves.Progression.Money = 1;
+        Runtime.Current.SetFocus(false);
+
+        Directory.CreateDirectory(SavePath + ".new");
+        saves.Progression.Money = 2;
+        saves.Save();
+
+        Assert.Equal(1, rig.SavesAnnounced);
+        Assert.StartsWith("Could not save", Assert.Single(rig.Folder.Reports));
+        Assert.Equal(1, rig.Launch().Progression.Money);
+    }
+
+    private static void FillAsLateGame(SaveController saves)
+    {
+        var game = saves.Progression;
+        game.StoreName = "Café \"日本\" 🛒";
+        game.BoxDataList.AddRange(Many(150, Box));
+        game.BoxDataList[0].pos = new(7.1f, float.NaN, float.NegativeInfinity);
+        game.FurnitureDataList.AddRange(Many(200, () => new FurnitureData { pos = Place(), rot = Turn() }));
+        game.DisplayDataList.AddRange(Many(30, () => new DisplayData
+        {
+            displayProductQuantityList =
+                Many(8, () => new DisplayProductQuantity { productID = 1, displayProductArray = new int[24] }),
+        }));
+        game.StorageDataList.AddRange(Many(12, () => new StorageData
+        {
+            storageBoxQuantityList = Many(6, () => new StorageBoxQuantity
+            {
+                productID = 1,
+                boxID = 2,
+                storageBoxArray = [Box(), null, Box(), Box()],
+                storageBoxInfoArray = [1, 0, 0, 1],
+            }),
+        }));
+        game.RoomDataList.AddRange(Many(20, () => new RoomData
+        {
+            roomStatus = RoomStatus.Dirty,
+            paintableDataList = Many(6, () => new PaintableData { paintIndexArray = [1, 2] }),
+        }));
+        game.TrolleyDataList.Add(new() { furnitureBoxArray = [null, new()], furnitureBoxInfoArray = [0, 1] });
+        game.DeliveryOrders.Add(new(4, 2, CartProduct.BOX));
+        saves.Price.PlayerProductPriceList.AddRange(Many(48, () => new ProductPrice(1, 2.35f)));
+
+        static List<T> Many<T>(int count, Func<T> make) => [.. Enumerable.Range(0, count).Select(_ => make())];
+        static BoxData Box() => new() { productID = 1, productCount = 12, pos = Place(), rot = Turn() };
+        static Vector3 Place() => new(Rng.Range(-30f, 30f), Rng.Range(0f, 3f), Rng.Range(-30f, 30f));
+        static Quaternion Turn() => Rotations.Euler(Place());
+    }
+}

@@ -1,0 +1,53 @@
+namespace Marrowgate.Tests;
+
+/// <summary>The save, sound and state services on real files, in a game with nothing else in it.</summary>
+public sealed class StateRig : IDisposable
+{
+    private const float FrameTime = 1 / 64f;
+
+    private LocalServices? services;
+    private Runtime? runtime;
+
+    public TempFolder Folder { get; } = new();
+
+    public LocalServices Services => services!;
+
+    /// <summary>How often a save has been announced since the launch.</summary>
+    public int SavesAnnounced { get; private set; }
+
+    /// <summary>Kills the game if it is running, and starts it on the same folder.</summary>
+    public SaveController Launch(AccountCalls failing = AccountCalls.None)
+    {
+        Kill();
+        services = new LocalServices(Folder.Path, new());
+        services.Account.Failing = failing;
+        runtime = new Runtime([new(Build, StartupOrder.TreeOrder)], seed: 1);
+        SavesAnnounced = 0;
+        SaveController.Instance.OnGameSaved += (_, _) => SavesAnnounced++;
+        Run(0.1f);
+        return SaveController.Instance;
+    }
+
+    public void Run(float seconds)
+    {
+        for (float time = 0; time < seconds; time += FrameTime) runtime!.Step(FrameTime);
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Folder.Dispose();
+    }
+
+    private void Kill()
+    {
+        runtime?.Dispose();
+        services?.Dispose();
+    }
+
+    private void Build(Node root)
+    {
+        StateSetup.BuildPersistent(root, Services.Outside);
+        StateSetup.Build(root);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text;
+
+namespace Marrowgate.Tests;
+
+public sealed class LocalServicesTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public async Task AKillAtAnyMomentWouldFindAWholeSave()
+    {
+        const int Size = 200_000;
+        var file = new LocalSaveFile(folder.Path);
+        file.Write(new byte[Size]);
+        var saving = Task.Run(() =>
+        {
+            for (byte round = 1; round <= 60; round++) file.Write([.. Enumerable.Repeat(round, Size)]);
+        });
+        while (!saving.IsCompleted)
+        {
+            using var onDisk = File.Open(file.FilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var seen = new byte[Size];
+            onDisk.ReadExactly(seen);
+            Assert.False(seen.AsSpan().ContainsAnyExcept(seen[0]));
+        }
+        await saving;
+        Assert.Empty(folder.Reports);
+        Assert.Equal(59, File.ReadAllBytes(folder["save.json.bak"])[0]);
+    }
+
+    [Fact]
+    public void WhatAKillLeavesBehindIsHarmless()
+    {
+        // Killed in mid-write, after an earlier run had set a damaged save aside.
+        File.WriteAllText(folder["save.json.bak"], "old");
+        File.WriteAllText(folder["save.json.new"], "a much longer one, cut o");
+        var file = new LocalSaveFile(folder.Path);
+        Assert.Equal("old", file.Read(Encoding.ASCII.GetString)?.Content);
+
+        file.Write("new"u8.ToArray());
+        Assert.Equal("new", file.Read(Encoding.ASCII.GetString)?.Content);
+        Assert.Empty(folder.Reports);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstEnds()
+    {
+        using (new LocalServices(folder.Path, new()))
+        {
+            Assert.Throws<DataFolderInUseException>(() => new LocalServices(folder.Path, new()));
+        }
+        new LocalServices(folder.Path, new()).Dispose();
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeFailsOnlyTheWrites()
+    {
+        File.WriteAllText(folder["taken"], "");
+        using var services = new LocalServices(folder["taken/data"], new());
+        using var sandbox = new Sandbox();
+        bool? signedIn = null;
+
+        Assert.Null(services.SaveFile.Read(bytes => bytes));
+        Assert.False(services.SaveFile.Write([1]));
+        services.Preferences.SetInt("Choice", 1);
+        services.Account.SignIn(interactive: true, result => signedIn = result);
+        Assert.Null(signedIn);
+        sandbox.Run(0.1f);
+
+        Assert.Equal((false, 1, 3), (signedIn, services.Preferences.GetInt("Choice"), folder.Reports.Count));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"Choice": "yes"}""")]
+    public void DamagedPreferencesStartAfresh(string text)
+    {
+        File.WriteAllText(folder["preferences.json"], text);
+        var preferences = new LocalPreferences(folder.Path);
+        Assert.Equal(0, preferences.GetInt("Choice"));
+
+        preferences.SetInt("Choice", 3);
+        Assert.Equal(3, new LocalPreferences(folder.Path).GetInt("Choice"));
+    }
+}
