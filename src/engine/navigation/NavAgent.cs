@@ -45,7 +45,7 @@ public sealed class NavAgent : Component
     /// <summary>Whether the way to the place that was asked for is barred.</summary>
     public bool IsPathPartial { get; private set; }
 
-    /// <summary>Setting it plans the way at once. It reads as where that way ends, which may be short of the place.</summary>
+    /// <summary>Setting it plans the way at once. It reads as where that way ends, which may fall short.</summary>
     public Vector3 Destination
     {
         get => corners.Count > 0 ? corners[^1] : Node.Position;

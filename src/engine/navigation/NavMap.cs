@@ -7,7 +7,7 @@ internal sealed class NavMap(NavGrid grid)
 {
     public const int AnyRegion = -1;
 
-    /// <summary>A region of fewer cells is a counter top or a gap behind furniture, which nothing is drawn to.</summary>
+    /// <summary>A region of fewer cells is a counter top or a gap behind furniture: nothing snaps to it.</summary>
     private const int SmallestRoom = 100;
 
     /// <summary>A point up to this high above a floor, such as a box on a rack, is reached from that floor.</summary>

@@ -45,7 +45,7 @@ internal sealed class NavSolid
     /// <summary>How far it may rise above a floor without being in the way.</summary>
     public float Climb { get; }
 
-    /// <summary>The heights between which it fills a spot, or with <paramref name="widened"/> comes too near it.</summary>
+    /// <summary>The heights between which it fills a spot or, when widened, comes too near it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Covers(float x, float z, bool widened, out float bottom, out float top)
     {

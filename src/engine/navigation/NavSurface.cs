@@ -27,7 +27,7 @@ public sealed class NavSurface : Singleton<NavSurface>
 
     internal List<NavAgent> Agents { get; } = [];
 
-    /// <summary>Takes in whatever has come, gone or moved since the last time. Agents then plan their ways anew.</summary>
+    /// <summary>Takes in whatever has come, gone or moved since the last time. Agents then plan anew.</summary>
     public void Rebuild()
     {
         if (Grid == null)

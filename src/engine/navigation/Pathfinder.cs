@@ -8,7 +8,7 @@ namespace Marrowgate.Engine;
 /// </summary>
 internal sealed class Pathfinder(NavGrid grid, NavMap map)
 {
-    /// <summary>Overstating the distance left saves most of the search; straightening mends the small detours.</summary>
+    /// <summary>Overstating the distance left saves most of the search; straightening mends the detours.</summary>
     private const float Haste = 1.2f;
 
     private readonly PriorityQueue<NavPatch, float> openPatches = new();

@@ -43,6 +43,15 @@ internal readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vect
         return hit && distance > 0;
     }
 
+    public void SupportMap(in JVector direction, out JVector result)
+    {
+        var corner = Vector3.CopySign(Half, Quaternion.Conjugate(Rotation).Rotate(direction));
+        var point = Centre + Rotation.Rotate(corner);
+        result = Radius == 0 ? point : point + ((Vector3)direction).Normalized() * Radius;
+    }
+
+    public void GetCenter(out JVector point) => point = Centre;
+
     private bool RaycastBox(Ray ray, out float enter, out Vector3 normal)
     {
         var inverse = Quaternion.Conjugate(Rotation);
@@ -66,13 +75,4 @@ internal readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vect
         normal = Rotation.Rotate(normal);
         return enter > 0 && enter <= leave;
     }
-
-    public void SupportMap(in JVector direction, out JVector result)
-    {
-        var corner = Vector3.CopySign(Half, Quaternion.Conjugate(Rotation).Rotate(direction));
-        var point = Centre + Rotation.Rotate(corner);
-        result = Radius == 0 ? point : point + ((Vector3)direction).Normalized() * Radius;
-    }
-
-    public void GetCenter(out JVector point) => point = Centre;
 }

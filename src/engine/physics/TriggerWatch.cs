@@ -1,6 +1,6 @@
 namespace Marrowgate.Engine;
 
-/// <summary>Tells listeners what has come into their triggers and what has left. Unheard triggers cost nothing.</summary>
+/// <summary>Tells listeners what enters and leaves their triggers. Unheard triggers cost nothing.</summary>
 internal sealed class TriggerWatch(ColliderIndex index)
 {
     private readonly List<Collider> noticed = [];

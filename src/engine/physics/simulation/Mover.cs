@@ -23,7 +23,10 @@ internal sealed class Mover
         Body = body;
         previous = current = shown = (body.Node.Position, body.Node.Rotation);
         var bounds = solids.Count == 0 ? default : Bounds.Empty;
-        foreach (var solid in solids) bounds = bounds.Including(solid.Form.SeenFrom(shown.Position, shown.Rotation).Bounds);
+        foreach (var solid in solids)
+        {
+            bounds = bounds.Including(solid.Form.SeenFrom(shown.Position, shown.Rotation).Bounds);
+        }
         centreOfMass = bounds.Centre;
 
         Rigid = world.CreateRigidBody();
@@ -35,12 +38,11 @@ internal sealed class Mover
             Rigid.AddShape(solid.Shape, MassInertiaUpdateMode.Preserve);
         }
 
-        var squares = Vector3.Max(bounds.Size * bounds.Size, new(0.01f));
-        var inertia = (new Vector3(Vector3.Sum(squares)) - squares) * body.Mass / 12;
-        Rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, body.Mass, false);
+        Rigid.SetMassInertia(InertiaOfBox(bounds.Size, body.Mass), body.Mass, false);
         Rigid.Friction = body.Friction;
         Rigid.Damping = (0.002f, 0.02f);
         Rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        Rigid.AffectedByGravity = !body.LocksRotation;
         if (body.LocksRotation) Rigid.AllowedMotion = MotionAxes.Linear;
     }
 
@@ -53,6 +55,9 @@ internal sealed class Mover
     /// <summary>Whether the node is being moved by physics, rather than by the game.</summary>
     public bool IsPlacingNode { get; private set; }
 
+    /// <summary>The centre of mass, before the outcome of a step is taken.</summary>
+    public Vector3 LastCentre => current.Position + current.Rotation.Rotate(centreOfMass);
+
     public void Outdate()
     {
         IsOutdated = true;
@@ -60,19 +65,20 @@ internal sealed class Mover
     }
 
     /// <summary>A collider's volume in the frame of the solver's body.</summary>
-    public Convex FormOf(Collider collider) => collider.Form.SeenFrom(Body.Node.Position
-        + Body.Node.Rotation.Rotate(centreOfMass), Body.Node.Rotation);
+    public Convex FormOf(Collider collider) =>
+        collider.Form.SeenFrom(Body.Node.Position + Body.Node.Rotation.Rotate(centreOfMass), Body.Node.Rotation);
 
     /// <summary>Hands the solver what the game has done to the body since the last step.</summary>
     public void Push()
     {
-        bool standing = Body.LocksRotation && Body.Velocity == Vector3.Zero && HasFooting();
-        if (AdoptNodePose()) standing = false;
-
-        // Without friction, weight alone would slide a standing body down the stairs.
-        Rigid.AffectedByGravity = false;
-        var pull = standing ? Body.Acceleration.Flat() : Body.Acceleration + Physics.Gravity;
-        if (!Body.LocksRotation) (Rigid.AffectedByGravity, pull) = (true, Body.Acceleration);
+        bool displaced = AdoptNodePose();
+        var pull = Body.Acceleration;
+        if (Body.LocksRotation)
+        {
+            // Its weight is dealt out here: without friction, that would slide a standing body down the stairs.
+            bool standing = !displaced && Body.Velocity == Vector3.Zero && HasFooting();
+            pull = standing ? pull.Flat() : pull + Physics.Gravity;
+        }
         Rigid.Velocity = Body.Velocity + pull * Time.PhysicsDelta;
         Rigid.AngularVelocity = Body.AngularVelocity;
         Body.Acceleration = default;
@@ -93,7 +99,7 @@ internal sealed class Mover
     /// <summary>Puts the node a share of the way through the last step.</summary>
     public void Show(float share)
     {
-        if (!Body.IsDynamic || !Rigid.IsValid || Body.Mover != this) return;
+        if (!Body.IsDynamic || !Rigid.IsValid) return;
         AdoptNodePose();
         if (!Body.Interpolates) share = 1;
         var node = Body.Node;
@@ -102,6 +108,13 @@ internal sealed class Mover
         if (!Body.LocksRotation) node.Rotation = Rotations.Slerp(previous.Rotation, current.Rotation, share);
         shown = (node.Position, node.Rotation);
         IsPlacingNode = false;
+    }
+
+    private static JSymmetricMatrix InertiaOfBox(Vector3 size, float mass)
+    {
+        var squares = Vector3.Max(size * size, new(0.01f));
+        var moments = (new Vector3(Vector3.Sum(squares)) - squares) * mass / 12;
+        return new() { M11 = moments.X, M22 = moments.Y, M33 = moments.Z };
     }
 
     // Position and rotation are taken apart, so that turning a walking body does not set it back to where it is shown.
@@ -119,7 +132,7 @@ internal sealed class Mover
 
     private void Teleport()
     {
-        Rigid.Position = current.Position + current.Rotation.Rotate(centreOfMass);
+        Rigid.Position = LastCentre;
         Rigid.Orientation = current.Rotation;
     }
 
@@ -136,7 +149,12 @@ internal sealed class Mover
         {
             ref var data = ref arbiter.Handle.Data;
             float up = arbiter.Body2 == Rigid ? 1 : -1;
-            if ((data.UsageMask & ContactData.MaskContact0) != 0 && data.Contact0.Normal.Y * up > SteepestFooting) return true;
+            ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+            for (int i = 0; i < points.Length; i++)
+            {
+                bool used = (data.UsageMask & (ContactData.MaskContact0 << i)) != 0;
+                if (used && points[i].Normal.Y * up > SteepestFooting) return true;
+            }
         }
         return false;
     }

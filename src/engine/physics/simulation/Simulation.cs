@@ -3,7 +3,7 @@ using Jitter2.Dynamics;
 
 namespace Marrowgate.Engine;
 
-/// <summary>Keeps the solver in step with the scene's solid colliders and bodies, and the nodes with the solver.</summary>
+/// <summary>Keeps the solver in step with the solid colliders and bodies, and their nodes with the solver.</summary>
 internal sealed class Simulation : IDisposable
 {
     private readonly World world = new();
@@ -12,12 +12,15 @@ internal sealed class Simulation : IDisposable
     private readonly List<Collider> solids = [];
     private readonly List<Mover> moving = [];
     private readonly Contacts contacts = new();
+    private readonly WallGuard guard;
 
     public Simulation()
     {
         world.Gravity = Physics.Gravity;
         world.BroadPhaseFilter = Rules;
+        world.NarrowPhaseFilter = new SeamSmoother();
         world.DynamicTree.Filter = CollisionRules.CanPair;
+        guard = new(world.DynamicTree, Rules);
     }
 
     public CollisionRules Rules { get; } = new();
@@ -44,20 +47,7 @@ internal sealed class Simulation : IDisposable
         changedBodies.Clear();
 
         world.Step(Time.PhysicsDelta, multiThread: false);
-
-        foreach (var mover in moving)
-        {
-            if (!mover.Rigid.IsValid || mover.Rigid.IsActive) continue;
-            mover.Show(1);
-            mover.Body.Report(default, default);
-        }
-        moving.Clear();
-        foreach (var rigid in world.RigidBodies.Active)
-        {
-            if (rigid.Tag is not Mover mover) continue;
-            mover.Pull();
-            moving.Add(mover);
-        }
+        FollowMovers();
         contacts.Announce();
     }
 
@@ -68,6 +58,26 @@ internal sealed class Simulation : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    private void FollowMovers()
+    {
+        foreach (var mover in moving)
+        {
+            if (!mover.Rigid.IsValid || mover.Rigid.IsActive) continue;
+            mover.Show(1);
+            mover.Body.Report(default, default);
+        }
+        moving.Clear();
+        foreach (var rigid in world.RigidBodies.Active)
+        {
+            if (rigid.Tag is Mover mover) moving.Add(mover);
+        }
+        foreach (var mover in moving)
+        {
+            guard.Check(mover);
+            mover.Pull();
+        }
+    }
 
     private void Update(Collider collider)
     {
