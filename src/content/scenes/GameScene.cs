@@ -6,6 +6,7 @@ internal static class GameScene
     public static void Build(Node root)
     {
         StateSetup.Build(root);
+        StateSetup.BuildNavigation(root);
         Site.Build(root);
     }
 }

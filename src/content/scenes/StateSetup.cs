@@ -31,4 +31,12 @@ public static class StateSetup
         state.Add(new StoreStatus());
         state.Add(new AnimationUtility { AnimationCurve = new((0, 0), (0.5f, 1), (1, 0)), CurveMultiplier = 0.25f });
     }
+
+    public static void BuildNavigation(Node root)
+    {
+        var node = root.Child("Navigation");
+        var solids = LayerMask.Of(Layers.Default, Layers.IgnoreRays, Layers.Structure, Layers.Furniture);
+        var surface = node.Add(new NavSurface { Area = SitePlan.Walkable, Layers = solids });
+        node.Add(new NavmeshManager { NavMeshSurface = surface });
+    }
 }
