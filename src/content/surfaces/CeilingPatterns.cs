@@ -6,7 +6,7 @@ internal static class CeilingPatterns
     {
         p.Fill(Color.Hex(0xE2DCCF));
         p.Rect(Color.Hex(0xF3EFE6), 1.5f, 1.5f, 253, 253);
-        p.Rect(Palette.Chalk.Color, 6, 6, 244, 244);
+        p.Rect(Color.Hex(0xFFFBF0), 6, 6, 244, 244);
         p.Grain(0.05f, 2500);
     }
 
@@ -21,7 +21,8 @@ internal static class CeilingPatterns
         void Relief(Color color)
         {
             p.Path(color, "M-114 -114 H114 V114 H-114Z M-98 -98 H98 V98 H-98Z", 4);
-            p.Radiate(8, i => p.Group(0, 0, () => p.Path(color, "M0 16 Q22 46 0 78 Q-22 46 0 16Z"), scale: 1 + i % 2 * 0.35f));
+            p.Radiate(8,
+                i => p.Group(0, 0, () => p.Path(color, "M0 16 Q22 46 0 78 Q-22 46 0 16Z"), scale: 1 + i % 2 * 0.35f));
             p.Circle(color, 0, 0, 11);
         }
 

@@ -4,9 +4,9 @@ internal static class FloorPatterns
 {
     public static void Tile(Painter p)
     {
-        p.Fill(Color.Hex(0xC4B398));
+        p.Fill(Color.Hex(0xC7AC84));
         p.Cells(4, (column, row) =>
-            p.Rect(p.Vary(Color.Hex((column + row) % 2 == 0 ? 0xEADCC2u : 0xE2D1B3u), 0.025f), 1, 1, 126, 126, 2));
+            p.Rect(p.Vary(Color.Hex((column + row) % 2 == 0 ? 0xF0DEBCu : 0xE6CCA2u), 0.025f), 1, 1, 126, 126, 2));
         p.Grain(0.06f, 9000);
         foreach (var (x, y) in ((int, int)[])[(0, 0), (256, 0), (0, 256), (256, 256)])
         {
@@ -39,7 +39,8 @@ internal static class FloorPatterns
             bool across = block is 1 or 2;
             p.Group(block % 2 * 256 + (across ? 256 : 0), block / 2 * 256, () =>
             {
-                for (int i = 0; i < 5; i++) p.Board(Color.Hex(across ? 0x8D5B38u : 0x9E6B43u), i * 51.2f, 0, 51.2f, 256);
+                for (int i = 0; i < 5; i++) p.Board(Color.Hex(across ? 0x8D5B38u : 0x9E6B43u), i * 51.2f, 0, 51.2f,
+                    256);
             }, across ? 90 : 0);
         }
     }

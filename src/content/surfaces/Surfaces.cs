@@ -41,5 +41,6 @@ public static class Surfaces
     ];
 
     /// <summary>The bare nap of a roller that has run out of paint.</summary>
-    public static Material DryRoller { get; } = Painter.Pattern(64, 0.08f, p => p.Mottle(Color.Hex(0xD9D4C8), 0.2f, 400));
+    public static Material DryRoller { get; } = Painter.Pattern(64, 0.08f,
+        p => p.Mottle(Color.Hex(0xD9D4C8), 0.2f, 400));
 }

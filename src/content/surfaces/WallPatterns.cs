@@ -4,10 +4,9 @@ internal static class WallPatterns
 {
     public static void Plaster(Painter p)
     {
-        p.Fill(Color.Hex(0xF6EBD6));
-        p.Speckle(Color.White.WithAlpha(0.06f), 260, 16);
-        p.Speckle(Palette.Sand.Color.WithAlpha(0.035f), 260, 14);
-        p.Grain(0.035f);
+        p.Fill(Color.Hex(0xFFF0D0));
+        p.Speckle(Color.White.WithAlpha(0.04f), 260, 16);
+        p.Grain(0.025f);
     }
 
     public static void Stripes(Painter p)
@@ -69,7 +68,8 @@ internal static class WallPatterns
             {
                 foreach (int degrees in (int[])[-58, 58])
                 {
-                    p.Group(0, 72 - pair * 21, () => p.Path(green, "M0 0 Q14 -28 0 -60 Q-14 -28 0 0Z"), degrees, 1 - pair * 0.085f);
+                    p.Group(0, 72 - pair * 21, () => p.Path(green, "M0 0 Q14 -28 0 -60 Q-14 -28 0 0Z"), degrees,
+                        1 - pair * 0.085f);
                 }
             }
             p.Oval(green, 0, -88, 4, 14);

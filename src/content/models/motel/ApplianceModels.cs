@@ -65,7 +65,8 @@ public static class ApplianceModels
         }, turn: new(32.5f, 0, 0));
         m.Mirror(() =>
         {
-            m.Tube(shell, 0.016f, [new(0, 0.134f, -0.045f), new(0.07f, 0.13f, -0.045f), new(0.108f, 0.112f, -0.045f)]);
+            m.Tube(shell, 0.016f,
+                [new(-0.01f, 0.134f, -0.045f), new(0.07f, 0.13f, -0.045f), new(0.108f, 0.112f, -0.045f)]);
             m.Lathe(shell, [new(0, 0), new(0.034f, 0), new(0.034f, 0.018f), new(0.018f, 0.048f), new(0, 0.05f)],
                 new(0.112f, 0.075f, -0.045f), new(0, 0, 12), sides: 8);
             m.Box(Palette.Steel, new(0.012f, 0.03f, 0.04f), new(0.04f, 0.105f, -0.045f));

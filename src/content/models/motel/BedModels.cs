@@ -9,7 +9,7 @@ public static class BedModels
     {
         Made(m, 1.36f, Teak, Palette.Teal with { Gloss = 0 }, Palette.Mustard);
         m.Box(Teak, new(1.46f, 0.78f, 0.05f), new(0, 0.57f, -1.02f), bevel: 0.02f);
-        m.Box(Palette.Sand, new(1.26f, 0.26f, 0.02f), new(0, 0.76f, -0.995f));
+        m.Box(Palette.Terracotta.Lighter(0.2f), new(1.26f, 0.26f, 0.02f), new(0, 0.76f, -0.995f));
     });
 
     public static Mesh Queen { get; } = Model.Build(m =>
@@ -42,7 +42,9 @@ public static class BedModels
         m.Extrude(Palette.Cherry, heart, 0.09f, new(0, 0.72f, -0.55f), new(-30, 0, 0));
     });
 
-    /// <summary>All but the headboard: frame, mattress, turned-down quilt, pillows and a throw across the foot.</summary>
+    /// <summary>
+    /// All but the headboard: frame, mattress, turned-down quilt, pillows and a throw across the foot.
+    /// </summary>
     private static void Made(Model m, float width, Paint frame, Paint quilt, Paint blanket)
     {
         SplayedLegs(m, new(width - 0.16f, 1.8f), 0.17f, 0.038f);

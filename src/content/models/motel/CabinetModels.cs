@@ -48,7 +48,8 @@ public static class CabinetModels
         Books(m, 10, new(-0.46f, 0.533f, 0.02f));
         Books(m, 7, new(0.04f, 0.868f, 0.02f));
         Books(m, 6, new(-0.46f, 1.203f, 0.02f));
-        m.Lathe(Palette.Coral, [new(0.04f, 0), new(0.075f, 0.08f), new(0.025f, 0.17f), new(0.03f, 0.23f), new(0, 0.22f)],
+        m.Lathe(Palette.Coral,
+            [new(0.04f, 0), new(0.075f, 0.08f), new(0.025f, 0.17f), new(0.03f, 0.23f), new(0, 0.22f)],
             new(-0.25f, 0.868f, 0.03f), sides: 8);
         m.Cylinder(Palette.Brass, 0.05f, 0.05f, new(0.24f, 1.228f, 0.03f), topRadius: 0.01f, sides: 6);
         m.Sphere(Palette.Cornflower, 0.095f, new(0.24f, 1.34f, 0.03f), sides: 8);

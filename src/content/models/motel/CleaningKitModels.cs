@@ -43,7 +43,8 @@ public static class CleaningKitModels
         ], sides: 14);
         m.Lathe(Palette.Teal, [new(0.194f, 0.09f), new(0.201f, 0.14f)], sides: 14);
         m.Mirror(() => m.Tube(Palette.Steel, 0.006f,
-            [new(0.22f, 0.26f, 0), new(0.205f, 0.23f, 0.1f), new(0.13f, 0.2f, 0.19f), new(0, 0.19f, 0.228f)], sides: 4));
+            [new(0.22f, 0.26f, 0), new(0.205f, 0.23f, 0.1f), new(0.13f, 0.2f, 0.19f), new(0, 0.19f, 0.228f)],
+                sides: 4));
 
         // A cloth over the rim, and the post and ring that keep the broom upright.
         m.Box(Palette.Cornflower, new(0.13f, 0.13f, 0.05f), new(-0.14f, 0.247f, 0.168f), bevel: 0.014f, new(0, -40, 0));

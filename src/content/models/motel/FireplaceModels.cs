@@ -33,7 +33,10 @@ public static class FireplaceModels
     {
         void Tongue(uint rgb, float radius, float height, Vector3 at, float lean) => m.Lathe(
             new Paint(Color.Hex(rgb), Glow: 1, Pattern: Flame),
-            [new(0, 0), new(radius, height * 0.2f), new(radius * 0.8f, height * 0.45f), new(radius * 0.3f, height * 0.75f), new(0, height)],
+            [
+                new(0, 0), new(radius, height * 0.2f), new(radius * 0.8f, height * 0.45f),
+                new(radius * 0.3f, height * 0.75f), new(0, height),
+            ],
             at, new(0, 0, lean), sides: 6);
 
         float[] heights = [0.24f, 0.37f, 0.48f, 0.33f, 0.27f];

@@ -18,7 +18,8 @@ public static class HousePlantModels
     {
         Pot(m, Palette.Terracotta, 0.22f, 0.4f);
         m.Repeat(5, new(0, 0.16f, 0), i => m.Lathe(
-            Palette.Oak.Darker(0.25f + i % 2 * 0.1f), [new(0.034f, 0), new(0.05f, 0.16f), new(0, 0.17f)], new(0, 0.36f, 0),
+            Palette.Oak.Darker(0.25f + i % 2 * 0.1f), [new(0.034f, 0), new(0.05f, 0.16f), new(0, 0.17f)],
+                new(0, 0.36f, 0),
             sides: 6));
         m.Around(15, i => Leaf(
             m, i % 3 == 0 ? Palette.DarkLeaf : Palette.Leaf.Lighter(i % 3 * 0.04f), 0.62f, 0.15f, 100 - i % 3 * 18,
@@ -35,7 +36,8 @@ public static class HousePlantModels
         {
             var head = new Vector3(0, 0.34f + i % 3 * 0.03f, 0.085f - i % 3 * 0.025f);
             m.Tube(Palette.Leaf, 0.004f, [new(0, 0.19f, 0.005f), head], sides: 4);
-            m.Lathe(petals[i], [new(0, -0.004f), new(0.022f, 0.008f), new(0.027f, 0.03f), new(0.018f, 0.06f), new(0, 0.045f)],
+            m.Lathe(petals[i],
+                [new(0, -0.004f), new(0.022f, 0.008f), new(0.027f, 0.03f), new(0.018f, 0.06f), new(0, 0.045f)],
                 head, new(16, 0, 0), sides: 6);
             Leaf(m, Palette.Leaf, 0.16f, 0.035f, 60, new(0, 0.19f, 0), new(10, 36, 0));
         });
@@ -45,7 +47,8 @@ public static class HousePlantModels
     {
         m.Lathe(paint,
         [
-            new(0, 0), new(radius * 0.75f, 0), new(radius, height * 0.8f), new(radius, height), new(radius * 0.88f, height),
+            new(0, 0), new(radius * 0.75f, 0), new(radius, height * 0.8f), new(radius, height),
+                new(radius * 0.88f, height),
             new(radius * 0.88f, height * 0.88f),
         ]);
         m.Lathe(Palette.Soil, [new(radius * 0.89f, height * 0.9f), new(0, height * 0.9f)]);

@@ -61,7 +61,9 @@ internal static class Joinery
         m.Detail(() => m.Lathe(Palette.Brass, [new(bottom + 0.003f, 0), new(bottom + 0.001f, 0.012f)], at, sides: 14));
     }
 
-    /// <summary>A folded, pointed leaf that grows upward and bends toward +Z by <paramref name="droop"/> degrees.</summary>
+    /// <summary>
+    /// A folded, pointed leaf that grows upward and bends toward +Z by <paramref name="droop"/> degrees.
+    /// </summary>
     public static void Leaf(
         Model m, Paint paint, float length, float width, float droop, Vector3 at = default, Vector3 turn = default)
     {

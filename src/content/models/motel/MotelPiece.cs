@@ -6,7 +6,9 @@ public sealed record MotelPiece(
     int ID, string Name, string TypeName, Mesh Mesh, PieceMount Mount, Vector3 Size, int Level, float Price,
     BoxSize BoxSize)
 {
-    /// <summary>Whether table-top pieces may stand on it. The collider's top is then the surface they stand on.</summary>
+    /// <summary>
+    /// Whether table-top pieces may stand on it. The collider's top is then the surface they stand on.
+    /// </summary>
     public bool CarriesThings { get; init; }
 
     /// <summary>Where its light comes from, if it gives any.</summary>

@@ -39,14 +39,15 @@ public static class PaintKitModels
     {
         m.Lathe(Palette.Steel,
         [
-            new(0, 0), new(0.155f, 0), new(0.17f, 0.3f), new(0.178f, 0.305f), new(0.178f, 0.32f), new(0.162f, 0.32f),
+            new(0, 0), new(0.168f, 0), new(0.168f, 0.3f), new(0.178f, 0.305f), new(0.178f, 0.32f), new(0.162f, 0.32f),
             new(0.148f, 0.02f), new(0, 0.02f),
         ], sides: 16);
         m.Mirror(() =>
         {
             m.Cylinder(Palette.Slate, 0.018f, 0.02f, new(0.174f, 0.275f, 0), Sideways, sides: 6);
             m.Tube(Palette.Slate, 0.005f,
-                [new(0.183f, 0.275f, 0), new(0.17f, 0.24f, -0.08f), new(0.11f, 0.21f, -0.155f), new(0, 0.2f, -0.185f)], sides: 4);
+                [new(0.183f, 0.275f, 0), new(0.17f, 0.24f, -0.08f), new(0.11f, 0.21f, -0.155f), new(0, 0.2f, -0.185f)],
+                    sides: 4);
         });
     }
 
@@ -54,13 +55,16 @@ public static class PaintKitModels
     private static void Contents(Model m, Paint finish)
     {
         m.Lathe(finish, [new(0.163f, 0.29f), new(0, 0.29f)], sides: 16);
-        m.Lathe(finish, [new(0.16f, 0.04f), new(0.171f, 0.255f)], sides: 16);
+        m.Group(new(0, 0.145f, 0), () => Wrap(m, finish, 0.17f, 0.22f), turn: new(0, 180, 0));
     }
 
     private static void Handle(Model m)
     {
         m.Lathe(Palette.Coral with { Gloss = 0.4f },
-            [new(0, -0.08f), new(0.017f, -0.075f), new(0.02f, -0.02f), new(0.015f, 0.06f), new(0.022f, 0.07f), new(0, 0.075f)],
+            [
+                new(0, -0.08f), new(0.017f, -0.075f), new(0.02f, -0.02f),
+                new(0.015f, 0.06f), new(0.022f, 0.07f), new(0, 0.075f),
+            ],
             sides: 8);
         m.Tube(Palette.Steel, 0.006f,
         [
@@ -70,5 +74,21 @@ public static class PaintKitModels
         m.Cylinder(Palette.Coral, 0.022f, 0.21f, new(0, 0.27f, 0), Sideways, sides: 8);
     }
 
-    private static void Sleeve(Model m, Paint finish) => m.Cylinder(finish, 0.042f, 0.2f, new(0, 0.27f, 0), Sideways);
+    private static void Sleeve(Model m, Paint finish) => m.Group(new(0, 0.27f, 0), () =>
+    {
+        m.Cylinder(finish, 0.04f, 0.2f);
+        Wrap(m, finish, 0.042f, 0.2f);
+    }, Sideways);
+
+    /// <summary>
+    /// An upright tube of strips that carry the pattern round unbroken, small enough to be recognised.
+    /// </summary>
+    private static void Wrap(Model m, Paint finish, float radius, float height)
+    {
+        const int strips = 16;
+        const float shrink = 2.5f;
+        var size = new Vector2(2 * radius * MathF.Tan(MathF.PI / strips), height);
+        m.Around(strips, i => m.Decal(finish, size, new(0, 0, radius),
+            part: (size * new Vector2(-i, 0) * shrink, size * new Vector2(1 - i, 1) * shrink)));
+    }
 }

@@ -8,7 +8,8 @@ public static class RoomLampModels
     {
         m.Cylinder(Palette.Brass, 0.06f, 0.02f, new(0, 0.01f, 0), sides: 10);
         m.Lathe(Palette.Coral with { Gloss = 0.6f },
-            [new(0.04f, 0.02f), new(0.08f, 0.07f), new(0.082f, 0.12f), new(0.04f, 0.2f), new(0.018f, 0.27f)], sides: 10);
+            [new(0.04f, 0.02f), new(0.08f, 0.07f), new(0.082f, 0.12f), new(0.04f, 0.2f), new(0.018f, 0.27f)],
+                sides: 10);
         m.Cylinder(Palette.Brass, 0.018f, 0.08f, new(0, 0.31f, 0), sides: 6);
         Shade(m, Paint.Hex(0xFFE2AE), 0.15f, 0.105f, 0.2f, new(0, 0.3f, 0));
     });
@@ -47,7 +48,10 @@ public static class RoomLampModels
         ]);
         m.Lathe(Palette.Bulb, [new(0, -0.4f), new(0.07f, -0.385f), new(0.11f, -0.34f), new(0.07f, -0.29f)]);
         Vector2[] blade =
-            [new(-0.045f, 0), new(0.045f, 0), new(0.08f, 0.36f), new(0.045f, 0.42f), new(-0.045f, 0.42f), new(-0.08f, 0.36f)];
+        [
+            new(-0.045f, 0), new(0.045f, 0), new(0.08f, 0.36f),
+            new(0.045f, 0.42f), new(-0.045f, 0.42f), new(-0.08f, 0.36f),
+        ];
         m.Around(5, _ =>
         {
             m.Box(Palette.Brass, new(0.035f, 0.022f, 0.14f), new(0, -0.22f, 0.17f));

@@ -4,6 +4,22 @@ public static class RugModels
 {
     public const float Thickness = 0.016f;
 
+    private static readonly Material Braids = Painter.Picture(512, 512, p => p.Group(256, 256, () =>
+    {
+        Paint[] wools =
+        [
+            Palette.Terracotta, Palette.Terracotta, Palette.Mustard, Palette.Sand,
+            Palette.Sand, Palette.Teal, Palette.Sand,
+        ];
+        for (int ring = 0; ring < 18; ring++)
+        {
+            var (wool, radius) = (wools[ring % wools.Length].Color, 255 - ring * 14);
+            p.Circle(wool.Darker(0.22f), 0, 0, radius);
+            p.Radiate(radius * 3 / 5, _ =>
+                p.Line(p.Vary(Color.Lerp(wool, Palette.Cream.Color, 0.15f), 0.2f), -4, radius - 10, 4, radius - 4, 6));
+        }
+    }));
+
     private static readonly Material Weave = Painter.Picture(512, 352, p =>
     {
         void Diamond(Color color, float x, float y, float size) =>
@@ -28,22 +44,18 @@ public static class RugModels
         p.Grain(0.09f, 20000);
     });
 
-    public static Mesh Braided { get; } = Model.Build(m =>
+    public static Mesh Braided { get; } = Model.Build(m => m.Group(default, () =>
     {
-        Paint[] braids =
-            [Palette.Terracotta, Palette.Cream, Palette.Mustard, Palette.Coral, Palette.Cream, Paint.Hex(0x2F8A86), Palette.Sand];
-        m.Lathe(braids[0], [new(0.8f, 0), new(0.77f, Thickness)], sides: 28);
-        for (int i = 0; i < braids.Length; i++)
-        {
-            m.Lathe(braids[i], [new(0.11f * (7 - i), Thickness), new(0.11f * (6 - i), Thickness)], sides: 28);
-        }
-    });
+        m.Lathe(Palette.Terracotta, [new(0.7f, 0), new(0.69f, Thickness * 0.7f), new(0, Thickness * 0.7f)], sides: 32);
+        m.Decal(Braids, new(1.39f), new(0, Thickness, 0), new(-90, 0, 0));
+    }, scale: new(1.4f, 1, 1)));
 
     public static Mesh Woven { get; } = Model.Build(m =>
     {
         m.Box(Palette.Terracotta, new(2.2f, 0.01f, 1.5f), new(0, 0.005f, 0));
         m.Decal(Weave, new(2.2f, 1.5f), new(0, Thickness, 0), new(-90, 0, 0));
         m.Detail(() => m.Mirror(() => m.Repeat(30, new(0, 0, 0.05f), i =>
-            m.Decal(Palette.Cream, new(0.08f, 0.022f), new(1.135f, 0.008f, -0.725f), new(-90, i * 7 % 5 * 5 - 10, 0)))));
+            m.Decal(Palette.Cream, new(0.08f, 0.022f), new(1.135f, 0.008f, -0.725f),
+                new(-90, i * 7 % 5 * 5 - 10, 0)))));
     });
 }

@@ -16,7 +16,8 @@ public static class SeatModels
         }, turn: new(-8, 0, 0));
     });
 
-    public static Mesh Armchair { get; } = Model.Build(m => Upholstered(m, Palette.Mustard, seats: 1, Palette.DeepTeal));
+    public static Mesh Armchair { get; } = Model.Build(m => Upholstered(m, Palette.Mustard, seats: 1,
+        Palette.DeepTeal));
 
     public static Mesh Sofa { get; } = Model.Build(m => Upholstered(m, Paint.Hex(0x2F8A86), seats: 3, Palette.Coral));
 

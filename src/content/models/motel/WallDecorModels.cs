@@ -30,7 +30,8 @@ public static class WallDecorModels
     {
         m.Lathe(Palette.Brass, [new(0.34f, 0), new(0.34f, 0.03f), new(0.315f, 0.04f), new(0.3f, 0.015f)],
             turn: Forward, sides: 24);
-        m.Lathe(Paint.Hex(0xB9D8E2, gloss: 1, glow: 0.2f), [new(0.305f, 0.018f), new(0, 0.018f)], turn: Forward, sides: 24);
+        m.Lathe(Paint.Hex(0xB9D8E2, gloss: 1, glow: 0.2f), [new(0.305f, 0.018f), new(0, 0.018f)], turn: Forward,
+            sides: 24);
 
         // Nothing here reflects, so the glass wears painted glints.
         var glint = Paint.Hex(0xE9F6F8, gloss: 1, glow: 0.3f);
