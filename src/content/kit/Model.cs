@@ -94,7 +94,7 @@ public sealed partial class Model
         position = Vector3.Transform(position, placement);
         normal = Vector3.TransformNormal(normal, normalPlacement).Normalized();
         return geometry.Add(new Vertex(
-            position, normal, uv ?? PatternUv(position, normal), paint.Color.Packed,
+            position, normal, uv ?? paint.Texel ?? PatternUv(position, normal), paint.Color.Packed,
             (byte)(paint.Gloss * 255), (byte)(paint.Glow * 255), joint));
     }
 

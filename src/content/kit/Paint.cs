@@ -5,6 +5,9 @@ namespace Marrowgate.Content;
 /// <param name="Glow">1 shines at its full colour whatever the light.</param>
 public readonly record struct Paint(Color Color, float Gloss = 0, float Glow = 0, Material? Pattern = null)
 {
+    /// <summary>Shows only this point of the texture, so that a pack can share its label's material.</summary>
+    public Vector2? Texel { get; init; }
+
     public Material Material => Pattern ?? (Color.A < 1 ? Material.Glass : Material.Plain);
 
     public static implicit operator Paint(Color color) => new(color);
