@@ -48,7 +48,7 @@ internal sealed class PortraitStudio(int pixels)
         color *= new Vector4(material.Tint.R, material.Tint.G, material.Tint.B, material.Tint.A);
         if (material.Texture is { } texture) color *= Sample(texture, uv / material.TileSize);
 
-        float light = 0.7f + 0.06f * normal.Y + 0.36f * Math.Max(0, Vector3.Dot(normal, ToLight));
+        float light = 0.72f + 0.05f * normal.Y - 0.1f * normal.Z + 0.26f * Math.Max(0, Vector3.Dot(normal, ToLight));
         light = Maths.Lerp(light, 1, Maths.Clamp01(flat.Glow / 255f + material.Glow));
         float gloss = flat.Gloss / 255f + material.Gloss;
         float shine = gloss > 0 ? 0.35f * gloss * MathF.Pow(Math.Max(0, Vector3.Dot(normal, Glint)), 24) : 0;

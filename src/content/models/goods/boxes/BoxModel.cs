@@ -5,6 +5,7 @@ public sealed class BoxModel
 {
     private const float Wall = 0.003f;
     private const float FlapTurn = 228;
+    private const float TapeWidth = 0.06f;
 
     private readonly BoxPrint print;
 
@@ -57,7 +58,7 @@ public sealed class BoxModel
 
     private void BuildLongFlap(Model m, int side)
     {
-        float reach = -side * (Size.Z / 2 - 0.0005f), tape = side * print.TapeWidth / 2;
+        float reach = -side * (Size.Z / 2 - 0.0005f), tape = side * TapeWidth / 2;
         m.Block(print.Card, new(-Size.X / 2, -Wall, 0), new(Size.X / 2, 0, reach + tape));
         m.Block(print.Tape, new(-Size.X / 2, -Wall, reach + tape), new(Size.X / 2, 0, reach));
     }
@@ -85,7 +86,7 @@ public sealed class BoxModel
             {
                 float face = Size.X / 2 + 0.002f, tail = Size.Y * 0.22f;
                 BuildWall(m, Size.Z, height, Size.X / 2);
-                m.Decal(print.Tape, new(print.TapeWidth, tail), new(0, Size.Y - tail / 2, face));
+                m.Decal(print.Tape, new(TapeWidth, tail), new(0, Size.Y - tail / 2, face));
                 m.Decal(print.Marks, new(mark), new(0, Size.Y * 0.47f, face));
             });
         });

@@ -17,8 +17,6 @@ internal sealed class BoxPrint(Paint card, Paint tape, Paint ink, string notice,
 
     public Paint Tape => tape;
 
-    public float TapeWidth => 0.06f;
-
     public Paint Band => ink;
 
     public Material Marks { get; } = Painter.Picture(128, 128, p =>

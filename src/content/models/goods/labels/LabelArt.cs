@@ -3,6 +3,9 @@ namespace Marrowgate.Content;
 /// <summary>Lays out a label 100 wide: the brand, the illustration and what is inside, from the top down.</summary>
 internal sealed class LabelArt(Painter p, float height, LabelDesign design, LabelFormat format)
 {
+    /// <summary>Where the illustration is, and the most it reaches from there, as shares of the height.</summary>
+    public const float PictureMiddle = 0.54f, PictureRadius = 0.27f;
+
     private static readonly Color Paper = Color.Hex(0xFFF8E8);
 
     private readonly Color main = Color.Hex(design.Main), accent = Color.Hex(design.Accent);
@@ -14,7 +17,7 @@ internal sealed class LabelArt(Painter p, float height, LabelDesign design, Labe
 
     public void Draw(string brand, string contents)
     {
-        float middle = height * 0.54f, radius = Math.Min(width * 0.47f, height * 0.27f);
+        float middle = height * PictureMiddle, radius = Math.Min(width * 0.47f, height * PictureRadius);
         p.Fill(Ground);
         p.Group(50, middle, () => DrawBackdrop(radius));
         DrawBrand(brand);

@@ -8,7 +8,7 @@ public sealed class BagPack(Vector3 size, BoxSize box, Vector2[] swell) : Pack(s
 
     protected override LabelFormat Format => new(new(Size.X, Size.Y), SafeWidth: 0.8f) { IsCrimped = true };
 
-    protected override void Build(Model m, Label label)
+    protected override void Build(Model m, PackLabel label)
     {
         var rows = m.IsCoarse ? CoarseSwell : swell;
         float[] across = m.IsCoarse ? [-1, 0, 1] : [-1, -0.72f, 0, 0.72f, 1];
@@ -20,7 +20,7 @@ public sealed class BagPack(Vector3 size, BoxSize box, Vector2[] swell) : Pack(s
             float bulge = fullness * MathF.Sqrt(1 - x * x), waist = 1 - 0.08f * fullness;
             var slope = rows[Math.Min(row + 1, rows.Length - 1)] - rows[Math.Max(row - 1, 0)];
             var normal = new Vector3(x * x * x * fullness, -slope.X / slope.Y * Size.Z / Size.Y / 2, 1);
-            return (new Vector3(x * waist / 2, y, bulge / 2) * Size, normal, Label.At((1 - x) / 2, 1 - y));
+            return (new Vector3(x * waist / 2, y, bulge / 2) * Size, normal, PackLabel.At((1 - x) / 2, 1 - y));
         }
     }
 }

@@ -10,20 +10,20 @@ public sealed class CartonPack(Vector3 size, BoxSize box) : Pack(size, box)
 
     private float WallHeight => Size.Y - Gable;
 
-    protected override void Build(Model m, Label label)
+    protected override void Build(Model m, PackLabel label)
     {
         var (half, middle) = (Size / 2, WallHeight / 2);
         m.Around(2, _ =>
         {
-            m.Decal(label.Print, new(Size.X, WallHeight), new(0, middle, half.Z), part: Label.Whole);
-            m.Decal(label.Print, new(Size.Z, WallHeight), new(half.X, middle, 0), new(0, 90, 0), Label.Edge);
+            m.Decal(label.Print, new(Size.X, WallHeight), new(0, middle, half.Z), part: PackLabel.Whole);
+            m.Decal(label.Print, new(Size.Z, WallHeight), new(half.X, middle, 0), new(0, 90, 0), PackLabel.Edge);
         });
-        m.Decal(label.Main, new(Size.X, Size.Z), turn: new(90, 0, 0), part: Label.Blank);
+        m.Decal(label.Main, new(Size.X, Size.Z), turn: new(90, 0, 0), part: PackLabel.Blank);
         if (Gable > 0) BuildRoof(m, label);
-        else m.Decal(label.Print, new(Size.X, Size.Z), new(0, Size.Y, 0), new(-90, 0, 0), Label.Heading);
+        else m.Decal(label.Print, new(Size.X, Size.Z), new(0, Size.Y, 0), new(-90, 0, 0), PackLabel.Heading);
     }
 
-    private void BuildRoof(Model m, Label label)
+    private void BuildRoof(Model m, PackLabel label)
     {
         float eaves = Size.Z / 2, ridge = Size.Y - Gable * 0.3f;
         Vector2[] roof = [new(-eaves, WallHeight), new(eaves, WallHeight), new(0, ridge)];

@@ -19,9 +19,9 @@ public abstract class Pack(Vector3 size, BoxSize box)
     /// <summary>The pack with its label, all of one material.</summary>
     public Mesh Dress(string brand, string contents, LabelDesign design)
     {
-        var label = new Label(brand, contents, design, Format);
+        var label = new PackLabel(brand, contents, design, Format);
         return Model.Build(m => Build(m, label));
     }
 
-    protected abstract void Build(Model m, Label label);
+    protected abstract void Build(Model m, PackLabel label);
 }

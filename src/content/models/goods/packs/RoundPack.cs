@@ -18,7 +18,7 @@ public sealed class RoundPack(float diameter, float height, BoxSize box) : Pack(
 
     public bool IsMetal { get; init; }
 
-    /// <summary>Whether the label is repeated on top, for packs that are seen from above.</summary>
+    /// <summary>Whether the label's picture is repeated on top, for packs that are seen from above.</summary>
     public bool HasPrintedLid { get; init; }
 
     public override bool CanLie => false;
@@ -28,7 +28,7 @@ public sealed class RoundPack(float diameter, float height, BoxSize box) : Pack(
 
     private bool IsGlass => Shoulder.Length > 0;
 
-    protected override void Build(Model m, Label label)
+    protected override void Build(Model m, PackLabel label)
     {
         int sides = m.IsCoarse ? CoarseSides : Shoulder.Length > 1 ? 8 : 10;
         var glass = label.Main with { Gloss = 0.8f };
@@ -61,20 +61,20 @@ public sealed class RoundPack(float diameter, float height, BoxSize box) : Pack(
 
     private static Vector3 Spoke(int side, int sides) => Rotations.Yaw(90 - 360f * side / sides).Rotate(Vector3.UnitZ);
 
-    private static void Wrap(Model m, Label label, int sides, Vector2 bottom, Vector2 top) =>
+    private static void Wrap(Model m, PackLabel label, int sides, Vector2 bottom, Vector2 top) =>
         m.Around(2, _ => m.PrintedSheet(label.Print, sides / 2, 1, (side, row) =>
         {
             var (spoke, edge) = (Spoke(side, sides), row == 0 ? top : bottom);
-            return (spoke * edge.X + Vector3.UnitY * edge.Y, spoke, Label.At(2f * side / sides, row));
+            return (spoke * edge.X + Vector3.UnitY * edge.Y, spoke, PackLabel.At(2f * side / sides, row));
         }));
 
-    private void PrintLid(Model m, Label label, int sides, Vector2 rim)
+    private void PrintLid(Model m, PackLabel label, int sides, Vector2 rim)
     {
-        float across = Math.Min(1, 1.25f * Format.Size.Y / Format.Size.X);
+        var reach = LabelArt.PictureRadius * new Vector2(Format.Size.Y / Format.Size.X, 1);
         m.PrintedSheet(label.Print, sides, 1, (side, ring) =>
         {
             var point = Spoke(side, sides) * ring;
-            var uv = Label.At(0.5f - point.X * across / 2, 0.5f + point.Z / 2);
+            var uv = PackLabel.At(0.5f - point.X * reach.X, LabelArt.PictureMiddle + point.Z * reach.Y);
             return (point * rim.X + Vector3.UnitY * rim.Y, Vector3.UnitY, uv);
         });
     }

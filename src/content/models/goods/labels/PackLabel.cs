@@ -3,7 +3,7 @@ namespace Marrowgate.Content;
 /// <summary>
 /// The one material of a pack: the label, above a blank white strip from which plain-coloured pieces take their texel.
 /// </summary>
-public sealed class Label(string brand, string contents, LabelDesign design, LabelFormat format)
+public sealed class PackLabel(string brand, string contents, LabelDesign design, LabelFormat format)
 {
     private const int Pixels = 256;
     private const float PrintedShare = 0.975f;
