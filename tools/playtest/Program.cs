@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("tour", "DIR [--size WxH] [LEG...]", "photograph the real game", TourCommand.Run),
         new("models", "DIR Class[.Mesh]...", "photograph a content class's meshes, or one of them closely", ModelsCommand.Run),
         new("people", "DIR", "photograph the cast, their faces and their movements", CastPictures.Run),
     ];
