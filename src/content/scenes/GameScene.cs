@@ -8,5 +8,6 @@ internal static class GameScene
         StateSetup.Build(root);
         StateSetup.BuildNavigation(root);
         Site.Build(root);
+        PlayerSetup.Build(root);
     }
 }

@@ -1,0 +1,80 @@
+namespace Marrowgate.Tests;
+
+public class PlayerTests
+{
+    [Fact]
+    public void ThePlayerWalksThroughTheSiteAndUpAndDownTheStairsButNotThroughWalls()
+    {
+        using var game = Playtest.Start();
+        Vector3[] stops = [new(-20.5f, 0, 9), SitePlan.DeskQueue[2].Position, new(2, SitePlan.StoreyHeight, 15), new(-3, 0, 6)];
+        foreach (var stop in stops) Assert.InRange(Vector3.Distance(stop, game.Player.WalkTo(stop).Position), 0, 0.4f);
+
+        game.Player.LookAt(new(5, 1.6f, 6)).KeyDown(Key.W).Wait(2).KeyUp(Key.W);
+        Assert.InRange(game.Player.Position.X, -3, -2);
+    }
+
+    [Fact]
+    public void LosingFocusStopsTheWalk()
+    {
+        using var game = Playtest.Start();
+        var stoppedAt = game.Player.KeyDown(Key.W).Wait(0.3f).Send(new InputEvent.FocusChanged(false)).Wait(0.1f).Position;
+        Assert.InRange(Vector3.Distance(stoppedAt, game.Player.Wait(1).Position), 0, 0.01f);
+        Assert.False(Input.IsCursorCaptured);
+    }
+
+    [Theory]
+    [InlineData(InteractType.Tap, 0.1f, false, InteractType.Tap)]
+    [InlineData(InteractType.Hold, 0.1f, false, null)]
+    [InlineData(InteractType.Hold, 0.8f, false, InteractType.Hold)]
+    [InlineData(InteractType.Both, 0.1f, false, InteractType.Tap)]
+    [InlineData(InteractType.Both, 0.55f, false, null)]
+    [InlineData(InteractType.Both, 0.8f, false, InteractType.Hold)]
+    [InlineData(InteractType.Tap, 0.1f, true, InteractType.Tap)]
+    [InlineData(InteractType.Tap, 0.55f, true, null)]
+    [InlineData(InteractType.Both, 0.1f, true, InteractType.Tap)]
+    [InlineData(InteractType.Both, 0.8f, true, InteractType.Hold)]
+    public void APressActsOnceAsATapOrAHold(InteractType kind, float seconds, bool byFinger, InteractType? expected)
+    {
+        using var game = Playtest.Start();
+        var thing = Thing.At(game.Player.Position + new Vector3(0, 1.2f, 1.5f), kind);
+        game.Player.AimAt(thing.Node);
+        Assert.Contains("Try me", game.ScreenTexts);
+
+        if (byFinger) game.Player.Strike(Key.Tab).PointAt(game.Runtime.ScreenSize / 2);
+        game.Player.KeyDown(Key.LeftMouse).Wait(seconds).KeyUp(Key.LeftMouse).Wait(1);
+        Assert.Equal(expected is { } action ? [action] : [], thing.Actions);
+    }
+
+    [Fact]
+    public void NothingIsAimedAtThroughAWall()
+    {
+        using var game = Playtest.Start();
+        var outside = Thing.At(new(-1.2f, 1.5f, 6), InteractType.Tap);
+        game.Player.WalkTo(new(-3, 0, 6)).LookAt(outside.Node.Position).Strike(Key.E);
+        Assert.Empty(outside.Actions);
+    }
+
+    private sealed class Thing(InteractType kind) : Interactable(InteractionType.Radio)
+    {
+        public List<InteractType> Actions { get; } = [];
+
+        public override InteractType InteractType => kind;
+
+        public static Thing At(Vector3 position, InteractType kind)
+        {
+            var node = Scene.Current.Root.Child("Thing", position);
+            node.Layer = Layers.Interactable;
+            node.Add(new BoxCollider(new(0.4f)) { IsTrigger = true });
+            node.Add(new Highlight());
+            return node.Add(new Thing(kind));
+        }
+
+        public override string GetInteractionText() => "Try me";
+
+        public override bool Interact(InteractType type)
+        {
+            Actions.Add(type);
+            return false;
+        }
+    }
+}
