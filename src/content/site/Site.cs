@@ -32,6 +32,10 @@ public sealed class Site
         var motel = site.Child("Motel");
         MotelBuilding.Build(motel);
         var rooms = MotelRooms.Build(motel);
+        Forecourt.Build(site.Child("Forecourt"), evening);
+        EveningLights.Build(site, evening, rooms);
+        Street.Build(site.Child("Street"));
+        Countryside.Build(site.Child("Countryside"));
         return new Site
         {
             StoreFloor = floor,

@@ -51,6 +51,7 @@ internal static class LobbyBuilding
         foreach (var wall in Walls) wall.Collide(lobby);
         lobby.Solid(Plan.Between(-1, 0)).Solid(Plan.Between(Ceiling, Eaves + Rise));
         lobby.Add(new Interior(Plan.Room(Ceiling)) { Light = Color.Hex(0xFFEFD8) });
+        LobbyDressing.Build(lobby);
         return ReceptionDesk.Build(lobby);
     }
 

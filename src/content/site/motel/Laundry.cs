@@ -28,9 +28,34 @@ internal static class Laundry
         }
     });
 
+    private static readonly Mesh Fittings = Model.Build(m =>
+    {
+        Front.HangOutside(m, 21, 2.52f, () => Signboard.Laundry.Show(m, 1.4f));
+        Front.HangOutside(m, 21, SitePlan.StoreyHeight + 1.55f, () => Posters.Show(m, Poster.Lake, 0.9f, Palette.Teal));
+        m.Repeat(2, new(4, 0, 0), _ => Fixtures.StripLight(m, new(22, Ceiling, 19)));
+        Back.HangInside(m, 24, 1.6f, () =>
+        {
+            Paint[] towels = [Palette.Chalk, Palette.Coral, Palette.Mustard, Palette.Teal];
+            m.Box(Palette.Oak, new(6.4f, 0.04f, 0.4f), new(0, 0, 0.2f));
+            for (int i = 0; i < 18; i++)
+            {
+                m.Box(towels[(i / 3 + i % 3) % 4], new(0.5f - i % 3 * 0.04f, 0.09f, 0.32f), new(i / 3 - 2.5f, 0.065f + i % 3 * 0.09f, 0.2f));
+            }
+        });
+    });
+
+    private static readonly Mesh Washer = Model.Build(m =>
+    {
+        m.Box(Palette.Enamel, new(0.8f, 1, 0.7f), new(0, 0.5f, 0), bevel: 0.03f);
+        m.Box(Palette.Teal, new(0.7f, 0.11f, 0.02f), new(0, 0.88f, 0.35f));
+        m.Lathe(Palette.Steel, [new(0.28f, 0), new(0.26f, 0.04f), new(0.2f, 0.04f)], new(0, 0.45f, 0.35f), new(90, 0, 0));
+        m.Lathe(Palette.Navy, [new(0.2f, 0.04f), new(0, 0.06f)], new(0, 0.45f, 0.35f), new(90, 0, 0));
+    });
+
     public static void Build(Node laundry)
     {
-        laundry.Prop(Shell);
+        laundry.Props(Shell, Fittings);
+        for (int i = 0; i < 6; i++) laundry.Prop(Washer, new(21 + i * 1.1f, 21.5f, 180)).Footprint(0.8f, 1, 0.7f);
         Front.Collide(laundry, inner: 0);
         foreach (var wall in Walls) wall.Collide(laundry, outer: 0);
         laundry.Solid(Plan.Between(-0.15f, 0)).Solid(Plan.Between(Ceiling, MotelBuilding.Eaves));

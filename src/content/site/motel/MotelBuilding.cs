@@ -7,8 +7,8 @@ internal static class MotelBuilding
 
     public static readonly (Area Area, float Height)[] Roofs = [(new(0, 28, 14, 22), Eaves), (new(20, 28, -4, 14), Eaves)];
 
-    public static readonly Wall WestEnd = Wall.West(0, 16, 22, Eaves);
-    public static readonly Wall SouthEnd = Wall.South(-4, 22, 28, Eaves);
+    private static readonly Wall WestEnd = Wall.West(0, 16, 22, Eaves);
+    private static readonly Wall SouthEnd = Wall.South(-4, 22, 28, Eaves);
 
     private static readonly Wall[] Walls = [WestEnd, SouthEnd, Wall.North(22, 0, 28, Eaves), Wall.East(28, -4, 22, Eaves)];
 
@@ -42,9 +42,22 @@ internal static class MotelBuilding
             height, new(0, bottom + height / 2, 0), new(90, 0, 0));
     });
 
+    private static readonly Mesh Signs = Model.Build(m =>
+    {
+        foreach (var (wall, middle, poster) in ((Wall, float, Poster)[])[(WestEnd, 19, Poster.Hills), (SouthEnd, 25, Poster.Lake)])
+        {
+            wall.HangOutside(m, middle, 4.5f, () => Signboard.Motel.Show(m, 4.6f, glow: 0.5f));
+            wall.HangOutside(m, middle, 1.55f, () => Posters.Show(m, poster, 1.3f, Palette.Teal));
+        }
+        foreach (var at in (Vector2[])[new(5, 17.5f), new(15, 17.5f), new(23.5f, 2)])
+        {
+            Fixtures.AirHandler(m, new(at.X, Eaves + 1.24f, at.Y));
+        }
+    });
+
     public static void Build(Node motel)
     {
-        motel.Props([.. Facades, Roof]);
+        motel.Props([.. Facades, Roof, Signs]);
         foreach (var wall in Walls) wall.Collide(motel, inner: 0, outer: 0.15f);
         foreach (var (area, _) in Roofs) motel.Solid(area.Between(Eaves, Eaves + 0.6f));
         motel.Solid(new Area(0, 28, 16, 22).Between(-1, -0.15f)).Solid(new Area(22, 28, -4, 16).Between(-1, -0.15f));

@@ -71,6 +71,7 @@ internal static class StoreBuilding
     public static (Visual Floor, Visual Wallpaper) Build(Node store)
     {
         store.Props([.. Facades, Top, ShopLining, StockLining]);
+        StoreDressing.Build(store);
         foreach (var wall in OuterWalls.Append(Partition)) wall.Collide(store);
         store.Solid(Roof.Area.Between(Ceiling, Parapet));
         store.Surface(SurfaceTags.Floor).Solid(Roof.Area.Between(-1, 0));
