@@ -7,6 +7,7 @@ internal static class GameScene
     {
         StateSetup.Build(root);
         StateSetup.BuildNavigation(root);
+        Skies.Build(root);
         Site.Build(root);
         PlayerSetup.Build(root);
     }

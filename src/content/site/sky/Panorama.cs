@@ -51,14 +51,4 @@ internal static class Panorama
                 Horizon * (1 - elevation * 2 / MathF.PI), radius / MathF.Cos(elevation), radius);
         }
     }
-
-    public static void Moon(this Painter p) => p.Group(Width * 0.62f, 365, () =>
-    {
-        p.Circle(Color.Hex(0xAEBBF5).WithAlpha(0.35f), 0, 0, 30, blur: 16);
-        p.Oval(Color.Hex(0xFFF7DC), 0, 0, 16.5f, 15);
-        foreach (var (x, y, radius) in ((float, float, float)[])[(-5, -4, 4), (6, 3, 3), (-2, 7, 2.2f)])
-        {
-            p.Circle(Color.Hex(0xE6DDC4), x, y, radius);
-        }
-    });
 }

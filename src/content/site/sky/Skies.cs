@@ -22,7 +22,6 @@ public static class Skies
         Panorama.Paint(0x0B1236, 0x1E2A62, 0x5C5590, p =>
         {
             p.Stars();
-            p.Moon();
             p.Clouds(0x4A5290, 0x303872, count: 12);
         }),
         Color.Hex(0x666C9C), Color.Hex(0x9FB2F0));
@@ -36,6 +35,20 @@ public static class Skies
             (Hour(0), 0.25f), (Hour(5.9f), 0.25f), (Hour(8), 1), (Hour(14), 0.95f), (Hour(17), 0.75f), (Hour(17.6f), 0.3f),
             (Hour(21), 0.25f)),
     };
+
+    /// <summary>Adds the sun, which is the moon by night, and the clock that moves it.</summary>
+    public static void Build(Node root) => root.Child("Clock").Add(new DayNightManager
+    {
+        DirectionalLight = root.Child("Sun").Add(new Sun()),
+        DayNightPreset = Preset,
+        Sunrise = Sunrise,
+        Day = Day,
+        Sunset = Sunset,
+        Night = Night,
+
+        // Where the morning puts it, so that the shadows do not jump when the store first opens.
+        SunDirection = -56.2f,
+    });
 
     private static float Hour(float hour) => hour * 60 / DayNightManager.ENDING_TIME;
 }
