@@ -2,5 +2,46 @@ namespace Marrowgate.Desktop;
 
 internal static class Program
 {
-    private static void Main() => Console.WriteLine("Marrowgate");
+    private const int Success = 0;
+    private const int CannotRun = 1;
+    private const int WrongCall = 2;
+
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        CommandLine line;
+        try
+        {
+            line = CommandLine.Parse(arguments);
+        }
+        catch (FormatException mistake)
+        {
+            Problems.Report(mistake.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return WrongCall;
+        }
+
+        try
+        {
+            if (line.WantsHelp) Console.WriteLine(CommandLine.Usage);
+            else if (line.WantsVersion) Console.WriteLine($"Marrowgate {typeof(Program).Assembly.GetName().Version?.ToString(3)}");
+            else Play(line.DataFolder);
+            return Success;
+        }
+        catch (Exception problem) when (problem is DisplayException or DataFolderInUseException)
+        {
+            Problems.Report(problem.Message);
+            return CannotRun;
+        }
+    }
+
+    private static void Play(string dataFolder)
+    {
+        using var signals = new QuitSignals();
+        using var services = new LocalServices(dataFolder, AppSettings.Load());
+        using var window = new GameWindow();
+        using var runtime = new Runtime(Scenes.Create(services.Outside), seed: Random.Shared.Next());
+        ContentBaking.Start();
+        GameLoop.Run(window, runtime, signals);
+    }
 }

@@ -21,7 +21,8 @@ internal sealed record QualityProfile(
             CoarseBelow: 0.03f, SkipBelow: 0.002f),
     ];
 
-    public string[] Defines => [$"SHADOW_TAPS {ShadowTaps}", $"MAX_LAMPS {MaxLamps}", $"GLOSS {(Gloss ? 1 : 0)}"];
+    public string[] Defines =>
+        [$"SAMPLES {Samples}", $"SHADOW_TAPS {ShadowTaps}", $"MAX_LAMPS {MaxLamps}", $"GLOSS {(Gloss ? 1 : 0)}"];
 
     public static QualityProfile Of(Quality quality) => Levels[Math.Clamp((int)quality, 0, Levels.Length - 1)];
 }

@@ -13,9 +13,12 @@ internal sealed class StageRenderer
     private readonly SkyPass sky;
     private readonly ContactShadows contacts;
     private readonly OutlinePass outlines;
+    private readonly CanvasPass canvases;
 
-    public StageRenderer(TextureCache textures)
+    public StageRenderer()
     {
+        var textures = new TextureCache();
+        canvases = new(textures);
         var meshes = new MeshCache();
         plan = new(meshes, lighting.Rooms);
         surfaces = new(textures);
@@ -25,6 +28,13 @@ internal sealed class StageRenderer
     }
 
     public void Draw(Stage stage, VideoSettings video, RenderTarget target)
+    {
+        if (stage.Camera.HasView) DrawWorld(stage, video, target);
+        else target.BindAndClear();
+        canvases.DrawScreen(stage, target);
+    }
+
+    private void DrawWorld(Stage stage, VideoSettings video, RenderTarget target)
     {
         var quality = QualityProfile.Of(video.Quality);
         Prepare(stage, quality);
@@ -39,6 +49,7 @@ internal sealed class StageRenderer
         DrawSurfaces(SurfaceKind.Translucent, quality);
         DrawSurfaces(SurfaceKind.Additive, quality);
         finish.Draw(target, quality);
+        canvases.DrawWorld(stage, sight, target, quality);
         outlines.Draw(target, sight);
     }
 

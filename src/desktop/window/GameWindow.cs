@@ -13,7 +13,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("no display was found");
+
+        // With no display, SDL may fall back on a driver that draws where nobody can see it.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy") throw new DisplayException("no display was found");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -27,10 +32,11 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null) throw Failure("OpenGL 3.3 is not available");
         SDL_SetWindowMinimumSize(Handle, 640, 360);
-        SDL_GL_SetSwapInterval(0);
+        SetIcon();
 
         Attach(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        stage = new(new TextureCache());
+        SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
+        stage = new();
     }
 
     /// <summary>The draw calls of the latest frame.</summary>
@@ -83,11 +89,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static DisplayException Failure(string what) => new($"{what} ({SDL_GetError()})");
 
+    private void SetIcon()
+    {
+        var icon = AppIcon.Picture;
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(Handle, image);
+            SDL_DestroySurface(image);
+        }
+    }
+
     private void Render(RenderTarget target)
     {
         var runtime = Runtime.Current;
         (DrawCallCount, TriangleCount) = (0, 0);
-        if (runtime.Scene.Stage.Camera.HasView) stage.Draw(runtime.Scene.Stage, runtime.Video, target);
-        else target.BindAndClear();
+        stage.Draw(runtime.Scene.Stage, runtime.Video, target);
     }
 }

@@ -3,7 +3,7 @@ namespace Marrowgate.Desktop;
 /// <summary>Holds the 3D view at its own resolution, and lays the finished picture over the whole target.</summary>
 internal sealed class FinishPass
 {
-    private readonly Dictionary<QualityProfile, ShaderProgram> programs = [];
+    private readonly ShaderVariants program = new("screen.vert", "finish.frag");
     private (int Width, int Height, int Samples) made;
     private RenderTarget? view;
     private RenderTarget? resolved;
@@ -23,17 +23,16 @@ internal sealed class FinishPass
         view!.BindAndClear();
     }
 
+    /// <summary>Also leaves the view's depth bound, for what is drawn over the picture afterward.</summary>
     public void Draw(RenderTarget target, QualityProfile quality)
     {
+        BindTexture(
+            TextureSlot.Depth, view!.Depth, resolved == null ? TextureTarget.Texture2D : TextureTarget.Texture2DMultisample);
         if (resolved != null) view!.CopyTo(resolved);
-        if (!programs.TryGetValue(quality, out var program))
-        {
-            programs[quality] = program = new("screen.vert", "finish.frag", quality.Defines);
-        }
         target.Bind();
         SetDrawState(testDepth: false, blend: false);
         BindTexture(TextureSlot.Picture, (resolved ?? view!).Colour);
-        program.Use();
+        program.Use(quality);
         DrawQuads(1);
     }
 }

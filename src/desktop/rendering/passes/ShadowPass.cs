@@ -5,7 +5,7 @@ internal sealed class ShadowPass
 {
     private const float HalfDepth = 110;
 
-    private readonly ShaderProgram program = new("silhouette.vert", "depth.frag");
+    private readonly ShaderProgram program = new("silhouette.vert", "nothing.frag");
     private RenderTarget? map;
 
     /// <summary>Null when the frame has no shadows.</summary>

@@ -1,22 +1,18 @@
 namespace Marrowgate.Desktop;
 
-/// <summary>The shader that lights meshes, in a variant for each kind of surface and quality, made on first use.</summary>
+/// <summary>The shader that lights meshes, in a variant for each kind of surface.</summary>
 internal sealed class SurfaceShader(TextureCache textures)
 {
-    private readonly Dictionary<(SurfaceKind, QualityProfile), ShaderProgram> variants = [];
+    private readonly ShaderVariants[] kinds = Array.ConvertAll(
+        Enum.GetNames<SurfaceKind>(), kind => new ShaderVariants("mesh.vert", "surface.frag", kind.ToUpperInvariant()));
+
     private (Material? Material, bool ReplacesAll) applied;
 
     public ShaderProgram Program { get; private set; } = null!;
 
     public void Use(SurfaceKind kind, QualityProfile quality)
     {
-        if (!variants.TryGetValue((kind, quality), out var variant))
-        {
-            string[] defines = [kind.ToString().ToUpperInvariant(), .. quality.Defines];
-            variants[(kind, quality)] = variant = new("mesh.vert", "surface.frag", defines);
-        }
-        (Program, applied) = (variant, default);
-        Program.Use();
+        (Program, applied) = (kinds[(int)kind].Use(quality), default);
         SetDrawState(testDepth: true, blend: kind >= SurfaceKind.Translucent, cull: true);
     }
 

@@ -1,0 +1,21 @@
+using System.Runtime.InteropServices;
+
+namespace Marrowgate.Desktop;
+
+/// <summary>Turns Ctrl-C and the system's requests to stop into a wish that the game loop can honour in order.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool received;
+
+    public QuitSignals() => registrations = Array.ConvertAll(
+        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, context => (received, context.Cancel) = (true, true)));
+
+    public bool Received => received;
+
+    public void Dispose()
+    {
+        foreach (var registration in registrations) registration.Dispose();
+    }
+}
