@@ -1,6 +1,6 @@
 namespace Marrowgate.Tests;
 
-/// <summary>An upright, frictionless, heavy capsule that is told its velocity at every step, as the player is.</summary>
+/// <summary>An upright, frictionless capsule that is told its velocity at every step, as the player is.</summary>
 public sealed class WalkingBodyTests : IDisposable
 {
     private const float Speed = 4;

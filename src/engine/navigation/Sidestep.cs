@@ -7,7 +7,7 @@ internal static class Sidestep
     private const float LookAhead = 1.6f;
     private const float LeanSpeed = 0.8f;
 
-    /// <summary>The lean for this frame: on walkable ground, and no greater than the room left before the end.</summary>
+    /// <summary>The lean for this frame: on walkable ground, and fading out before the end.</summary>
     public static Vector3 Adjust(
         NavSurface surface, NavAgent agent, Vector3 onPath, Vector3 heading, Vector3 lean, float room)
     {

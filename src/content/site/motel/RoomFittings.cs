@@ -66,7 +66,10 @@ internal static class RoomFittings
     {
         var hinge = room.Child("Door", new(MotelRooms.Doorway.Middle + LeafWidth / 2, 0, -0.08f));
         hinge.Show(Leaf);
-        return hinge.Solid(new(-LeafWidth, 0.02f, -0.04f), new(0, LeafHeight, 0.04f));
+        hinge.Layer = Layers.Structure;
+        var leaf = new Bounds(new(-LeafWidth, 0.02f, -0.04f), new(0, LeafHeight, 0.04f));
+        hinge.Add(new BoxCollider(leaf.Size, leaf.Centre) { BlocksWalking = false });
+        return hinge;
     }
 
     /// <summary>Always drawn, as a shut room does not show its furniture.</summary>
