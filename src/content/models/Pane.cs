@@ -7,7 +7,4 @@ namespace Marrowgate.Content;
 public readonly record struct Pane(Vector3 At, Vector3 Turn, Vector2 Size)
 {
     public Quaternion Rotation => Rotations.Euler(Turn);
-
-    /// <summary>The view that looks squarely at it from the given distance.</summary>
-    public Spot ViewFrom(float distance) => new(At - Rotation.Rotate(Vector3.UnitZ) * distance, Turn);
 }

@@ -1,0 +1,87 @@
+namespace Marrowgate.Content;
+
+/// <summary>What stands on the checkout counter. The cashier is towards -Z.</summary>
+internal static class TillModels
+{
+    private static readonly Paint Laser = Paint.Hex(0xFF3B30, glow: 1), DarkGlass = Paint.Hex(0x0D1724, gloss: 0.6f);
+
+    private static readonly Material LaneSign = Painter.Picture(128, 128, p =>
+    {
+        p.Fill(Palette.Cream.Color);
+        p.Circle(Palette.Coral.Color, 64, 64, 56);
+        p.Text("PAY", Color.White, 64, 46, 36);
+        p.Text("HERE", Color.White, 64, 82, 30);
+    }, glow: 0.8f);
+
+    public static void Register(Model m, Vector3 at, Spot monitor, Vector2 screen)
+    {
+        m.Group(at, () =>
+        {
+            m.Box(Palette.Charcoal, new(0.46f, 0.09f, 0.3f), new(0, 0.045f, 0), bevel: 0.01f);
+            m.Box(Palette.Slate, new(0.42f, 0.055f, 0.012f), new(0, 0.043f, -0.153f));
+            m.Box(Palette.Steel, new(0.1f, 0.012f, 0.014f), new(0, 0.045f, -0.164f));
+            m.Box(Palette.Charcoal, new(0.05f, 0.38f, 0.03f), new(0.02f, 0.27f, 0.085f));
+            m.Group(new(-0.06f, 0.105f, -0.06f), () => Keys(m, columns: 6, rows: 3, pitch: 0.04f), new(-14, 0, 0));
+            m.Box(Palette.Enamel, new(0.11f, 0.07f, 0.15f), new(0.16f, 0.125f, -0.05f), bevel: 0.015f);
+            m.Box(Palette.Chalk, new(0.07f, 0.08f, 0.002f), new(0.16f, 0.195f, -0.06f), turn: new(20, 0, 0));
+        });
+        m.Group(monitor.At, turn: monitor.Turn, pieces: () =>
+        {
+            m.Box(Palette.Charcoal, new(screen + new Vector2(0.036f), 0.03f), bevel: 0.01f);
+            m.Decal(DarkGlass, screen, new(0, 0, -0.0165f), new(0, 180, 0));
+        });
+    }
+
+    public static void Scanner(Model m, Vector3 at) => m.Group(at, () =>
+    {
+        m.Box(DarkGlass, new(0.2f, 0.004f, 0.3f));
+        m.Box(Laser, new(0.005f, 0.007f, 0.26f));
+        m.Box(Palette.Charcoal, new(0.22f, 0.13f, 0.06f), new(0, 0.055f, 0.295f), bevel: 0.015f);
+        m.Decal(Laser.Darker(0.55f), new(0.16f, 0.07f), new(0, 0.065f, 0.263f), new(0, 180, 0));
+        m.Decal(Laser, new(0.15f, 0.006f), new(0, 0.065f, 0.261f), new(0, 180, 0));
+    });
+
+    public static void CardTerminal(Model m, Vector3 at) => m.Group(at, turn: new(0, 200, 0), pieces: () =>
+    {
+        m.Cylinder(Palette.Steel, 0.03f, 0.14f, new(0, 0.07f, 0), topRadius: 0.014f, sides: 8);
+        m.Group(new(0, 0.15f, 0), turn: new(-35, 0, 0), pieces: () =>
+        {
+            m.Box(Palette.Navy, new(0.1f, 0.03f, 0.18f), bevel: 0.01f);
+            m.Decal(Palette.Mint with { Glow = 0.9f }, new(0.075f, 0.05f), new(0, 0.017f, 0.048f), new(-90, 0, 0));
+            m.Group(new(0, 0.008f, -0.035f), () => Keys(m, columns: 3, rows: 3, pitch: 0.022f));
+        });
+    });
+
+    public static void LaneLight(Model m, Vector3 at) => m.Group(at, () =>
+    {
+        m.Cylinder(Palette.Brass, 0.014f, 1.05f, new(0, 0.525f, 0), sides: 8);
+        m.Box(Palette.Teal, new(0.24f), new(0, 1.15f, 0), bevel: 0.02f);
+        m.Around(4, _ => m.Decal(LaneSign, new(0.195f), new(0, 1.15f, 0.122f)));
+    });
+
+    public static void PaperBag(Model m, Vector3 at, float yaw) => m.Group(at, turn: new(0, yaw, 0), pieces: () =>
+    {
+        m.Box(Palette.Cardboard, new(0.2f, 0.25f, 0.12f), new(0, 0.125f, 0));
+        m.Decal(Palette.Soil, new(0.19f, 0.11f), new(0, 0.252f, 0), new(-90, 0, 0));
+        m.Detail(() => m.Around(2, _ =>
+        {
+            m.Cylinder(Palette.Teal, 0.045f, 0.003f, new(0, 0.12f, 0.061f), new(90, 0, 0));
+            Vector3[] handle =
+                [new(-0.05f, 0.23f, 0.06f), new(-0.03f, 0.31f, 0.06f), new(0.03f, 0.31f, 0.06f), new(0.05f, 0.23f, 0.06f)];
+            m.Tube(Palette.Sand, 0.005f, handle, sides: 4);
+        }));
+    });
+
+    /// <summary>A pad of keys lying flat, the nearest right one green.</summary>
+    private static void Keys(Model m, int columns, int rows, float pitch)
+    {
+        m.Box(Palette.Slate, new((columns + 0.4f) * pitch, 0.02f, (rows + 0.4f) * pitch));
+        if (m.IsCoarse) return;
+        for (int key = 0; key < columns * rows; key++)
+        {
+            var at = new Vector3(key % columns - (columns - 1) / 2f, 0, key / columns - (rows - 1) / 2f) * pitch;
+            var paint = key == columns - 1 ? Palette.Leaf : key == 0 ? Palette.Coral : Palette.Chalk;
+            m.Box(paint, new(pitch * 0.78f, 0.008f, pitch * 0.78f), at with { Y = 0.013f });
+        }
+    }
+}
