@@ -1,0 +1,39 @@
+namespace Marrowgate.Content;
+
+/// <summary>The loading screen and its consent panel.</summary>
+internal static class LoadingScreen
+{
+    public static void Build(Node root)
+    {
+        var screen = root.Screen("Loading", ScreenLayer.Hud);
+        screen.Add(new Image { Texture = LoadingArt.Picture, Crops = true }).Filling();
+
+        var progress = screen.Column(16).Sized(720).Aligned(Anchor.Top).At(Anchor.Bottom, 0, 52);
+        var fader = Overlays.Fader(root);
+        fader.Node.Active = false;
+        screen.Node.Add(new LoadingUI
+        {
+            LoadingTimer = 3,
+            LoadingText = progress.Heading("", 28).Shadowed(),
+            LoadingFillImage = progress.Bar(LoadingArt.Neon, 16, track: Color.White.WithAlpha(0.16f)),
+            VersionText = screen.Note("", 22, Theme.Mist).Inset(Anchor.BottomRight, Theme.Margin),
+            PrivacyUI = Consent(root),
+            FaderUI = fader,
+        });
+    }
+
+    private static PrivacyUI Consent(Node root)
+    {
+        var dialog = root.Dialog("Before you check in", width: 860);
+        dialog.Body.Text("May Marrowgate use anonymous play statistics?", 32, Theme.Ink);
+        dialog.Body.Prose(
+            "They would help to make the game better. This edition collects nothing and sends nothing: your answer is "
+            + "only kept with your saved game, and the game plays the same either way.", 27, Theme.SoftInk);
+        var answers = dialog.Body.Row(16).Wide();
+        return dialog.Screen.Hidden().Node.Add(new PrivacyUI
+        {
+            CloseButton = answers.Action("Not now", Theme.Slate, Bindings.Back),
+            AgreeButton = answers.Action("Agree", Theme.Green, Bindings.Confirm),
+        });
+    }
+}
