@@ -6,5 +6,6 @@ internal static class LoadingScene
     public static void Build(Node root, OutsideServices services)
     {
         StateSetup.BuildPersistent(root, services);
+        LoadingScreen.Build(root);
     }
 }

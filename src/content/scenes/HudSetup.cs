@@ -1,0 +1,11 @@
+namespace Marrowgate.Content;
+
+/// <summary>What is on the screen throughout the game.</summary>
+internal static class HudSetup
+{
+    public static void Build(Node root)
+    {
+        StatusCards.Build(root.Screen("Hud", ScreenLayer.Hud));
+        Overlays.Notification(root);
+    }
+}
