@@ -10,5 +10,6 @@ internal static class GameScene
         Skies.Build(root);
         Site.Build(root);
         PlayerSetup.Build(root);
+        HudSetup.Build(root);
     }
 }

@@ -13,6 +13,19 @@ internal static class Overlays
         screen.Node.Add(new NotificationUI { MessagePanel = card, MessageText = card.Heading("", 34) });
     }
 
+    /// <summary>Points the way to a node whenever that is shown but out of sight.</summary>
+    public static void PointTo(Node root, Node target, Texture symbol, Color color)
+    {
+        var disc = root.Screen("Indicator", ScreenLayer.Movement)
+            .Add(new Image { Color = Theme.Card, Corner = Panel.Round }).Sized(68, 68).Hidden();
+        var indicator = disc.Node.Add(new Indicator
+        {
+            IndicatorImage = disc.Picture(Symbols.Play, 40).At(Anchor.Centre, 52),
+            WarningImage = disc.Picture(symbol, 38),
+        });
+        target.Add(new OffScreenTarget { Indicator = indicator, Color = color });
+    }
+
     /// <summary>A cover that is black to begin with.</summary>
     public static FaderUI Fader(Node root)
     {

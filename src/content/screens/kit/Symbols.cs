@@ -16,9 +16,6 @@ public static class Symbols
     public static Texture Star { get; } =
         Solid("M12 2.5 L14.9 8.7 L21.6 9.5 L16.7 14.1 L18 20.8 L12 17.5 L6 20.8 L7.3 14.1 L2.4 9.5 L9.1 8.7 Z");
 
-    /// <summary>Points up.</summary>
-    public static Texture Arrow { get; } = Solid("M12 3 L21 20 L12 16 L3 20 Z");
-
     public static Texture Close { get; } = Stroked("M6 6 L18 18 M18 6 L6 18");
 
     public static Texture Tick { get; } = Stroked("M4.5 13 L9.5 18 L19.5 7");

@@ -41,6 +41,7 @@ public static class Skies
     {
         DirectionalLight = root.Child("Sun").Add(new Sun()),
         DayNightPreset = Preset,
+        FaderUI = Overlays.Fader(root),
         Sunrise = Sunrise,
         Day = Day,
         Sunset = Sunset,

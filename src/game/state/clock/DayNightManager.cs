@@ -25,6 +25,8 @@ public sealed partial class DayNightManager : Singleton<DayNightManager>
     /// <summary>Carries the game minutes that are skipped.</summary>
     public event EventHandler<float>? OnStartNewDay;
 
+    public required FaderUI FaderUI { get; init; }
+
     /// <summary>The game minutes that a tick adds.</summary>
     public int TimeMultiplier { get; init; } = 5;
 
@@ -51,6 +53,7 @@ public sealed partial class DayNightManager : Singleton<DayNightManager>
     /// <summary>Skips to 08:00 behind a fade. The day counter has already risen at closing time, if it is to.</summary>
     public void StartNewDay()
     {
+        FaderUI.Fade();
         OnStartNewDay?.Invoke(this, STARTING_TIME - CurrentTime + (CurrentTime > STARTING_TIME ? ENDING_TIME : 0));
         Tween.Delay(Node, SkipSeconds, () =>
         {
@@ -69,6 +72,7 @@ public sealed partial class DayNightManager : Singleton<DayNightManager>
 
     protected override void Start()
     {
+        FaderUI.FadeOut();
         if (CurrentTime is >= ENDING_TIME or (>= 0 and < STARTING_TIME))
         {
             DayEnded = true;
