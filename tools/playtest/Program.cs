@@ -6,7 +6,6 @@ internal static class Program
     [
         new("tour", "DIR [--size WxH] [LEG...]", "photograph the real game", TourCommand.Run),
         new("models", "DIR Class[.Mesh]...", "photograph a content class's meshes, or one of them closely", ModelsCommand.Run),
-        new("people", "DIR", "photograph the cast, their faces and their movements", CastPictures.Run),
     ];
 
     /// <summary>Says how the tool is called, and gives the exit code for a wrong call.</summary>

@@ -11,10 +11,12 @@ public sealed class Studio : IDisposable
         p.Fade(Color.Hex(0x4B92DB), Color.Hex(0xDDEBF2), 0, 0, 4, 64);
     });
 
+    private readonly bool ownsWindow;
     private Node? view;
 
-    public Studio(bool ground = true)
+    public Studio(bool ground = true, GameWindow? window = null)
     {
+        (Window, ownsWindow) = (window ?? new(), window == null);
         Runtime = new([new(_ => { }, StartupOrder.TreeOrder)], seed: 1);
         Runtime.Video.Quality = Quality.Ultra;
         Runtime.Scene.Stage.Sky.Texture1 = ClearSky;
@@ -23,7 +25,7 @@ public sealed class Studio : IDisposable
         if (ground) Root.Child("Ground", at: new(0, -0.002f, 0)).Add(new Visual(Ground) { CastsShadow = false });
     }
 
-    public GameWindow Window { get; } = new();
+    public GameWindow Window { get; }
 
     public Runtime Runtime { get; }
 
@@ -60,6 +62,6 @@ public sealed class Studio : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        Window.Dispose();
+        if (ownsWindow) Window.Dispose();
     }
 }

@@ -3,12 +3,17 @@ namespace Marrowgate.Playtesting;
 /// <summary>Takes named pictures of whatever game is running.</summary>
 internal sealed class Photographer(GameWindow window, string folder, Vector2 size)
 {
+    public string PathOf(string name) => Path.Combine(folder, $"{name}.png");
+
+    /// <summary>A studio that draws in the tour's window, for pictures taken outside the game.</summary>
+    public Studio OpenStudio() => new(window: window);
+
     /// <summary>What the player sees.</summary>
     public void Shoot(string name)
     {
         Runtime.Current.ScreenSize = size;
         Runtime.Current.Step(Playtest.FrameTime);
-        window.Capture(Path.Combine(folder, $"{name}.png"));
+        window.Capture(PathOf(name));
         Console.WriteLine($"{name}.png: {window.DrawCalls} draw calls, {window.Triangles} triangles");
     }
 

@@ -6,6 +6,7 @@ internal static class TourCommand
     private static readonly (string Name, Action<Photographer> Visit)[] Legs =
     [
         ("start", StartTour.Visit),
+        ("people", PeopleTour.Visit),
     ];
 
     public static int Run(string[] arguments)

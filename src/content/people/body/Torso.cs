@@ -38,7 +38,7 @@ internal static class Torso
         float belly = Maths.Lerp(from.Belly, to.Belly, t) * (look.Girth - 1) * 0.1f;
 
         // Layers close in on the neck, where their edges would otherwise stand up.
-        lift *= 1 - 0.65f * onShoulder;
+        lift *= 1 - 0.35f * onShoulder;
         var (sin, cos) = float.SinCosPi(angle / 180);
         return new(
             sin * (Maths.Lerp(from.HalfWidth, to.HalfWidth, t) * girth + belly + lift),

@@ -1,24 +1,21 @@
 namespace Marrowgate.Playtesting;
 
 /// <summary>Photographs the people: all in a row, their faces, and their movements step by step.</summary>
-internal static class CastPictures
+internal static class PeopleTour
 {
     private const int StripFrames = 6;
 
     private static readonly Appearance[] Staff = [Cast.Cashier, Cast.Restocker, Cast.Receptionist, .. Cast.Cleaners];
 
-    /// <param name="arguments">The folder for the pictures.</param>
-    public static int Run(string[] arguments)
+    public static void Visit(Photographer camera)
     {
-        if (arguments is not [var folder]) return Program.Usage();
-        using var studio = new Studio();
-        LineUp(studio, Path.Combine(folder, "people-line-up.png"));
-        Faces(studio, Path.Combine(folder, "people-faces.png"));
-        Strips(studio, Path.Combine(folder, "people-walk-and-reach.png"), yaw: 70,
+        using var studio = camera.OpenStudio();
+        LineUp(studio, camera.PathOf("people-line-up"));
+        Faces(studio, camera.PathOf("people-faces"));
+        Strips(studio, camera.PathOf("people-walk-and-reach"), yaw: 70,
             [("Walk", 0.68f), ("EnterLow", 1.25f), ("EnterMid", 0.95f), ("EnterHigh", 1.16f)]);
-        Strips(studio, Path.Combine(folder, "people-gestures.png"), yaw: 25,
+        Strips(studio, camera.PathOf("people-gestures"), yaw: 25,
             [("Cheer", 1.8f), ("Angry", 1.4f), ("Look", 2.9f), ("Bow", 2.2f)]);
-        return 0;
     }
 
     private static void LineUp(Studio studio, string path)
@@ -42,7 +39,7 @@ internal static class CastPictures
 
     private static void Faces(Studio studio, string path)
     {
-        (string Trigger, float Time)[] moods = [("Give", 1.2f), ("Cheer", 1.9f), ("Give", 0.85f), ("Angry", 1.7f)];
+        (string Trigger, float Time)[] moods = [("Give", 1.2f), ("Cheer", 0.3f), ("Give", 0.85f), ("Angry", 1.7f)];
         var tiles = Cast.Customers.Concat(Staff).Select((look, i) =>
         {
             var (trigger, time) = moods[i % moods.Length];
