@@ -5,7 +5,7 @@ public static class SitePlan
 {
     public const float StoreyHeight = 3.1f;
 
-    public static Place PlayerStart { get; } = new(-13.5f, -7, 52);
+    public static Place PlayerStart { get; } = new(-8, -7, 46);
 
     /// <summary>Behind the bus shelter, and behind the tall hedge at the motel's end.</summary>
     public static IReadOnlyList<Place> Entries { get; } = [new(-24, -6.8f, 45), new(23.6f, -6.9f, -45)];

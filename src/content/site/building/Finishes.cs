@@ -5,9 +5,8 @@ internal static class Finishes
 {
     private static readonly Material Grain = Painter.Pattern(256, 2.5f, p =>
     {
-        p.Fill(Grey(0.97f));
-        p.Speckle(Color.Black.WithAlpha(0.008f), 60, 40);
-        p.Speckle(Color.Black.WithAlpha(0.05f), 2600, 1.3f);
+        p.Fill(Grey(0.985f));
+        p.Speckle(Color.Black.WithAlpha(0.035f), 3600, 1);
         p.Speckle(Color.White.WithAlpha(0.5f), 1500, 1.2f);
     });
 
@@ -17,9 +16,14 @@ internal static class Finishes
 
     public static Paint Stucco { get; } = Grained(Palette.Cream);
 
-    public static Paint Asphalt { get; } = Grained(Paint.Hex(0x77787E));
+    /// <summary>For walls that spend the day under a balcony, where cream would turn grey.</summary>
+    public static Paint ShadedStucco { get; } = Grained(Paint.Hex(0xFFEBC4, glow: 0.12f));
 
-    public static Paint Paving { get; } = Flagged(Paint.Hex(0xE6D8C0));
+    public static Paint Soffit { get; } = Paint.Hex(0xDDF5EA, glow: 0.15f);
+
+    public static Paint Asphalt { get; } = Grained(Paint.Hex(0x7C797C));
+
+    public static Paint Paving { get; } = Flagged(Paint.Hex(0xEBC9A0));
 
     public static Paint Brick { get; } = Bonded(Paint.Hex(0xCF7B58));
 

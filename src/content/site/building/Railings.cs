@@ -17,8 +17,8 @@ internal static class Railings
 
     public static void Roadside(Model m, Vector3 from, Vector3 to)
     {
-        Rail(m, Palette.Chalk, 0.028f, from, to, 0.85f);
-        Rail(m, Palette.Chalk, 0.022f, from, to, 0.45f);
+        Rail(m, Palette.Teal, 0.028f, from, to, 0.85f);
+        Rail(m, Palette.Teal, 0.022f, from, to, 0.45f);
         foreach (var foot in Along(from, to, 2))
         {
             m.Lathe(Palette.DeepTeal, [new(0.075f, 0), new(0.05f, 0.93f), new(0.075f, 1), new(0, 1.08f)], foot, sides: 6);

@@ -3,7 +3,7 @@ namespace Marrowgate.Content;
 /// <summary>The few verbs that the site is put up with.</summary>
 internal static class Scenery
 {
-    private static readonly Color Lamplight = Color.Hex(0xFFDDA8);
+    private static readonly Color Lamplight = Color.Hex(0xFFCE8A);
 
     /// <summary>Adds a box collider between two opposite corners, in the node's own space.</summary>
     public static Node Solid(this Node node, Vector3 from, Vector3 to)
@@ -39,6 +39,12 @@ internal static class Scenery
     public static void Props(this Node parent, params ReadOnlySpan<Mesh> meshes)
     {
         foreach (var mesh in meshes) parent.Prop(mesh);
+    }
+
+    /// <summary>Scenery whose shadow would never be seen: what is indoors, flat or far away.</summary>
+    public static void Shadowless(this Node parent, params ReadOnlySpan<Mesh> meshes)
+    {
+        foreach (var mesh in meshes) parent.Add(new Visual(mesh) { IsStatic = true, CastsShadow = false });
     }
 
     public static void Light(this Node parent, Vector3 at, float intensity, float range, Color? color = null) =>

@@ -33,8 +33,8 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
     public void Inside(Model m, Paint paint) => Skin(m, paint, -1, 0);
 
     /// <summary>A plinth or cornice, broken by the openings that it meets.</summary>
-    public void OuterBand(Model m, Paint paint, float bottom, float top, float proud = 0.03f) =>
-        Band(m, paint, bottom, top, Half, Half + proud, Half + proud);
+    public void OuterBand(Model m, Paint paint, float bottom, float top, float proud = 0.03f, float? overrun = null) =>
+        Band(m, paint, bottom, top, Half, Half + proud, overrun ?? Half + proud);
 
     /// <summary>Skirting, panelling or a rail, broken by the openings that it meets.</summary>
     public void InnerBand(Model m, Paint paint, float bottom, float top, float proud = 0.02f) =>
@@ -93,7 +93,13 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
         var crossed = Openings.Where(opening => opening.Sill < top && opening.Top > bottom);
         foreach (var panel in Panels(crossed, overrun, bottom, top))
         {
-            m.Block(paint, Point(panel.From, panel.Bottom, back), Point(panel.To, panel.Top, front));
+            Panel(m, paint, panel, front);
+            Ledge(panel.Top, Vector3.UnitY);
+            if (panel.Bottom > 0) Ledge(panel.Bottom, -Vector3.UnitY);
+
+            void Ledge(float y, Vector3 normal) => m.Face(
+                paint, normal,
+                Point(panel.From, y, back), Point(panel.To, y, back), Point(panel.To, y, front), Point(panel.From, y, front));
         }
     }
 

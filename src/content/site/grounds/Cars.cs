@@ -35,7 +35,7 @@ internal static class Cars
     {
         m.Box(body with { Gloss = 0.6f }, new(4.1f, 0.62f, 1.72f), new(0, 0.59f, 0), bevel: 0.14f);
         m.Box(Palette.Charcoal, new(0.04f, 0.2f, 0.8f), new(2.05f, 0.62f, 0));
-        m.Repeat(3, new(0, 0.06f, 0), _ => m.Box(Palette.Steel, new(0.05f, 0.02f, 0.82f), new(2.06f, 0.56f, 0)));
+        m.Repeat(3, new(0, 0.06f, 0), _ => m.Decal(Palette.Steel, new(0.8f, 0.02f), new(2.08f, 0.56f, 0), new(0, 90, 0)));
         m.Mirror(() =>
         {
             m.Box(Palette.Steel, new(0.2f, 0.13f, 1.76f), new(2.05f, 0.38f, 0), bevel: 0.05f);

@@ -31,9 +31,10 @@ internal static class EveningLights
             evening.Glow(room.Node.ToWorld(RoomFittings.PorchLamp - new Vector3(0, 0.02f, 0)), 0.1f);
 
             // Every other porch, staggered between the storeys, is enough to light the whole front.
-            if ((room.ID + room.ID / 100) % 2 == 0) evening.Light(room.Node.ToWorld(new(0, 2.1f, 1.3f)), 0.9f, 6.5f);
+            if ((room.ID + room.ID / 100) % 2 == 0) evening.Light(room.Node.ToWorld(new(0, 2.1f, 1.3f)), 1.2f, 6.5f);
         }
-        foreach (float x in (float[])[-20.5f, -13, -6, 5]) evening.Light(new(x, 2.3f, -1.6f), 1.1f, 7);
+        foreach (float x in (float[])[-20.5f, -13, -6, 5]) evening.Light(new(x, 2.3f, -1.6f), 1.6f, 7);
+        evening.Light(new(13, 4.5f, 3), 2, 10);
     }
 
     private static void Festoon(Model m, bool lit)

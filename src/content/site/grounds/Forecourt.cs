@@ -4,9 +4,10 @@ namespace Marrowgate.Content;
 internal static class Forecourt
 {
     private static readonly Place[] LampPosts =
-        [new(-17.5f, -7.4f), new(-6, -7.4f), new(4, -7.4f), new(14.2f, -7.4f), new(-0.5f, 9.5f), new(9.4f, 10.9f)];
+        [new(-17.5f, -7.4f), new(-10.5f, -7.4f), new(2.8f, -7.4f), new(14.2f, -7.4f), new(-1.5f, 8.4f), new(8.6f, 9.6f)];
 
-    private static readonly Place[] Palms = [new(-0.5f, -3.3f, 200), new(9, -1.2f, 110), new(11.6f, 12.4f, 40), new(-25, -1.2f, 80)];
+    private static readonly Place[] Palms =
+        [new(-1.1f, 11.2f, 120), new(11, 11.3f, 90), new(-25, -1.2f, 80), new(26.2f, -6.9f, 60)];
 
     private static readonly Mesh PalmBed = Model.Build(m =>
     {
@@ -40,7 +41,7 @@ internal static class Forecourt
         {
             court.Prop(StreetFurniture.LampPost, post).Footprint(0.24f, 3.9f, 0.24f);
             evening.Glow(post.Position + StreetFurniture.Globe, 0.26f);
-            evening.Light(post.Position + StreetFurniture.Globe - Vector3.UnitY * 0.5f, 1.5f, 10);
+            evening.Light(post.Position + StreetFurniture.Globe - Vector3.UnitY * 0.5f, 2.6f, 11);
         }
         foreach (var palm in Palms)
         {
@@ -55,7 +56,7 @@ internal static class Forecourt
         {
             court.Prop(Plants.Trough, trough).Footprint(1.8f, 0.6f, 0.5f);
         }
-        foreach (var bench in (Place[])[new(-21.3f, -7.35f), new(-1.55f, 6.6f, 90), new(1, -7.4f)])
+        foreach (var bench in (Place[])[new(-21.3f, -7.35f), new(-1.55f, 6.6f, 90), new(4.4f, -7.4f), new(-12.2f, -7.4f)])
         {
             court.Prop(StreetFurniture.Bench, bench).Footprint(1.7f, 0.85f, 0.55f);
         }
@@ -65,7 +66,7 @@ internal static class Forecourt
         }
         court.Prop(StreetFurniture.ParasolTable, new(2.2f, 9.4f, 70)).Footprint(1, 1, 2);
         court.Prop(StreetFurniture.IceChest, new(18.8f, 13, -90)).Footprint(1.2f, 1.35f, 0.65f);
-        court.Prop(StreetFurniture.Hydrant, new(-3.5f, -7.4f)).Footprint(0.3f, 0.75f, 0.3f);
+        court.Prop(StreetFurniture.Hydrant, new(7.5f, -7.4f)).Footprint(0.3f, 0.75f, 0.3f);
         court.Prop(StreetFurniture.Barrier, new(15.1f, -7.9f));
         court.Prop(StreetFurniture.BusShelter, new(-21.3f, -6.9f))
             .Solid(new(-1.78f, 0, -0.85f), new(-1.62f, 2.5f, 0.85f))

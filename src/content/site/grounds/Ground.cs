@@ -3,7 +3,7 @@ namespace Marrowgate.Content;
 /// <summary>The paving out of doors. Its patches meet edge to edge, and leave out the buildings.</summary>
 internal static class Ground
 {
-    public static readonly Paint Pavement = Finishes.Flagged(Paint.Hex(0xD3CEC6));
+    public static readonly Paint Pavement = Finishes.Flagged(Paint.Hex(0xDDCDB6));
     private static readonly Paint Terrace = Finishes.Bonded(Paint.Hex(0xDDA47E));
 
     private static readonly (Area Area, Paint Paint)[] Patches =

@@ -22,7 +22,7 @@ internal static class Plants
         for (int i = 0; i < 8; i++)
         {
             float girth = 0.2f - i * 0.011f;
-            m.Lathe(Bark.Lighter(i % 2 * 0.1f), [new(girth * 0.8f, -0.1f), new(girth, 0.87f), new(0, 0.9f)], Trunk(i),
+            m.Lathe(Bark.Lighter(i % 2 * 0.1f), [new(girth * 0.85f, -0.1f), new(girth, 0.87f)], Trunk(i),
                 new(0, 0, -i * 1.6f), sides: 6);
         }
         m.Group(Trunk(8), () => m.Around(13, i => Frond(m, i % 2 == 0 ? Palette.Leaf : Palette.DarkLeaf, 2.5f, 0.35f + i % 3 * 0.45f)));
@@ -50,8 +50,8 @@ internal static class Plants
     {
         m.Lathe(Finishes.Foliage, [new(0.22f, 0), new(0.27f, 0.12f), new(0.17f, 0.26f), new(0, 0.3f)], sides: 6);
         m.Around(7, i => m.Lathe(
-            Petals[variety % Petals.Length], [new(0, -0.04f), new(0.055f, 0.01f), new(0, 0.03f)],
-            i % 2 == 0 ? new(0, 0.22f, 0.23f) : new(0, 0.32f, 0.11f), new(i % 2 == 0 ? 50 : 20, 0, 0), sides: 4));
+            Petals[variety % Petals.Length], [new(0.08f, 0), new(0, 0.035f)],
+            i % 2 == 0 ? new(0, 0.21f, 0.23f) : new(0, 0.29f, 0.1f), new(i % 2 == 0 ? 55 : 20, 0, 0), sides: 5));
     }
 
     private static void Broadleaf(Model m, Paint leaves)

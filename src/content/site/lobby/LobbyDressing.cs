@@ -59,7 +59,7 @@ internal static class LobbyDressing
 
     private static readonly Mesh Luggage = Model.Build(m =>
     {
-        foreach (var (i, paint) in ((Paint[])[Palette.Navy, Palette.Terracotta, Palette.Mint]).Index())
+        foreach (var (i, paint) in ((Paint[])[Palette.Navy, Palette.Terracotta, Palette.Mustard]).Index())
         {
             m.Group(new(0, 0.11f + 0.22f * i, 0), () =>
             {
@@ -73,7 +73,8 @@ internal static class LobbyDressing
 
     public static void Build(Node lobby)
     {
-        lobby.Props(Outside, Inside);
+        lobby.Prop(Outside);
+        lobby.Shadowless(Inside);
         lobby.Prop(SideTable, SitePlan.Radio.Then(new(0, -0.6f, 0))).Footprint(0.7f, 0.6f, 0.46f);
         lobby.Prop(Luggage, new(3.3f, 6.5f, 180)).Footprint(0.85f, 0.66f, 0.5f);
         foreach (var seat in (Place[])[new(7.35f, 1.75f, -85), new(7.35f, 5.5f, -100)])

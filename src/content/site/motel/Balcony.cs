@@ -60,7 +60,7 @@ internal static class Balcony
             foreach (var deck in Decks)
             {
                 deck.Floor(m, Finishes.Paving, Level);
-                deck.Ceiling(m, Palette.Chalk, Level - Thickness);
+                deck.Ceiling(m, Finishes.Soffit, Level - Thickness);
             }
             foreach (var edge in (Area[])
                 [new(-0.05f, 0, 14, 16), new(-0.05f, 20, 13.95f, 14), new(19.95f, 20, -4, 13.95f), new(19.95f, 22, -4.05f, -4)])

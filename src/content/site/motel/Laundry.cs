@@ -17,7 +17,7 @@ internal static class Laundry
 
     private static readonly Mesh Shell = Model.Build(m =>
     {
-        Front.Outside(m, Finishes.Stucco, overrun: 0);
+        Front.Outside(m, Finishes.ShadedStucco, overrun: 0);
         Front.Joinery(m, Palette.Chalk);
         Plan.Floor(m, Finishes.Flagged(Palette.Mint));
         Plan.Ceiling(m, Palette.Chalk, Ceiling);
@@ -54,7 +54,8 @@ internal static class Laundry
 
     public static void Build(Node laundry)
     {
-        laundry.Props(Shell, Fittings);
+        laundry.Prop(Shell);
+        laundry.Shadowless(Fittings);
         for (int i = 0; i < 6; i++) laundry.Prop(Washer, new(21 + i * 1.1f, 21.5f, 180)).Footprint(0.8f, 1, 0.7f);
         Front.Collide(laundry, inner: 0);
         foreach (var wall in Walls) wall.Collide(laundry, outer: 0);

@@ -17,17 +17,18 @@ internal static class MotelBuilding
         wall.Outside(m, Finishes.Stucco);
         wall.OuterBand(m, Finishes.Grained(Palette.Coral), 0, 0.3f, 0.02f);
         wall.OuterBand(m, Palette.Chalk, MotelRooms.Ceiling, SitePlan.StoreyHeight - 0.01f);
-
-        // The fronts of the rooms stop on this wall's centre line.
-        foreach (float end in (float[])[wall.From, wall.To])
-        {
-            m.Box(Palette.Chalk, new(0.3f, Eaves, 0.3f), wall.Point(end, Eaves / 2));
-        }
     }))];
+
+    /// <summary>Posts that close the two corners where the rooms' fronts meet an end wall.</summary>
+    private static readonly Mesh Corners = Model.Build(m =>
+    {
+        new Area(-0.16f, 0.08f, 15.84f, 16.08f).Slab(m, Palette.Chalk, 0, Eaves);
+        new Area(21.84f, 22.08f, -4.16f, -3.92f).Slab(m, Palette.Chalk, 0, Eaves);
+    });
 
     private static readonly Mesh Roof = Model.Build(m =>
     {
-        Layer(Palette.Chalk, 0.2f, Eaves, 0.14f);
+        Layer(Finishes.Soffit, 0.2f, Eaves, 0.14f);
         Layer(Palette.Coral, 0.35f, Eaves + 0.14f, 0.4f);
         Layer(Palette.Chalk, 0.45f, Eaves + 0.54f, 0.1f);
         Layer(Finishes.Stucco, -0.9f, Eaves + 0.64f, 0.5f);
@@ -57,7 +58,7 @@ internal static class MotelBuilding
 
     public static void Build(Node motel)
     {
-        motel.Props([.. Facades, Roof, Signs]);
+        motel.Props([.. Facades, Corners, Roof, Signs]);
         foreach (var wall in Walls) wall.Collide(motel, inner: 0, outer: 0.15f);
         foreach (var (area, _) in Roofs) motel.Solid(area.Between(Eaves, Eaves + 0.6f));
         motel.Solid(new Area(0, 28, 16, 22).Between(-1, -0.15f)).Solid(new Area(22, 28, -4, 16).Between(-1, -0.15f));

@@ -39,8 +39,8 @@ internal static class MotelRooms
         var room = place.Mark(motel, $"Room {id}");
         var interior = Plan.Room(Ceiling).Transformed(room.WorldMatrix);
 
-        room.Add(new Interior(interior) { Light = Color.Hex(0xFFF1DE) });
-        room.Light(new(0, Ceiling - 0.7f, -2.6f), 0.35f, 5);
+        room.Add(new Interior(interior) { Light = Color.Hex(0xFFFAF4) });
+        room.Light(new(0, Ceiling - 0.7f, -2.6f), 0.3f, 5, Color.Hex(0xFFEBCC));
         Front.Collide(room, inner: 0);
         RoomFittings.Build(room, id);
         return new RoomSite

@@ -15,11 +15,11 @@ internal static class RoomFittings
     private static readonly Mesh[] Facades = [.. CurtainColours.Select(curtain => Model.Build(m =>
     {
         var front = MotelRooms.Front;
-        front.Outside(m, Finishes.Stucco, overrun: 0);
-        front.OuterBand(m, Finishes.Grained(Palette.Coral), 0, 0.3f, 0.02f);
+        front.Outside(m, Finishes.ShadedStucco, overrun: 0);
+        front.OuterBand(m, Finishes.Grained(Palette.Coral), 0, 0.3f, 0.02f, overrun: 0);
         front.Joinery(m, Palette.Chalk, paneWidth: 0.65f);
         Curtains(m, curtain, z: -0.04f, facing: 1, bottom: 1, top: 2.2f, overhang: 0);
-        m.Box(Palette.Brass, new(0.54f, 0.58f, 0.02f), PlateFace with { Z = 0.11f });
+        m.Decal(Palette.Brass, new(0.54f, 0.58f), PlateFace with { Z = 0.116f });
         m.Decal(Palette.Navy.Darker(0.3f), new(0.5f, 0.54f), PlateFace with { Z = 0.128f });
         m.Lathe(Palette.DeepTeal, [new(0, 0.08f), new(0.11f, 0.08f), new(0, 0.18f)], PorchLamp, sides: 6);
         m.Lathe(Palette.Chalk, [new(0, -0.1f), new(0.05f, -0.1f), new(0.075f, 0.08f)], PorchLamp, sides: 6);
@@ -55,7 +55,8 @@ internal static class RoomFittings
 
     public static void Build(Node room, int id)
     {
-        room.Props(Facades[id % Facades.Length], Linings[id % Linings.Length]);
+        room.Prop(Facades[id % Facades.Length]);
+        room.Shadowless(Linings[id % Linings.Length]);
 
         // Keeps pictures off the curtains.
         var window = MotelRooms.Window;

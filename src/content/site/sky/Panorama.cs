@@ -33,8 +33,8 @@ internal static class Panorama
                 p.Group(x + wrap, y, () =>
                 {
                     p.Oval(Color.Hex(shaded).WithAlpha(0.6f), 8, 0, 80, 4, blur: 2.5f);
-                    foreach (var (at, r) in puffs) p.Oval(Color.Hex(shaded), at, -r * 0.55f, r * 1.15f, r * 0.65f, blur: 1);
-                    foreach (var (at, r) in puffs) p.Oval(Color.Hex(lit), at - 2, -r * 0.78f, r, r * 0.6f, blur: 1.3f);
+                    foreach (var (at, r) in puffs) p.Oval(Color.Hex(shaded), at, -r * 0.55f, r * 1.15f, r * 0.65f, blur: 0.5f);
+                    foreach (var (at, r) in puffs) p.Oval(Color.Hex(lit), at - 2, -r * 0.78f, r, r * 0.6f, blur: 0.7f);
                 }, scale: size);
             }
         }
@@ -42,7 +42,7 @@ internal static class Panorama
 
     public static void Stars(this Painter p)
     {
-        for (int i = 0; i < 1500; i++)
+        for (int i = 0; i < 1100; i++)
         {
             // Even over the dome, and widened where the picture is pinched toward the zenith.
             float elevation = MathF.Asin(0.05f + p.Scatter.NextSingle() * 0.93f), glint = MathF.Pow(p.Scatter.NextSingle(), 3);

@@ -12,11 +12,11 @@ public static class Skies
 
     public static SkyPhase Day { get; } = new(
         Panorama.Paint(0x2F7FD8, 0x6FB8F0, 0xDCEFF5, p => p.Clouds(0xFFFFFF, 0xCFE0F2)),
-        Color.Hex(0xBCC6D6), Color.Hex(0xFFF0D6));
+        Color.Hex(0xC4C7D0), Color.Hex(0xFFEBC8));
 
     public static SkyPhase Sunset { get; } = new(
-        Panorama.Paint(0x4F72BE, 0xE3A5B2, 0xFFD08E, p => p.Clouds(0xFFE2B8, 0xE58E96)),
-        Color.Hex(0xCDB4B4), Color.Hex(0xFFCB94));
+        Panorama.Paint(0x4F72BE, 0xD9B2C0, 0xFFD596, p => p.Clouds(0xFFE2B8, 0xE58E96)),
+        Color.Hex(0xC4B4B8), Color.Hex(0xFFD6A4));
 
     public static SkyPhase Night { get; } = new(
         Panorama.Paint(0x0B1236, 0x1E2A62, 0x5C5590, p =>
@@ -24,7 +24,7 @@ public static class Skies
             p.Stars();
             p.Clouds(0x4A5290, 0x303872, count: 12);
         }),
-        Color.Hex(0x666C9C), Color.Hex(0x9FB2F0));
+        Color.Hex(0x5E6492), Color.Hex(0x9FB2F0));
 
     public static LightPresetSO Preset { get; } = new()
     {
@@ -32,7 +32,7 @@ public static class Skies
             (Hour(0), Color.Hex(0x7C86E8)), (Hour(6), Color.Hex(0xFF9F7A)), (Hour(8), Color.Hex(0xFFD84D)),
             (Hour(14), Color.Hex(0xFFAE45)), (Hour(17), Color.Hex(0xF2708F)), (Hour(21), Color.Hex(0x7C86E8))),
         DayLightIntensity = new(
-            (Hour(0), 0.25f), (Hour(5.9f), 0.25f), (Hour(8), 1), (Hour(14), 0.95f), (Hour(17), 0.75f), (Hour(17.6f), 0.3f),
+            (Hour(0), 0.25f), (Hour(5.9f), 0.25f), (Hour(8), 1.25f), (Hour(12), 0.9f), (Hour(14), 0.85f), (Hour(17), 0.75f), (Hour(17.6f), 0.3f),
             (Hour(21), 0.25f)),
     };
 

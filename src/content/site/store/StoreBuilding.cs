@@ -70,7 +70,8 @@ internal static class StoreBuilding
 
     public static (Visual Floor, Visual Wallpaper) Build(Node store)
     {
-        store.Props([.. Facades, Top, ShopLining, StockLining]);
+        store.Props([.. Facades, Top]);
+        store.Shadowless(ShopLining, StockLining);
         StoreDressing.Build(store);
         foreach (var wall in OuterWalls.Append(Partition)) wall.Collide(store);
         store.Solid(Roof.Area.Between(Ceiling, Parapet));

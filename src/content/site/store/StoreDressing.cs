@@ -7,7 +7,7 @@ internal static class StoreDressing
 {
     private static readonly Mesh Shopfront = Model.Build(m =>
     {
-        Front.OuterBand(m, Palette.DeepTeal, 3.24f, 4.18f, 0.08f);
+        m.Block(Palette.DeepTeal, Front.Point(-18, 3.24f, Wall.Half), Front.Point(-2, 4.18f, 0.18f));
         Front.HangOutside(m, -12.3f, 3.12f, () => Fixtures.Awning(m, Palette.Coral, 10.4f));
         Front.HangOutside(m, -5.2f, 3.12f, () => Fixtures.Awning(m, Palette.Teal, 3, reach: 0.8f));
         Front.HangOutside(m, -12.3f, 4.15f, () =>
@@ -79,7 +79,8 @@ internal static class StoreDressing
 
     public static void Build(Node store)
     {
-        store.Props(Shopfront, Alley, ShopFittings, StockFittings);
+        store.Prop(Shopfront);
+        store.Shadowless(Alley, ShopFittings, StockFittings);
         store.Prop(NewsStand, SitePlan.Newspaper.Then(new(0, -0.9f, 0))).Footprint(0.76f, 0.9f, 0.56f);
         store.Prop(Plants.Potted, new(-17.4f, 0.7f)).Footprint(0.5f, 1, 0.5f);
         foreach (var at in (Vector2[])[new(-14, 3.5f), new(-6, 3.5f), new(-14, 8.5f), new(-6, 8.5f), new(-20.5f, 6)])

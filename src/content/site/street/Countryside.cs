@@ -46,9 +46,8 @@ internal static class Countryside
 
     public static void Build(Node country)
     {
-        country.Prop(Land);
         country.Prop(WaterTower, new(-4, 46));
-        foreach (var hill in Hills) country.Add(new Visual(hill) { IsStatic = true, CastsShadow = false });
+        country.Shadowless([Land, .. Hills]);
 
         var chance = new Random(3);
         foreach (var (tree, places) in Trees)
@@ -58,7 +57,7 @@ internal static class Countryside
         for (int i = 0; i < 36; i++)
         {
             var spot = Rotations.Yaw(i * 10).Rotate(new(0, 0, 58 + chance.Next(22)));
-            if (spot.Z is > 0 or < -30) Plant(i % 3 == 0 ? Plants.Oak : Plants.Cypress, spot);
+            if (spot.Z is > 0 or < -30) Plant(i % 5 == 0 ? Plants.Oak : Plants.Cypress, spot);
         }
 
         void Plant(Mesh tree, Vector3 at) => country.Prop(tree, new(at, chance.Next(360)), 0.95f + chance.NextSingle() * 0.4f);

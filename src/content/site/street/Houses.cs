@@ -8,6 +8,23 @@ internal static class Houses
     // Reads as a warm room by day and as a lit window at night.
     private static readonly Paint LitPane = Paint.Hex(0xF4CE86, glow: 0.75f);
 
+    private static readonly Material Display = Painter.Picture(128, 160, p =>
+    {
+        Paint[] wares = [Palette.Coral, Palette.Teal, Palette.Chalk, Palette.Plum, Palette.Leaf];
+        p.Fade(Color.Hex(0xFBE3A8), Color.Hex(0xD99E5C), 0, 0, 128, 160);
+        p.Line(Palette.Walnut.Color, 64, 0, 64, 22, 2);
+        p.Path(Palette.DeepTeal.Color, "M46 36Q64 6 82 36Z");
+        for (int shelf = 92; shelf < 160; shelf += 52)
+        {
+            p.Rect(Palette.Walnut.Color, 0, shelf, 128, 5);
+            for (int x = 8; x < 112; x += 23)
+            {
+                int height = p.Scatter.Next(16, 34);
+                p.Rect(wares[p.Scatter.Next(wares.Length)].Color, x, shelf - height, 18, height, p.Scatter.Next(2, 9));
+            }
+        }
+    }, glow: 0.7f);
+
     public static Mesh Shop(Paint walls, Paint accent, Signboard sign, int storeys) => Model.Build(m =>
     {
         float height = 1.8f + 2.9f * storeys;
@@ -16,7 +33,7 @@ internal static class Houses
         m.Block(accent.Darker(0.2f), new(-4.24f, 0, -0.2f), new(4.24f, 0.55f, 0.05f));
         m.Box(accent.Darker(0.2f), new(1.3f, 2.4f, 0.16f), new(0, 1.2f, 0));
         m.Decal(Pane, new(0.85f, 1.3f), new(0, 1.5f, 0.1f));
-        m.Mirror(() => m.Group(new(2.4f, 1.6f, 0), () => Fixtures.FalseWindow(m, 2.5f, 1.6f, LitPane)));
+        m.Mirror(() => m.Group(new(2.4f, 1.6f, 0), () => Fixtures.FalseWindow(m, 2.5f, 1.6f, Display)));
         m.Group(new(0, 3.15f, 0), () => Fixtures.Awning(m, accent, 7.8f));
         sign.Show(m, 3.8f, new(0, 3.85f, 0), glow: 0.5f);
         if (storeys == 1) return;

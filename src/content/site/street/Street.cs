@@ -37,7 +37,7 @@ internal static class Street
 
     public static void Build(Node street)
     {
-        for (int i = -5; i <= 5; i++) street.Prop(Road, new(i * Stretch + 3, 0));
+        for (int i = -4; i <= 3; i++) street.Prop(Road, new(i * Stretch + 3, 0));
         foreach (var (x, mesh) in Parade) street.Prop(mesh, new(x, FarSide));
         foreach (var (car, x) in ((Mesh, float)[])[(Cars.Pickup, -16), (Cars.Saloon, 12)])
         {
