@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>The room in one slot. All furniture of a kind shares it, so that one grid per product fits them all.</summary>
+/// <summary>The room in one slot. All furniture of a kind shares it, so one grid per product fits all.</summary>
 public static class SlotSizes
 {
     public static Vector3 Shelf => new(0.6f, 0.34f, 0.36f);

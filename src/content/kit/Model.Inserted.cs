@@ -15,7 +15,10 @@ public sealed partial class Model
         int Copy(int index) => copies[source.Indices[index]];
         foreach (var (material, start, count) in source.Sections)
         {
-            for (int i = start; i < start + count; i += 3) geometry.Triangle(material, Copy(i), Copy(i + 1), Copy(i + 2));
+            for (int i = start; i < start + count; i += 3)
+            {
+                geometry.Triangle(material, Copy(i), Copy(i + 1), Copy(i + 2));
+            }
         }
     }
 }

@@ -10,7 +10,7 @@ public static class CheckoutModel
     private const float Lane = 0.14f;
 
     private static readonly Vector3 Size = new(3.24f, Top, 0.96f);
-    private static readonly Spot Monitor = new(new(0.3f, 1.33f, -0.26f), new(10, 24, 0));
+    private static readonly Spot Monitor = new(new(0.3f, 1.33f, -0.27f), new(17, 12, 0));
     private static readonly Material Thanks = Lettering.Heading("THANK YOU", Palette.Teal, Palette.Cream);
 
     private static readonly Material Rubber = Painter.Pattern(32, 0.08f, p =>
@@ -42,7 +42,7 @@ public static class CheckoutModel
     public static Vector3 MoneyDestination => new(0.02f, Top + 0.018f, Lane + 0.04f);
 
     /// <summary>Takes in the belt, the customer and the screen at the usual field of view.</summary>
-    public static Spot View => new(new(-0.27f, 1.64f, -1.16f), new(18, 0, 0));
+    public static Spot View => new(new(-0.27f, 1.64f, -1.16f), new(21, 0, 0));
 
     public static Spot Cashier => new(new(-0.3f, 0, -0.82f));
 

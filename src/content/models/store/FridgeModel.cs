@@ -50,7 +50,8 @@ public static class FridgeModel
             m.Frame(Palette.Charcoal, new(Width, Height, 0.032f), bar: 0.035f);
             m.Around(2, _ => m.Decal(Palette.Glass, new(Width - 0.07f, Height - 0.07f)));
             float x = -side * (Width / 2 - 0.02f);
-            Vector3[] handle = [new(x, -0.1f, 0.01f), new(x, -0.08f, 0.06f), new(x, 0.33f, 0.06f), new(x, 0.35f, 0.01f)];
+            Vector3[] handle =
+                [new(x, -0.1f, 0.01f), new(x, -0.08f, 0.06f), new(x, 0.33f, 0.06f), new(x, 0.35f, 0.01f)];
             m.Tube(Palette.Steel, 0.011f, handle);
         }));
         return new(mesh, new(side * 0.67f, Sill, Mouth), new(0, side * 100, 0));

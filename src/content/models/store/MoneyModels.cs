@@ -18,16 +18,17 @@ public static class MoneyModels
 
     private static MoneyModel Note(int dollars, uint colour)
     {
+        const string Petal = "M0 0Q12 -14 0 -22Q-12 -14 0 0";
         var paper = Color.Hex(colour);
         var face = Painter.Picture(256, 136, p =>
         {
             var engraving = paper.Darker(0.22f);
-            p.Rect(paper.Lighter(0.6f), 0, 0, 256, 136, corner: 8);
+            p.Fill(paper.Lighter(0.6f));
             p.Rect(engraving, 7, 7, 242, 122, corner: 5);
             p.Rect(paper, 10, 10, 236, 116, corner: 3);
             foreach (int x in (ReadOnlySpan<int>)[38, 218])
             {
-                p.Group(x, 68, () => new Sketch(p).Around(10, () => p.Path(engraving, "M0 0Q12 -14 0 -22Q-12 -14 0 0", 1)));
+                p.Group(x, 68, () => new Sketch(p).Around(10, () => p.Path(engraving, Petal, 1)));
                 p.Text($"{dollars}", paper.Darker(0.5f), x - 8 * Math.Sign(128 - x), 25, 18);
                 p.Text($"{dollars}", paper.Darker(0.5f), x - 8 * Math.Sign(128 - x), 111, 18);
             }
@@ -52,7 +53,8 @@ public static class MoneyModels
             p.Group(64, 64, () => new Sketch(p).Around(28, () => p.Circle(metal.Darker(0.2f), 0, 49, 1.5f)));
             p.Text($"{cents}¢", Ink, 64, 64, 44, maxWidth: 80);
         });
-        var mesh = Model.Build(m => m.Around(2, _ => m.PrintedSheet(new(Color.White, 0.6f, Pattern: face), Sides, 2, Corner)));
+        var struck = new Paint(Color.White, Gloss: 0.3f, Pattern: face);
+        var mesh = Model.Build(m => m.Around(2, _ => m.PrintedSheet(struck, Sides, 2, Corner)));
         return new(cents / 100f, mesh, face.Texture!);
 
         // The middle of the face, its rim, and half of the edge.
@@ -61,7 +63,8 @@ public static class MoneyModels
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
             var spoke = new Vector2(cos, sin) * Math.Min(ring, 1);
             var normal = ring == 2 ? new Vector3(spoke, 0) : Vector3.UnitZ;
-            return (new(spoke * radius * (ring == 2 ? 1.03f : 1), ring == 2 ? 0 : Half), normal, new Vector2(0.5f) - spoke * 0.47f);
+            var position = ring == 2 ? new Vector3(spoke * radius * 1.03f, 0) : new Vector3(spoke * radius, Half);
+            return (position, normal, new Vector2(0.5f) - spoke * 0.47f);
         }
     }
 }

@@ -36,12 +36,11 @@ public static class NewspaperModel
         m.Group(new(0, 0.028f, 0.06f), turn: new(-18, 0, 0), pieces: () =>
         {
             m.Box(Palette.Walnut, new(0.38f, 0.36f, 0.012f), new(0, 0.17f, -0.034f));
-            m.Box(Newsprint.Darker(0.12f), new(0.34f, 0.425f, 0.012f), new(0.008f, 0.218f, -0.02f), turn: new(0, 0, -3));
-            m.Box(Newsprint, new(0.34f, 0.425f, 0.012f), new(0, 0.2125f, -0.006f));
-            m.Decal(FrontPage, new(0.34f, 0.425f), new(0, 0.2125f, 0.002f));
+            var sheet = new Vector3(0.34f, 0.425f, 0.012f);
+            m.Box(Newsprint.Darker(0.12f), sheet, new(0.008f, 0.218f, -0.02f), turn: new(0, 0, -3));
+            m.Box(Newsprint, sheet, new(0, 0.2125f, -0.006f));
+            m.Decal(FrontPage, sheet.AsVector2(), new(0, 0.2125f, 0.002f));
         });
-        Vector3[] rail =
-            [new(-0.185f, 0.02f, 0.08f), new(-0.185f, 0.07f, 0.08f), new(0.185f, 0.07f, 0.08f), new(0.185f, 0.02f, 0.08f)];
-        m.Tube(Palette.Brass, 0.006f, rail);
+        m.Frame(Palette.Brass, new(0.38f, 0.06f, 0.01f), bar: 0.01f, new(0, 0.045f, 0.08f));
     });
 }

@@ -10,7 +10,7 @@ public sealed record SlotPlace(Vector3 Floor, Vector3 Size, Spot Tag)
     /// <summary>A close view of the goods and their tag.</summary>
     public Spot View => Spot.Facing(Floor + new Vector3(0, 0.5f, Size.Z / 2 + 0.75f), Floor + new Vector3(0, 0.1f, 0));
 
-    /// <summary>Slots side by side on boards at the given heights, from the bottom left, with tags on the edges.</summary>
+    /// <summary>Slots side by side on boards at these heights, from the bottom left, with tags on the edges.</summary>
     internal static SlotPlace[] OnBoards(Vector3 size, int columns, float pitch, float edge, params float[] heights) =>
     [
         .. from y in heights

@@ -20,7 +20,7 @@ internal static class TillModels
             m.Box(Palette.Charcoal, new(0.46f, 0.09f, 0.3f), new(0, 0.045f, 0), bevel: 0.01f);
             m.Box(Palette.Slate, new(0.42f, 0.055f, 0.012f), new(0, 0.043f, -0.153f));
             m.Box(Palette.Steel, new(0.1f, 0.012f, 0.014f), new(0, 0.045f, -0.164f));
-            m.Box(Palette.Charcoal, new(0.05f, 0.38f, 0.03f), new(0.02f, 0.27f, 0.085f));
+            m.Box(Palette.Charcoal, new(0.05f, 0.36f, 0.03f), new(0.005f, 0.26f, 0.07f));
             m.Group(new(-0.06f, 0.105f, -0.06f), () => Keys(m, columns: 6, rows: 3, pitch: 0.04f), new(-14, 0, 0));
             m.Box(Palette.Enamel, new(0.11f, 0.07f, 0.15f), new(0.16f, 0.125f, -0.05f), bevel: 0.015f);
             m.Box(Palette.Chalk, new(0.07f, 0.08f, 0.002f), new(0.16f, 0.195f, -0.06f), turn: new(20, 0, 0));
@@ -66,9 +66,8 @@ internal static class TillModels
         m.Detail(() => m.Around(2, _ =>
         {
             m.Cylinder(Palette.Teal, 0.045f, 0.003f, new(0, 0.12f, 0.061f), new(90, 0, 0));
-            Vector3[] handle =
-                [new(-0.05f, 0.23f, 0.06f), new(-0.03f, 0.31f, 0.06f), new(0.03f, 0.31f, 0.06f), new(0.05f, 0.23f, 0.06f)];
-            m.Tube(Palette.Sand, 0.005f, handle, sides: 4);
+            Vector3[] handle = [new(-0.05f, 0, 0), new(-0.03f, 0.08f, 0), new(0.03f, 0.08f, 0), new(0.05f, 0, 0)];
+            m.Group(new(0, 0.23f, 0.06f), () => m.Tube(Palette.Sand, 0.005f, handle, sides: 4));
         }));
     });
 

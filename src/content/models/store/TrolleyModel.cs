@@ -34,7 +34,8 @@ public static class TrolleyModel
         foreach (float y in (ReadOnlySpan<float>)[LowerDeck, UpperDeck])
         {
             m.Box(Palette.Coral with { Gloss = 0.3f }, new(0.68f, 0.044f, 1.22f), new(0, y - 0.026f, 0), bevel: 0.015f);
-            m.Repeat(5, new(0.118f, 0, 0), _ => m.Box(Palette.Oak, new(0.108f, 0.01f, 1.14f), new(-0.236f, y - 0.005f, 0)));
+            m.Repeat(5, new(0.118f, 0, 0), _ =>
+                m.Box(Palette.Oak, new(0.108f, 0.01f, 1.14f), new(-0.236f, y - 0.005f, 0)));
         }
         m.Mirror(() =>
         {

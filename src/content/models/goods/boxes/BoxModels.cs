@@ -22,5 +22,6 @@ public static class BoxModels
     public static GridLayout RackGrid(BoxSize size) =>
         Packing.Fill(SlotSizes.Rack, ForGoods(size).Size, gap: 0.01f, limit: 12, stacks: true);
 
-    private static BoxModel[] Printed(BoxPrint print) => Array.ConvertAll(Inches, size => new BoxModel(size * Inch, print));
+    private static BoxModel[] Printed(BoxPrint print) =>
+        Array.ConvertAll(Inches, size => new BoxModel(size * Inch, print));
 }

@@ -18,7 +18,7 @@ internal static class Pantry
         {
             s.At(x, y, tilt, 1, () =>
             {
-                s.Fill(0xF0B535, "M-4 -6L-30 -19l4 7l-5 6l5 6l-5 6l5 6l-4 7L-4 6H4L30 19l-4 -7l5 -6l-5 -6l5 -6l-5 -6l4 -7L4 -6Z");
+                s.Around(2, () => s.Fill(0xF0B535, "M1 -6H-4L-30 -19l4 7l-5 6l5 6l-5 6l5 6l-4 7L-4 6H1Z"));
                 s.Stroke(0xC4831A, 2, "M-18 -7L-5 -2M-18 7L-5 2M18 -7L5 -2M18 7L5 2");
             });
         }
@@ -186,5 +186,6 @@ internal static class Pantry
         Steam(s);
     }
 
-    private static void Steam(Sketch s) => s.Stroke(0xB7A58C, 3, "M-16 -23q-6 -6 0 -10t0 -9M-2 -24q-6 -6 0 -11t0 -10M12 -23q-6 -6 0 -10t0 -9");
+    private static void Steam(Sketch s) =>
+        s.Stroke(0xB7A58C, 3, "M-16 -23q-6 -6 0 -10t0 -9M-2 -24q-6 -6 0 -11t0 -10M12 -23q-6 -6 0 -10t0 -9");
 }

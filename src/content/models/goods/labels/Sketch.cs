@@ -34,9 +34,10 @@ public sealed class Sketch(Painter painter)
     }
 
     /// <summary>A leaf that grows upward from the given point.</summary>
-    public void Leaf(float x, float y, float degrees, float scale, uint color = 0x4C9F3C) => At(x, y, degrees, scale, () =>
-    {
-        Fill(color, "M0 0C-16 -10 -12 -28 0 -40C12 -28 16 -10 0 0Z");
-        Stroke(0xCFE8B0, 1.4f, "M0 -2V-30M0 -12l-6 -6M0 -19l5 -5");
-    });
+    public void Leaf(float x, float y, float degrees, float scale, uint color = 0x4C9F3C) =>
+        At(x, y, degrees, scale, () =>
+        {
+            Fill(color, "M0 0C-16 -10 -12 -28 0 -40C12 -28 16 -10 0 0Z");
+            Stroke(0xCFE8B0, 1.4f, "M0 -2V-30M0 -12l-6 -6M0 -19l5 -5");
+        });
 }

@@ -12,7 +12,8 @@ public sealed class BagPack(Vector3 size, BoxSize box, Vector2[] swell) : Pack(s
     {
         var rows = m.IsCoarse ? CoarseSwell : swell;
         float[] across = m.IsCoarse ? [-1, 0, 1] : [-1, -0.72f, 0, 0.72f, 1];
-        m.Around(2, _ => m.PrintedSheet(label.Print with { Gloss = 0.45f }, across.Length - 1, rows.Length - 1, Corner));
+        var foil = label.Print with { Gloss = 0.45f };
+        m.Around(2, _ => m.PrintedSheet(foil, across.Length - 1, rows.Length - 1, Corner));
 
         (Vector3, Vector3, Vector2) Corner(int column, int row)
         {
