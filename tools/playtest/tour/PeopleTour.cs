@@ -32,7 +32,7 @@ internal static class PeopleTour
 
         Row(Cast.Customers, spacing: 0.72f, z: -1.6f);
         Row(Staff, spacing: 1.1f, z: 3.2f);
-        studio.Look(new(0, 4.4f, 10.5f), new(0, 0.8f, 0.6f), fieldOfView: 23.5f);
+        studio.Look(new(0, 4.4f, 10.5f), new(0, 0.48f, 0.6f), fieldOfView: 23.5f);
         studio.Shoot(path, 1920, 1080);
         group.Destroy();
     }
