@@ -12,6 +12,8 @@ public sealed class ProductSO
 
     public required Texture productIcon { get; init; }
 
+    public required Template<Product> product { get; init; }
+
     /// <summary>The wholesale price of one item.</summary>
     public required float basePrice { get; init; }
 
