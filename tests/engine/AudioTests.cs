@@ -63,7 +63,8 @@ public sealed class AudioTests : IDisposable
 
     private static SoundClip SteadyClip()
     {
-        var clip = new SoundClip(0.1f, 1, () => [.. Enumerable.Repeat((short)(Level * short.MaxValue), Mixer.SampleRate / 10)]);
+        short[] samples = [.. Enumerable.Repeat((short)(Level * short.MaxValue), Mixer.SampleRate / 10)];
+        var clip = new SoundClip(0.1f, 1, () => samples);
         Assert.NotEmpty(clip.Samples);
         return clip;
     }

@@ -20,7 +20,8 @@ public sealed class LocalServicesTests : IDisposable
         });
         while (!saving.IsCompleted)
         {
-            using var onDisk = File.Open(file.FilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var onDisk =
+                File.Open(file.FilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             var seen = new byte[Size];
             onDisk.ReadExactly(seen);
             Assert.False(seen.AsSpan().ContainsAnyExcept(seen[0]));

@@ -18,11 +18,11 @@ public sealed class CloudSaveTests : IDisposable
         Connect();
 
         string text = File.ReadAllText(SnapshotPath);
-        Assert.Matches("""^{"progression":{"IsNew":true,.*"tutorial".*"objective".*"price".*"settings".*"permissions":""", text);
+        Assert.Matches(
+            """^{"progression":{"IsNew":true,.*"tutorial".*"objective".*"price".*"settings".*"permissions":""", text);
         Assert.Contains(@"Zo\u00EB", text);
-        Assert.Contains("""
-            [{"productID":-1,"productCount":0,"isOpen":false,"boxSize":4,"pos":{"x":1,"y":2,"z":3},"rot":{"x":0,"y":0,"z":0,"w":0}}]
-            """, text);
+        Assert.Contains("""[{"productID":-1,"productCount":0,"isOpen":false,"boxSize":4,"pos":""", text);
+        Assert.Contains("""{"x":1,"y":2,"z":3},"rot":{"x":0,"y":0,"z":0,"w":0}}]""", text);
         Assert.Equal(1, rig.SavesAnnounced);
         Assert.True(rig.Launch().UseCloudSave);
     }

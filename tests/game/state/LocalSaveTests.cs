@@ -47,7 +47,8 @@ public sealed class LocalSaveTests : IDisposable
         var saves = rig.Launch();
         var game = saves.Progression;
 
-        Assert.Equal((7.5f, 50, "", -1, true), (game.Money, game.Energy, game.StoreName, saves.Tutorial.Step, saves.Settings.Music));
+        Assert.Equal((7.5f, 50, ""), (game.Money, game.Energy, game.StoreName));
+        Assert.Equal((-1, true), (saves.Tutorial.Step, saves.Settings.Music));
         Assert.Empty(game.RoomDataList);
         var box = Assert.Single(game.BoxDataList);
         Assert.Equal((-1, 2, Quaternion.Identity), (box.productID, box.pos.Y, box.rot));

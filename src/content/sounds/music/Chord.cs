@@ -3,7 +3,8 @@ namespace Marrowgate.Content;
 /// <summary>A bass note and the notes above it, lowest first, written as <c>F2: A3 C4 E4</c>.</summary>
 internal sealed class Chord(string notes)
 {
-    private readonly int[] pitches = [.. notes.Split([':', ' '], StringSplitOptions.RemoveEmptyEntries).Select(Pitch.Of)];
+    private readonly int[] pitches =
+        [.. notes.Split([':', ' '], StringSplitOptions.RemoveEmptyEntries).Select(Pitch.Of)];
 
     /// <summary>
     /// What a step of an accompaniment stands for: <c>r</c> the root, <c>f</c> the fifth nearest the bass's range,

@@ -24,7 +24,10 @@ internal static class NeonVacancy
         Bb = new("Bb2: Ab3 C4 D4 F4"), Eb = new("Eb2: G3 Bb3 D4 F4"), Ab = new("Ab2: G3 Bb3 C4 Eb4"),
         Gsus = new("G2: G3 C4 D4 F4"), G7 = new("G2: G3 B3 D4 F4"), Gm = new("G2: G3 Bb3 D4 F4");
 
-    public static SoundClip Clip { get; } = Score.Track(bars: 28, beatsPerBar: 4, tempo: 76, swing: 0.12f, peak: 0.8f, s =>
+    public static SoundClip Clip { get; } =
+        Score.Track(bars: 28, beatsPerBar: 4, tempo: 76, swing: 0.12f, peak: 0.8f, Write);
+
+    private static void Write(Score s)
     {
         Chord[] asking = [Cm, Fm, Bb, Eb, Ab, Fm, Gsus, G7], answering = [Cm, Fm, Bb, Eb, Fm, G7, Cm, Cm];
         Chord[] bridge = [Ab, Bb, Gm, Cm, Fm, Bb, Eb, G7];
@@ -43,5 +46,5 @@ internal static class NeonVacancy
         s.Beat(Drums.Shaker, 0.1f, 0.4f, 0, 28, "7.847.84");
         s.Beat(Drums.Brush, 0.15f, -0.15f, 4, 24, "..9...9.|..9...93");
         s.Beat(Drums.Kick, 0.2f, 0, 4, 24, "9....6..|9...7..4");
-    });
+    }
 }

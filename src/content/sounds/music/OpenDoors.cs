@@ -24,7 +24,10 @@ internal static class OpenDoors
         C9 = new("C2: E3 G3 Bb3 D4"), Am = new("A2: G3 A3 C4 E4"), D9 = new("D2: F#3 A3 C4 E4"),
         Bb = new("Bb2: F3 A3 Bb3 D4"), Bbm = new("Bb2: F3 G3 Bb3 Db4"), F6 = new("F2: F3 A3 C4 D4");
 
-    public static SoundClip Clip { get; } = Score.Track(bars: 36, beatsPerBar: 4, tempo: 104, swing: 0, peak: 0.65f, s =>
+    public static SoundClip Clip { get; } =
+        Score.Track(bars: 36, beatsPerBar: 4, tempo: 104, swing: 0, peak: 0.65f, Write);
+
+    private static void Write(Score s)
     {
         Chord[] asking = [F, Dm, Gm, C9, Am, D9, Gm, C9], answering = [F, Dm, Gm, C9, Gm, C9, F6, F6];
         Chord[] bridge = [Bb, Bbm, Am, D9, Gm, C9, Gm, C9];
@@ -44,5 +47,5 @@ internal static class OpenDoors
         s.Beat(Drums.Shaker, 0.13f, 0.5f, 0, 36, "84649464");
         s.Beat(Drums.Rim, 0.14f, -0.2f, 12, 24, "9..8..8.|..8..8..");
         s.Beat(Drums.Kick, 0.16f, 0, 4, 32, "9..48..4");
-    });
+    }
 }

@@ -24,7 +24,10 @@ internal static class PorchWaltz
         Bm = new("B2: F#3 B3 D4 F#4"), C = new("C3: G3 C4 E4 G4"), Am = new("A2: A3 C4 E4 G4"),
         D7 = new("D2: A3 C4 D4 F#4");
 
-    public static SoundClip Clip { get; } = Score.Track(bars: 44, beatsPerBar: 3, tempo: 100, swing: 0.04f, peak: 0.8f, s =>
+    public static SoundClip Clip { get; } =
+        Score.Track(bars: 44, beatsPerBar: 3, tempo: 100, swing: 0.04f, peak: 0.8f, Write);
+
+    private static void Write(Score s)
     {
         Chord[] asking = [G, D, Em, Bm, C, G, Am, D7], answering = [G, D, Em, Bm, C, D7, G, G];
         Chord[] middle = [Em, Bm, C, G, Am, Em, C, D7];
@@ -51,5 +54,5 @@ internal static class PorchWaltz
         s.Beat(Drums.Brush, 0.09f, 0.3f, 12, 32, "..9.7.|..9.74");
         s.Beat(Drums.Shaker, 0.08f, -0.5f, 4, 40, "6.8.8.");
         s.Beat(Drums.Kick, 0.13f, 0, 12, 32, "9.....");
-    });
+    }
 }
