@@ -7,6 +7,7 @@ internal static class GameScene
     {
         StateSetup.Build(root);
         StateSetup.BuildNavigation(root);
+        root.Child("Settings").Add(new SettingsController());
         Skies.Build(root);
         Site.Build(root);
         PlayerSetup.Build(root);

@@ -15,6 +15,7 @@ internal static class GameStartup
         last:
         [
             // The owners of start-up lists, and the settings.
+            typeof(SettingsController),
 
             // What follows from all that.
 

@@ -1,6 +1,6 @@
 namespace Marrowgate.Engine;
 
-/// <summary>One playing of a clip. The game sets its wishes; the mixer glides towards them, so nothing clicks.</summary>
+/// <summary>One playing of a clip. The mixer glides towards the gain that is asked for, so nothing clicks.</summary>
 internal sealed class Voice(SoundClip clip, bool loops)
 {
     private const float Glide = 1f / (0.012f * Mixer.SampleRate);

@@ -1,6 +1,6 @@
 namespace Marrowgate.Services;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lets go however the process ends.</summary>
+/// <summary>Keeps a second copy of the game out of a data folder. It ends with the process.</summary>
 internal sealed class FolderLock(IDisposable? handle) : IDisposable
 {
     // "Locked by another", as Linux, macOS and Windows say it.

@@ -48,7 +48,8 @@ public sealed class ClockTests
     [InlineData(480, 0)]
     public void SkippingToTheMorningReportsTheMinutesAndKeepsTheDay(int from, int skipped)
     {
-        using var game = Playtest.Start(save => (save.Progression.CurrentDay, save.Progression.CurrentTime) = (4, from));
+        using var game =
+            Playtest.Start(save => (save.Progression.CurrentDay, save.Progression.CurrentTime) = (4, from));
         var heard = Listen();
         Clock.StartNewDay();
         game.Wait(7);

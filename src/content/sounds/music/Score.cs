@@ -19,7 +19,7 @@ internal sealed class Score
     private Score(Tape tape, float beatSeconds, int beatsPerBar, float swing) =>
         (this.tape, this.beatSeconds, stepsPerBar, this.swing) = (tape, beatSeconds, beatsPerBar * 2, swing);
 
-    /// <summary>A seamless loop. <paramref name="swing"/> is the share of a beat by which its second half is late.</summary>
+    /// <summary>A seamless loop. <paramref name="swing"/> delays each offbeat by that share of a beat.</summary>
     public static SoundClip Track(int bars, int beatsPerBar, float tempo, float swing, float peak, Action<Score> write)
     {
         float seconds = bars * beatsPerBar * 60 / tempo;

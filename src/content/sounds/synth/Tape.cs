@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>A stereo recording to which sounds are added. What runs past its end comes round again at its start.</summary>
+/// <summary>A stereo recording to which sounds are added. What runs past its end comes round to its start.</summary>
 internal sealed class Tape(float seconds)
 {
     public Vector2[] Frames { get; } = new Vector2[Wave.Count(seconds)];

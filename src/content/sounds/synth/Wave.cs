@@ -44,7 +44,7 @@ internal static class Wave
         return wave.Shaped(0.002f, seconds / 4);
     }
 
-    /// <summary>Noise in a band whose centre moves, swelling over <paramref name="attack"/> and then dying away.</summary>
+    /// <summary>Noise in a band whose centre moves, swelling over <paramref name="attack"/> and then dying.</summary>
     public static float[] Hiss(float fromHertz, float toHertz, float seconds, float attack = 0.002f, int seed = 0)
     {
         const float Width = 0.9f;

@@ -8,7 +8,7 @@ public sealed class DisplayProductQuantity
     /// <summary>-1 while the slot has no tag.</summary>
     public int productID = -1;
 
-    /// <summary>1 for each occupied cell of the product's display grid. It has no cells until the slot is tagged.</summary>
+    /// <summary>1 for each occupied cell of the product's display grid. Empty until the slot is tagged.</summary>
     public int[] displayProductArray = [];
 
     [JsonIgnore]

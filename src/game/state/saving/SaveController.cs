@@ -11,7 +11,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     private CloudSaveContainer game = new();
     private float saveCounter;
 
-    /// <summary>Raised once for each save that reached the file or the cloud. Listeners must detach when destroyed.</summary>
+    /// <summary>Once for each save that reached the file or the cloud. Listeners must detach when destroyed.</summary>
     public event EventHandler? OnGameSaved;
 
     public required OutsideServices Services { get; init; }
@@ -36,6 +36,9 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
         if (UseCloudSave && Services.Account.IsSignedIn) CloudSave();
         else LocalSave();
     }
+
+    // The first use of the format takes a tenth of a second, which a new game would otherwise feel at its first save.
+    protected override void WakeOnce() => Task.Run(() => SaveFormat.Local.Write(new CloudSaveContainer()));
 
     protected override void Start()
     {
