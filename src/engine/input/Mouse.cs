@@ -9,7 +9,7 @@ internal sealed class Mouse(Reach reach, Fingers fingers)
     /// <summary>The look drag ends when the mouse has rested this long.</summary>
     private const float RestSeconds = 0.2f;
 
-    private Vector2 position = Vector2.NaN;
+    private Vector2? position;
     private Control? hovered;
     private bool dropsNextMove;
     private float rested;
@@ -25,18 +25,20 @@ internal sealed class Mouse(Reach reach, Fingers fingers)
         }
     }
 
+    private Vector2 Position => position ?? Runtime.Current.ScreenSize / 2;
+
     public void Move(Vector2 to, Vector2 delta)
     {
-        if (!IsCaptured) fingers.Move(CursorFinger, position = to);
+        if (!IsCaptured) fingers.Move(CursorFinger, (position = to).Value);
         else if (dropsNextMove) dropsNextMove = false;
         else Look(delta);
     }
 
-    public void Press() => fingers.Begin(CursorFinger, position);
+    public void Press() => fingers.Begin(CursorFinger, Position);
 
     public void Turn(float notches)
     {
-        if (!IsCaptured && reach.WidgetAt(position)?.Node.GetAbove<ScrollView>() is { } list && Reach.IsUsable(list))
+        if (!IsCaptured && reach.WidgetAt(Position)?.Node.GetAbove<ScrollView>() is { } list && Reach.IsUsable(list))
         {
             list.Turn(notches);
         }
@@ -47,7 +49,7 @@ internal sealed class Mouse(Reach reach, Fingers fingers)
         if (rested > RestSeconds) fingers.End(LookFinger, TouchPhase.Ended);
         rested += Time.UnscaledDelta;
 
-        var pointedAt = IsCaptured || float.IsNaN(position.X) ? null : Input.ControlAt(position);
+        var pointedAt = IsCaptured || position == null ? null : Input.ControlAt(Position);
         if (pointedAt == hovered) return;
         hovered?.IsHovered = false;
         hovered = pointedAt;

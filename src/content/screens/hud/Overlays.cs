@@ -1,7 +1,7 @@
 namespace Marrowgate.Content;
 
 /// <summary>What lies over the HUD and the dialogs.</summary>
-internal static class Overlays
+public static class Overlays
 {
     public static void Notification(Node root)
     {

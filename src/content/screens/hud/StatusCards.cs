@@ -56,6 +56,7 @@ internal static class StatusCards
     private static ChangePopUp PopUp(Widget row, Texture symbol, Color color)
     {
         var pill = row.Card().AsRow(8).Padded(14, 8).Hidden();
+        (pill.Color, pill.BlocksPointer) = (Theme.Well, false);
         pill.Badge(symbol, color, 28);
         return pill.Node.Add(new ChangePopUp { AmountText = pill.Heading("", 28, color) });
     }

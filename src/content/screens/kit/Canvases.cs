@@ -3,6 +3,8 @@ namespace Marrowgate.Content;
 /// <summary>Where a layout begins.</summary>
 public static class Canvases
 {
+    private const float DialogCorner = 28;
+
     /// <summary>A canvas over the window. Give each panel its own, and put the panel's rules on its node.</summary>
     public static ScreenCanvas Screen(this Node parent, string name, ScreenLayer layer) =>
         parent.Child(name).Add(new ScreenCanvas { Order = (int)layer });
@@ -25,15 +27,14 @@ public static class Canvases
     {
         var screen = parent.Screen(title, ScreenLayer.Dialog).AsModal();
         screen.Box(Theme.Veil, corner: 0).Filling();
-        var card = screen.LightCard().Sized(width).Padded(0).AsColumn(0);
-        (card.Corner, card.Shadow) = (28, 30);
-
-        // The band's lower corners are squared off by a second strip.
-        var band = card.Box(Theme.Ink, card.Corner).Sized(Widget.Stretch, 104).Padded(44, 0);
-        band.Box(Theme.Ink, corner: 0).Sized(Widget.Stretch, card.Corner).Floating().At(Anchor.Bottom);
-        band.Box(Theme.Aqua, corner: 0).Sized(Widget.Stretch, 5).Floating().At(Anchor.Bottom);
-        var header = band.Row().Wide();
+        var card = screen.Add(new Panel { Color = Theme.Ink, Corner = DialogCorner, Shadow = 30 }).Sized(width).AsColumn(0);
+        var header = card.Row().Sized(Widget.Stretch, 100).Padded(44, 0);
         var heading = header.Heading(title, 42).Wide();
-        return new DialogFrame(screen, header, heading, card.Column(24).Wide().Padded(44, 36));
+        var body = card.Box(Theme.Paper, DialogCorner).Wide().AsColumn(24).Padded(44, 38);
+
+        // The body's upper corners are squared off by a strip.
+        body.Box(Theme.Paper, corner: 0).Sized(Widget.Stretch, DialogCorner).Floating().At(Anchor.Top);
+        body.Box(Theme.Aqua, corner: 0).Sized(Widget.Stretch, 6).Floating().At(Anchor.Top, 0, 2);
+        return new DialogFrame(screen, card, header, heading, body);
     }
 }

@@ -160,12 +160,12 @@ internal static class LoadingArt
         using var halo = new SKPaint { Color = Painter.ToSkia(color), MaskFilter = blur };
         p.Canvas.DrawPath(outline, halo);
 
-        string svg = outline.ToSvgPathData();
         if (size < 100)
         {
-            p.Path(color.Lighter(0.6f), svg);
+            p.Text(text, color.Lighter(0.6f), x, y, size);
             return;
         }
+        string svg = outline.ToSvgPathData();
         p.Path(Night.WithAlpha(0.35f), svg);
         p.Path(color, svg, thickness: 9);
         p.Path(color.Lighter(0.85f), svg, thickness: 3.5f);

@@ -25,6 +25,7 @@ internal static class LoadingScreen
     private static PrivacyUI Consent(Node root)
     {
         var dialog = root.Dialog("Before you check in", width: 860);
+        dialog.Card.Y = -150;
         dialog.Body.Text("May Marrowgate use anonymous play statistics?", 32, Theme.Ink);
         dialog.Body.Prose(
             "They would help to make the game better. This edition collects nothing and sends nothing: your answer is "
