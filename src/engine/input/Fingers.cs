@@ -18,8 +18,11 @@ internal sealed class Fingers(Reach reach)
         return null;
     }
 
-    /// <summary>Whether the world has yet to see what this finger last did, so that its next change must wait a frame.</summary>
-    public bool MustWait(int id) => Find(id) is { IsOnWorld: true, Touch: { IsOver: true } or { Phase: TouchPhase.Began } };
+    /// <summary>
+    /// Whether the world has yet to see what this finger last did, so that its next change must wait a frame.
+    /// </summary>
+    public bool MustWait(int id) =>
+        Find(id) is { IsOnWorld: true, Touch: { IsOver: true } or { Phase: TouchPhase.Began } };
 
     public void BeginFrame()
     {

@@ -21,7 +21,8 @@ public static class Input
     public static Touch? FindTouch(int fingerId) => Router.Fingers.Find(fingerId)?.Touch;
 
     /// <summary>The controls that are shown, enabled and not under a dialog, topmost first.</summary>
-    public static List<T> Usable<T>() where T : Control => [.. Router.Reach.Survey().OfType<T>().Where(Reach.IsUsable).Reverse()];
+    public static List<T> Usable<T>() where T : Control =>
+        [.. Router.Reach.Survey().OfType<T>().Where(Reach.IsUsable).Reverse()];
 
     /// <summary>The button that a key would press now.</summary>
     public static Button? ButtonFor(Key key) => Router.Reach.ButtonFor(key);

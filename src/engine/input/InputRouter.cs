@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>Drains the queue of events at the start of each frame, and decides whether the cursor is captured.</summary>
+/// <summary>
+/// Drains the queue of events at the start of each frame, and decides whether the cursor is captured.
+/// </summary>
 internal sealed class InputRouter
 {
     private readonly Mouse mouse;

@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>Presents the mouse as touches: a finger while the cursor is free, and a look drag while it is captured.</summary>
+/// <summary>
+/// Presents the mouse as touches: a finger while the cursor is free, and a look drag while it is captured.
+/// </summary>
 internal sealed class Mouse(Reach reach, Fingers fingers)
 {
     public const int CursorFinger = -2;

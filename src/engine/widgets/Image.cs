@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>A picture, or without one a plain shape, of which only a part may show: a bar, a ring of progress.</summary>
+/// <summary>
+/// A picture, or without one a plain shape, of which only a part may show: a bar, a ring of progress.
+/// </summary>
 public sealed class Image : Widget
 {
     public Texture? Texture { get; set => Repaint(ref field, value); }

@@ -5,7 +5,9 @@ public partial class Widget
     /// <summary>As a width or height: just enough for the content.</summary>
     public const float Fit = -1;
 
-    /// <summary>As a width or height: all the room that the parent has left, shared equally with others that stretch.</summary>
+    /// <summary>
+    /// As a width or height: all the room that the parent has left, shared equally with others that stretch.
+    /// </summary>
     public const float Stretch = -2;
 
     private Vector2 natural = Vector2.Zero;
@@ -16,7 +18,9 @@ public partial class Widget
 
     public float Height { get; set => Reshape(ref field, value); } = Fit;
 
-    /// <summary>The <see cref="Engine.Anchor"/> that this and its parent share. By default the parent's <see cref="Align"/>.</summary>
+    /// <summary>
+    /// The <see cref="Engine.Anchor"/> that this and its parent share. By default the parent's <see cref="Align"/>.
+    /// </summary>
     public Vector2? Anchor { get; set => Reshape(ref field, value); }
 
     /// <summary>The offset from where the layout puts the widget, y up: its anchored position.</summary>
@@ -60,7 +64,9 @@ public partial class Widget
 
     private ShownChildren Children => new(Node);
 
-    /// <summary>Widths (axis 0) are settled before heights (axis 1), since wrapped text is as high as it is narrow.</summary>
+    /// <summary>
+    /// Widths (axis 0) are settled before heights (axis 1), since wrapped text is as high as it is narrow.
+    /// </summary>
     private protected void LayOut(Vector2 extent)
     {
         for (int axis = 0; axis < 2; axis++)

@@ -47,7 +47,9 @@ public partial class Widget : Component
     internal bool Covers(Vector2 canvasPoint) =>
         Placement.Clip.Contains(canvasPoint) && Area.Contains(Placement.ToLocal(canvasPoint));
 
-    /// <summary>Lists this widget and the shown ones within it, back to front, and brings their placements up to date.</summary>
+    /// <summary>
+    /// Lists this widget and the shown ones within it, back to front, and brings their placements up to date.
+    /// </summary>
     internal void Survey(in Placement outer, List<Widget> found)
     {
         Placement = Within(outer);

@@ -27,7 +27,8 @@ public static class Canvases
     {
         var screen = parent.Screen(title, ScreenLayer.Dialog).AsModal();
         screen.Box(Theme.Veil, corner: 0).Filling();
-        var card = screen.Add(new Panel { Color = Theme.Ink, Corner = DialogCorner, Shadow = 30 }).Sized(width).AsColumn(0);
+        var card = screen.Add(new Panel { Color = Theme.Ink, Corner = DialogCorner, Shadow = 30 })
+            .Sized(width).AsColumn(0);
         var header = card.Row().Sized(Widget.Stretch, 100).Padded(44, 0);
         var heading = header.Heading(title, 42).Wide();
         var body = card.Box(Theme.Paper, DialogCorner).Wide().AsColumn(24).Padded(44, 38);

@@ -4,9 +4,16 @@ namespace Marrowgate.Content;
 public static class Fields
 {
     /// <summary>A full-width slider, for a light ground unless given a darker track.</summary>
-    public static Slider Slider(this Widget parent, float min = 0, float max = 1, float value = 0, Color? track = null) =>
-        parent.Add(new Slider { Min = min, Max = max, Value = value, Color = track ?? Theme.Sidebar, FillColor = Theme.Blue })
-            .Sized(Widget.Stretch, 48);
+    public static Slider Slider(
+        this Widget parent, float min = 0, float max = 1, float value = 0, Color? track = null) =>
+        parent.Add(new Slider
+        {
+            Min = min,
+            Max = max,
+            Value = value,
+            Color = track ?? Theme.Sidebar,
+            FillColor = Theme.Blue,
+        }).Sized(Widget.Stretch, 48);
 
     /// <summary>A full-width field that takes the keyboard as soon as it shows.</summary>
     public static TextField TextField(this Widget parent, int maxLength = 24)

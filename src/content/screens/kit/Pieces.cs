@@ -29,7 +29,8 @@ public static class Pieces
         return disc;
     }
 
-    public static Image MoneyBadge(this Widget parent, float size = 40) => parent.Badge(Symbols.Money, Theme.Lime, size);
+    public static Image MoneyBadge(this Widget parent, float size = 40) =>
+        parent.Badge(Symbols.Money, Theme.Lime, size);
 
     public static Image EnergyBadge(this Widget parent, float size = 40) =>
         parent.Badge(Symbols.Energy, Theme.Gold, size);
@@ -41,7 +42,8 @@ public static class Pieces
 
     /// <summary>A ring that fills clockwise.</summary>
     public static Image Ring(this Widget parent, Color color, float size, float thickness = 8) =>
-        parent.Add(new Image { Color = color, Corner = Panel.Round, Border = thickness, IsRadial = true, FillAmount = 0 })
+        parent
+            .Add(new Image { Color = color, Corner = Panel.Round, Border = thickness, IsRadial = true, FillAmount = 0 })
             .Sized(size, size);
 
     /// <summary>A thin line across a column.</summary>

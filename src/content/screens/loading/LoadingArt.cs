@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Marrowgate.Content;
 
-/// <summary>The roadside stop at dusk, under its neon name. What matters lies within the middle that every window shows.</summary>
+/// <summary>
+/// The roadside stop at dusk, under its neon name. What matters lies within the middle that every window shows.
+/// </summary>
 internal static class LoadingArt
 {
     public static readonly Color Neon = Color.Hex(0xFF5FA8);
@@ -174,7 +176,7 @@ internal static class LoadingArt
     /// <summary>A pool of light: much quicker to paint than a blur.</summary>
     private static void Glow(Painter p, Color color, float x, float y, float radiusX, float radiusY)
     {
-        SKColor[] steps = [.. new[] { 1, 0.6f, 0.2f, 0 }.Select(share => Painter.ToSkia(color.WithAlpha(color.A * share)))];
+        var steps = Array.ConvertAll([1, 0.6f, 0.2f, 0], share => Painter.ToSkia(color.WithAlpha(color.A * share)));
         using var shader = SKShader.CreateRadialGradient(
             default, 1, steps, null, SKShaderTileMode.Clamp, SKMatrix.CreateScaleTranslation(radiusX, radiusY, x, y));
         using var brush = new SKPaint { Shader = shader };

@@ -8,15 +8,17 @@ internal static class LoadingScreen
         var screen = root.Screen("Loading", ScreenLayer.Hud);
         screen.Add(new Image { Texture = LoadingArt.Picture, Crops = true }).Filling();
 
-        var progress = screen.Column(16).Sized(720).Aligned(Anchor.Top).At(Anchor.Bottom, 0, 52);
+        var progress = screen.Card().Sized(760).Padded(28, 20).Inset(Anchor.Bottom, Theme.Margin);
+        progress.Color = Theme.Well;
+        var captions = progress.Row().Wide();
         var fader = Overlays.Fader(root);
         fader.Node.Active = false;
         screen.Node.Add(new LoadingUI
         {
             LoadingTimer = 3,
-            LoadingText = progress.Heading("", 28).Shadowed(),
+            LoadingText = captions.Heading("", 28).Wide(),
             LoadingFillImage = progress.Bar(LoadingArt.Neon, 16, track: Color.White.WithAlpha(0.16f)),
-            VersionText = screen.Note("", 22, Theme.Mist).Inset(Anchor.BottomRight, Theme.Margin),
+            VersionText = captions.Note("", 22, Theme.Mist),
             PrivacyUI = Consent(root),
             FaderUI = fader,
         });

@@ -27,7 +27,9 @@ internal readonly struct Brush(Placement placement, List<Quad> quads)
         quad.Corner = Math.Min(quad.Corner * scale, Math.Min(quad.HalfSize.X, quad.HalfSize.Y));
         quad.Border *= scale;
         quad.Softness *= scale;
-        quad.Clip = quad.Clip == Rect.Everywhere ? placement.Clip : placement.Clip.Within(placement.ToCanvas(quad.Clip));
+        quad.Clip = quad.Clip == Rect.Everywhere
+            ? placement.Clip
+            : placement.Clip.Within(placement.ToCanvas(quad.Clip));
         quads.Add(quad);
     }
 }

@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>One thing for the host to draw, blended over what came before. Lengths are canvas units, with y up.</summary>
+/// <summary>
+/// One thing for the host to draw, blended over what came before. Lengths are canvas units, with y up.
+/// </summary>
 public record struct Quad()
 {
     public QuadKind Kind { get; set; }
@@ -9,14 +11,18 @@ public record struct Quad()
 
     public Vector2 HalfSize { get; set; }
 
-    /// <summary>The unit direction of the quad's own x axis. Its y axis is a quarter turn anticlockwise of it.</summary>
+    /// <summary>
+    /// The unit direction of the quad's own x axis. Its y axis is a quarter turn anticlockwise of it.
+    /// </summary>
     public Vector2 Right { get; set; } = Vector2.UnitX;
 
     public Color Color { get; set; }
 
     public Texture? Texture { get; set; }
 
-    /// <summary>Texture or atlas coordinates from 0 to 1: Min at the top left corner, Max at the bottom right.</summary>
+    /// <summary>
+    /// Texture or atlas coordinates from 0 to 1: Min at the top left corner, Max at the bottom right.
+    /// </summary>
     public Rect Uv { get; set; } = new(Vector2.Zero, Vector2.One);
 
     /// <summary>The radius of the corners; never more than half the shorter side.</summary>

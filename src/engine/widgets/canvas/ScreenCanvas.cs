@@ -7,7 +7,9 @@ public sealed class ScreenCanvas : Canvas
 
     public static float PixelsPerUnit => Math.Min(Window.X / Authored.X, Window.Y / Authored.Y);
 
-    /// <summary>Higher lies on top, and is first to get presses and keys. Of equals, the one shown last is on top.</summary>
+    /// <summary>
+    /// Higher lies on top, and is first to get presses and keys. Of equals, the one shown last is on top.
+    /// </summary>
     public int Order { get; init; }
 
     private protected override Vector2 Extent => Window / PixelsPerUnit;

@@ -7,7 +7,9 @@ public sealed class Button : Control
 
     public event EventHandler? Pressed;
 
-    /// <summary>Follows every <see cref="Pressed"/>, also when the button is hidden or covered while it is down.</summary>
+    /// <summary>
+    /// Follows every <see cref="Pressed"/>, also when the button is hidden or covered while it is down.
+    /// </summary>
     public event EventHandler? Released;
 
     public IReadOnlyList<Key> Keys { get; set; } = [];

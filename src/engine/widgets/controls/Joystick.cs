@@ -51,9 +51,10 @@ public sealed class Joystick : Control
     {
         if (origin is not { } start) return;
         var ring = Rect.Around(start, new Vector2(2 * Radius));
+        var knob = Rect.Around(start + tilt * Radius, new Vector2(Radius * 0.85f));
         brush.Shape(ring, Color.Black.WithAlpha(0.25f), Round);
         brush.Shape(ring, Color.White.WithAlpha(0.6f), Round, border: 4);
-        brush.Shape(Rect.Around(start + tilt * Radius, new Vector2(Radius * 0.85f)), Color.White.WithAlpha(0.85f), Round);
+        brush.Shape(knob, Color.White.WithAlpha(0.85f), Round);
     }
 
     private static Vector2 Limited(Vector2 vector) => vector / Math.Max(1, vector.Length());

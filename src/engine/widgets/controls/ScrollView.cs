@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>A column (or grid) that is cut off at its edges, and moved by the wheel, by dragging, or by its bar.</summary>
+/// <summary>
+/// A column (or grid) that is cut off at its edges, and moved by the wheel, by dragging, or by its bar.
+/// </summary>
 public class ScrollView : Control
 {
     private const float UnitsPerNotch = 120;

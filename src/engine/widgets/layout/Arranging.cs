@@ -35,7 +35,9 @@ public static class Arranging
             return widget;
         }
 
-        /// <summary>Pins the widget to an <see cref="Anchor"/> of its parent, a margin in from the edges it touches.</summary>
+        /// <summary>
+        /// Pins the widget to an <see cref="Anchor"/> of its parent, a margin in from the edges it touches.
+        /// </summary>
         public T Inset(Vector2 anchor, float margin) =>
             widget.At(anchor, (1 - 2 * anchor.X) * margin, (1 - 2 * anchor.Y) * margin);
 

@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>A letter in the <see cref="GlyphAtlas"/>: the area it covers in ems, and where it lies on the sheet.</summary>
+/// <summary>
+/// A letter in the <see cref="GlyphAtlas"/>: the area it covers in ems, and where it lies on the sheet.
+/// </summary>
 internal readonly record struct Glyph(Rect Area, Rect Uv)
 {
     private const float TexelsPerEm = 56;

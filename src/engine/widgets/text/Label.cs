@@ -44,7 +44,9 @@ public sealed class Label : Widget
 
     private Vector2 Room => Area.Size - 2 * Padding;
 
-    /// <summary>How far a single line's first <paramref name="length"/> characters reach from the label's left.</summary>
+    /// <summary>
+    /// How far a single line's first <paramref name="length"/> characters reach from the label's left.
+    /// </summary>
     internal float Reach(int length)
     {
         float size = FitText(), ems = 0;

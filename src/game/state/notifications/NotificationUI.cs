@@ -1,6 +1,8 @@
 namespace Marrowgate.Game;
 
-/// <summary>Slides each message in at the top of the screen, in place of the last, and fades it after a while.</summary>
+/// <summary>
+/// Slides each message in at the top of the screen, in place of the last, and fades it after a while.
+/// </summary>
 public sealed class NotificationUI : Component
 {
     private const float StartY = 200;

@@ -19,6 +19,7 @@ public sealed class ChangePopUp : Component
         // A pop that is still under way goes too, or the hiding that it leads to would cut this one short.
         Tween.CancelAll(Node);
         Node.Active = true;
-        Node.ScaleTo(Vector3.One, PopSeconds).Then(() => hide = Tween.Delay(Node, HoldSeconds, () => Node.Active = false));
+        Node.ScaleTo(Vector3.One, PopSeconds)
+            .Then(() => hide = Tween.Delay(Node, HoldSeconds, () => Node.Active = false));
     }
 }

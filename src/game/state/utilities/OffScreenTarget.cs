@@ -1,6 +1,8 @@
 namespace Marrowgate.Game;
 
-/// <summary>While its node is shown but out of sight, keeps an <see cref="Indicator"/> at the screen's edge toward it.</summary>
+/// <summary>
+/// While its node is shown but out of sight, keeps an <see cref="Indicator"/> at the screen's edge toward it.
+/// </summary>
 public sealed class OffScreenTarget : Component
 {
     /// <summary>The oval that the arrow runs on, as shares of the window: inside the cards of the HUD.</summary>
