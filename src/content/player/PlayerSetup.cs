@@ -29,7 +29,7 @@ public static class PlayerSetup
             MovementJoystick = controls.Add(new Joystick { Keys = Bindings.Walk }).Filling(),
             LookArea = controls.Add(new LookArea { CursorKeys = Bindings.FreeCursor }).Filling(),
             Look = look,
-            Body = rig.Add(new Body { Mass = 70, Friction = 0, LocksRotation = true }),
+            Body = rig.Add(new Body { Mass = 5, Friction = 0, LocksRotation = true }),
             MoveSpeed = 4.4f,
             InputMovementSmooth = 14,
         });
