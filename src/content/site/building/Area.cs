@@ -20,8 +20,9 @@ internal readonly record struct Area(float West, float East, float South, float 
         m.Block(paint, new(West, bottom, South), new(East, top, North), bevel);
 
     /// <summary>A low wall round the edge, on the inside of it.</summary>
-    public void Rim(Model m, Paint paint, float bottom, float top, float width) => m.Frame(
-        paint, new(East - West, North - South, top - bottom), width, Centre with { Y = (bottom + top) / 2 }, new(90, 0, 0));
+    public void Rim(Model m, Paint paint, float bottom, float top, float width) =>
+        m.Frame(paint, new(East - West, North - South, top - bottom), width, Between(bottom, top).Centre,
+            turn: new(90, 0, 0));
 
     private void Sheet(Model m, Paint paint, float y, Vector3 normal) =>
         m.Face(paint, normal, new(West, y, South), new(East, y, South), new(East, y, North), new(West, y, North));

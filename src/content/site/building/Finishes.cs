@@ -1,6 +1,8 @@
 namespace Marrowgate.Content;
 
-/// <summary>The site's few patterns. Most are pale and take their colour from the paint, so that they are shared.</summary>
+/// <summary>
+/// The site's few patterns. Most are pale and take their colour from the paint, so that they are shared.
+/// </summary>
 internal static class Finishes
 {
     private static readonly Material Grain = Painter.Pattern(256, 2.5f, p =>

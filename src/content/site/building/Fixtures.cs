@@ -1,6 +1,8 @@
 namespace Marrowgate.Content;
 
-/// <summary>Things that more than one building has on its walls or its roof. Wall pieces have their backs at z = 0.</summary>
+/// <summary>
+/// Things that more than one building has on its walls or its roof. Wall pieces have their backs at z = 0.
+/// </summary>
 internal static class Fixtures
 {
     /// <summary>A striped canopy with a scalloped hem, hung by its top edge.</summary>
@@ -15,10 +17,12 @@ internal static class Fixtures
             foreach (int side in (int[])[1, -1])
             {
                 m.Face(cloth, new Vector3(0, reach, drop) * side, default, new(step, 0, 0), Hem(1, 0), Hem(0, 0));
-                m.Face(cloth, Vector3.UnitZ * side, Hem(0, 0), Hem(1, 0), Hem(1, 0.12f), Hem(0.72f, 0.2f), Hem(0.28f, 0.2f), Hem(0, 0.12f));
+                m.Face(cloth, Vector3.UnitZ * side, Hem(0, 0), Hem(1, 0), Hem(1, 0.12f), Hem(0.72f, 0.2f),
+                    Hem(0.28f, 0.2f), Hem(0, 0.12f));
             }
         }));
-        m.Mirror(() => m.Extrude(stripe, [new(0, 0), new(0, -drop), new(reach, -drop)], 0.01f, new(width / 2 + 0.005f, 0, 0), new(0, -90, 0)));
+        m.Mirror(() => m.Extrude(stripe, [new(0, 0), new(0, -drop), new(reach, -drop)], 0.01f,
+            new(width / 2 + 0.005f, 0, 0), new(0, -90, 0)));
     }
 
     public static void Clock(Model m)
@@ -30,7 +34,8 @@ internal static class Fixtures
         Hand(60, 0, 0.17f);
 
         void Hand(float angle, float from, float to) => m.Group(
-            default, () => m.Decal(Palette.Navy, new(0.02f, to - from), new(0, (from + to) / 2, 0.066f)), new(0, 0, angle));
+            default, () => m.Decal(Palette.Navy, new(0.02f, to - from), new(0, (from + to) / 2, 0.066f)),
+            turn: new(0, 0, angle));
     }
 
     /// <summary>A fluorescent fitting that hangs below y = 0.</summary>

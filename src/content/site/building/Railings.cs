@@ -11,7 +11,8 @@ internal static class Railings
         Rail(m, Palette.Chalk, 0.022f, from, to, 0.12f);
         foreach (var foot in Along(from, to, 0.25f))
         {
-            m.Tube(Palette.Chalk, 0.016f, [foot + new Vector3(0, 0.12f, 0), foot + new Vector3(0, Height, 0)], sides: 3);
+            m.Tube(Palette.Chalk, 0.016f, [foot + new Vector3(0, 0.12f, 0), foot + new Vector3(0, Height, 0)],
+                sides: 3);
         }
     }
 
@@ -21,7 +22,8 @@ internal static class Railings
         Rail(m, Palette.Teal, 0.022f, from, to, 0.45f);
         foreach (var foot in Along(from, to, 2))
         {
-            m.Lathe(Palette.DeepTeal, [new(0.075f, 0), new(0.05f, 0.93f), new(0.075f, 1), new(0, 1.08f)], foot, sides: 6);
+            m.Lathe(Palette.DeepTeal, [new(0.075f, 0), new(0.05f, 0.93f), new(0.075f, 1), new(0, 1.08f)], foot,
+                sides: 6);
         }
     }
 

@@ -63,7 +63,8 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
             m.Block(paint, Point(from - Bar, top - Bar, -Depth), Point(to + Bar, top + Bar, Depth));
             if (!opening.IsWindow) continue;
 
-            m.Block(paint, Point(from - 0.09f, sill - Bar, -Depth - 0.02f), Point(to + 0.09f, sill + 0.02f, Depth + 0.04f));
+            m.Block(paint, Point(from - 0.09f, sill - Bar, -Depth - 0.02f),
+                Point(to + 0.09f, sill + 0.02f, Depth + 0.04f));
             Panel(m, Palette.Glass, (from, to, sill, top), 0.01f);
             Panel(m, Palette.Glass, (from, to, sill, top), -0.01f);
         }
@@ -83,10 +84,10 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
         foreach (var panel in Panels(Openings, overrun, 0, Height)) Panel(m, paint, panel, side * Half);
     }
 
-    private void Panel(Model m, Paint paint, (float From, float To, float Bottom, float Top) panel, float proud) => m.Face(
-        paint, Outward * MathF.Sign(proud),
-        Point(panel.From, panel.Bottom, proud), Point(panel.To, panel.Bottom, proud),
-        Point(panel.To, panel.Top, proud), Point(panel.From, panel.Top, proud));
+    private void Panel(Model m, Paint paint, (float From, float To, float Bottom, float Top) panel, float proud) =>
+        m.Face(paint, Outward * MathF.Sign(proud),
+            Point(panel.From, panel.Bottom, proud), Point(panel.To, panel.Bottom, proud),
+            Point(panel.To, panel.Top, proud), Point(panel.From, panel.Top, proud));
 
     private void Band(Model m, Paint paint, float bottom, float top, float back, float front, float overrun)
     {
@@ -99,7 +100,8 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
 
             void Ledge(float y, Vector3 normal) => m.Face(
                 paint, normal,
-                Point(panel.From, y, back), Point(panel.To, y, back), Point(panel.To, y, front), Point(panel.From, y, front));
+                Point(panel.From, y, back), Point(panel.To, y, back),
+                Point(panel.To, y, front), Point(panel.From, y, front));
         }
     }
 

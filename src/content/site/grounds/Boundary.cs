@@ -10,7 +10,8 @@ internal static class Boundary
 
     private static readonly Area[] Hedges =
     [
-        new(-28, -27, -8, 1), new(-27, -23.1f, 0, 1), new(-3, -2, 12.1f, 17), new(-2, -0.1f, 16, 17), new(27, 28, -8, -4.1f),
+        new(-28, -27, -8, 1), new(-27, -23.1f, 0, 1), new(-3, -2, 12.1f, 17), new(-2, -0.1f, 16, 17),
+        new(27, 28, -8, -4.1f),
     ];
 
     /// <summary>Hides the eastern entry.</summary>
@@ -31,11 +32,10 @@ internal static class Boundary
 
         // Unseen, above the hedges and the roofs too, so that nothing thrown can be lost.
         var screen = boundary.Child("Screen");
-        Area[] outOfBounds =
-        [
-            .. Hedges, new(-28, 29, -9, Kerb + 0.05f),
-        ];
-        foreach (var area in outOfBounds) screen.Solid(area.Between(0, ScreenHeight));
+        foreach (var area in Hedges.Append(new(-28, 29, -9, Kerb + 0.05f)))
+        {
+            screen.Solid(area.Between(0, ScreenHeight));
+        }
         foreach (var (area, height) in (ReadOnlySpan<(Area, float)>)
             [StoreBuilding.Roof, LobbyBuilding.Roof, .. MotelBuilding.Roofs])
         {

@@ -9,7 +9,8 @@ internal static class Cars
     {
         Chassis(m, Palette.Cherry);
         Cabin(m, Palette.Chalk, back: -1.35f, front: 0.85f, roof: 1.42f, rake: 0.42f, pillars: 1);
-        BothSides(m, () => m.Extrude(Palette.Cherry, [new(-2.08f, 0.8f), new(-1.1f, 0.88f), new(-2.15f, 1.08f)], 0.1f, new(0, 0, 0.77f)));
+        BothSides(m, () => m.Extrude(Palette.Cherry, [new(-2.08f, 0.8f), new(-1.1f, 0.88f), new(-2.15f, 1.08f)], 0.1f,
+            new(0, 0, 0.77f)));
     });
 
     public static Mesh Camper { get; } = Model.Build(m =>
@@ -35,7 +36,8 @@ internal static class Cars
     {
         m.Box(body with { Gloss = 0.6f }, new(4.1f, 0.62f, 1.72f), new(0, 0.59f, 0), bevel: 0.14f);
         m.Box(Palette.Charcoal, new(0.04f, 0.2f, 0.8f), new(2.05f, 0.62f, 0));
-        m.Repeat(3, new(0, 0.06f, 0), _ => m.Decal(Palette.Steel, new(0.8f, 0.02f), new(2.08f, 0.56f, 0), new(0, 90, 0)));
+        m.Repeat(3, new(0, 0.06f, 0), _ =>
+            m.Decal(Palette.Steel, new(0.8f, 0.02f), new(2.08f, 0.56f, 0), new(0, 90, 0)));
         m.Mirror(() =>
         {
             m.Box(Palette.Steel, new(0.2f, 0.13f, 1.76f), new(2.05f, 0.38f, 0), bevel: 0.05f);
@@ -55,17 +57,21 @@ internal static class Cars
         });
     }
 
-    private static void Cabin(Model m, Paint paint, float back, float front, float roof, float rake, int pillars, float waist = 0.88f)
+    private static void Cabin(Model m, Paint paint, float back, float front, float roof, float rake, int pillars,
+        float waist = 0.88f)
     {
-        m.Extrude(Window, [new(back, waist), new(front, waist), new(front - rake, roof), new(back + rake, roof)], 1.46f);
-        m.Block(paint with { Gloss = 0.6f }, new(back + rake - 0.08f, roof - 0.03f, -0.79f), new(front - rake + 0.1f, roof + 0.1f, 0.79f), 0.06f);
+        m.Extrude(Window, [new(back, waist), new(front, waist), new(front - rake, roof), new(back + rake, roof)],
+            1.46f);
+        m.Block(paint with { Gloss = 0.6f }, new(back + rake - 0.08f, roof - 0.03f, -0.79f),
+            new(front - rake + 0.1f, roof + 0.1f, 0.79f), 0.06f);
         BothSides(m, () =>
         {
             for (int i = 0; i <= pillars + 1; i++)
             {
                 float t = i / (pillars + 1f);
                 m.Tube(paint, 0.05f,
-                    [new(Maths.Lerp(back, front, t), waist - 0.03f, 0.73f), new(Maths.Lerp(back + rake, front - rake, t), roof, 0.73f)],
+                    [new(Maths.Lerp(back, front, t), waist - 0.03f, 0.73f),
+                        new(Maths.Lerp(back + rake, front - rake, t), roof, 0.73f)],
                     sides: 4);
             }
         });

@@ -24,7 +24,8 @@ internal static class Ground
         (new(19.4f, 22, -4, 14), Finishes.Paving),
     ];
 
-    private static readonly Mesh[] Meshes = [.. Patches.Select(patch => Model.Build(m => patch.Area.Floor(m, patch.Paint)))];
+    private static readonly Mesh[] Meshes =
+        [.. Patches.Select(patch => Model.Build(m => patch.Area.Floor(m, patch.Paint)))];
 
     public static void Build(Node ground)
     {

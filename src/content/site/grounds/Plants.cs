@@ -13,7 +13,8 @@ internal static class Plants
     public static Mesh Blossom { get; } = Model.Build(m => Broadleaf(m, Paint.Hex(0xF3A9BE)));
 
     public static Mesh Cypress { get; } = Model.Build(m => m.Lathe(
-        Palette.DarkLeaf, [new(0.15f, -0.2f), new(0.15f, 0.5f), new(0.85f, 1.1f), new(1, 2.6f), new(0.6f, 5.2f), new(0, 7.5f)],
+        Palette.DarkLeaf,
+        [new(0.15f, -0.2f), new(0.15f, 0.5f), new(0.85f, 1.1f), new(1, 2.6f), new(0.6f, 5.2f), new(0, 7.5f)],
         sides: 7));
 
     public static Mesh Palm { get; } = Model.Build(m =>
@@ -25,7 +26,8 @@ internal static class Plants
             m.Lathe(Bark.Lighter(i % 2 * 0.1f), [new(girth * 0.85f, -0.1f), new(girth, 0.87f)], Trunk(i),
                 new(0, 0, -i * 1.6f), sides: 6);
         }
-        m.Group(Trunk(8), () => m.Around(13, i => Frond(m, i % 2 == 0 ? Palette.Leaf : Palette.DarkLeaf, 2.5f, 0.35f + i % 3 * 0.45f)));
+        m.Group(Trunk(8), () =>
+            m.Around(13, i => Frond(m, i % 2 == 0 ? Palette.Leaf : Palette.DarkLeaf, 2.5f, 0.35f + i % 3 * 0.45f)));
     });
 
     public static Mesh Potted { get; } = Model.Build(m =>
@@ -58,7 +60,8 @@ internal static class Plants
     {
         m.Lathe(Bark, [new(0.32f, -0.2f), new(0.2f, 0.5f), new(0.15f, 3)], sides: 6);
         m.Sphere(leaves.Lighter(0.06f), 1.75f, new(0, 4.5f, 0), new(1, 0.9f, 1), sides: 8);
-        m.Around(4, i => m.Sphere(leaves.Darker(i % 3 * 0.07f), 1.15f + i % 2 * 0.2f, new(1.3f, 3.3f + i % 3 * 0.3f, 0), sides: 7));
+        m.Around(4, i =>
+            m.Sphere(leaves.Darker(i % 3 * 0.07f), 1.15f + i % 2 * 0.2f, new(1.3f, 3.3f + i % 3 * 0.3f, 0), sides: 7));
     }
 
     /// <summary>An arching leaf along +Z, folded down from its rib and seen from both sides.</summary>

@@ -16,18 +16,22 @@ internal static class StreetFurniture
     public static Mesh Bench { get; } = Model.Build(m =>
     {
         m.Repeat(3, new(0, 0, 0.15f), _ => m.Box(Palette.Oak, new(1.7f, 0.04f, 0.125f), new(0, 0.45f, -0.12f)));
-        m.Repeat(2, new(0, 0.17f, -0.03f), _ => m.Box(Palette.Oak, new(1.7f, 0.13f, 0.035f), new(0, 0.64f, -0.21f), turn: new(-10, 0, 0)));
+        m.Repeat(2, new(0, 0.17f, -0.03f), _ =>
+            m.Box(Palette.Oak, new(1.7f, 0.13f, 0.035f), new(0, 0.64f, -0.21f), turn: new(-10, 0, 0)));
         m.Mirror(() =>
         {
-            m.Tube(Palette.DeepTeal, 0.028f, [new(0.76f, 0, -0.27f), new(0.76f, 0.42f, -0.21f), new(0.76f, 0.9f, -0.29f)], 4);
-            m.Tube(Palette.DeepTeal, 0.028f, [new(0.76f, 0, 0.24f), new(0.76f, 0.64f, 0.21f), new(0.76f, 0.66f, -0.24f)], 4);
+            m.Tube(Palette.DeepTeal, 0.028f,
+                [new(0.76f, 0, -0.27f), new(0.76f, 0.42f, -0.21f), new(0.76f, 0.9f, -0.29f)], 4);
+            m.Tube(Palette.DeepTeal, 0.028f,
+                [new(0.76f, 0, 0.24f), new(0.76f, 0.64f, 0.21f), new(0.76f, 0.66f, -0.24f)], 4);
         });
     });
 
     public static Mesh ParasolTable { get; } = Model.Build(m =>
     {
         m.Lathe(Palette.Chalk,
-            [new(0.28f, 0), new(0.03f, 0.08f), new(0.03f, 0.7f), new(0.5f, 0.7f), new(0.5f, 0.74f), new(0.022f, 0.74f), new(0.022f, 2.75f)],
+            [new(0.28f, 0), new(0.03f, 0.08f), new(0.03f, 0.7f), new(0.5f, 0.7f), new(0.5f, 0.74f), new(0.022f, 0.74f),
+                new(0.022f, 2.75f)],
             sides: 10);
         m.Around(10, i =>
         {
@@ -56,7 +60,8 @@ internal static class StreetFurniture
         m.Around(2, side => m.Group(new(1.7f, 0, 0), () =>
         {
             m.Box(Palette.DeepTeal, new(1.7f, 2.46f, 0.1f), new(0, 1.23f, 0));
-            m.Around(2, face => m.Group(new(0, 1.3f, 0.05f), () => Posters.Show(m, Poster.Melon + side * 2 + face, 1.3f, Palette.Chalk)));
+            m.Around(2, face => m.Group(new(0, 1.3f, 0.05f), () =>
+                Posters.Show(m, Poster.Melon + side * 2 + face, 1.3f, Palette.Chalk)));
         }, new(0, 90, 0)));
         Signboard.Bus.Show(m, 1.3f, new(0, 2.78f, 1));
     });
@@ -65,7 +70,8 @@ internal static class StreetFurniture
     public static Mesh Barrier { get; } = Model.Build(m =>
     {
         m.Box(Palette.Mustard, new(0.34f, 1.1f, 0.3f), new(0, 0.55f, 0), bevel: 0.04f);
-        m.Repeat(8, new(0.53f, 0, 0), i => m.Box(i % 2 == 0 ? Palette.Chalk : Palette.Cherry, new(0.53f, 0.11f, 0.05f), new(0.42f, 0.92f, 0)));
+        m.Repeat(8, new(0.53f, 0, 0), i =>
+            m.Box(i % 2 == 0 ? Palette.Chalk : Palette.Cherry, new(0.53f, 0.11f, 0.05f), new(0.42f, 0.92f, 0)));
     });
 
     public static Mesh IceChest { get; } = Model.Build(m =>
@@ -82,7 +88,8 @@ internal static class StreetFurniture
     public static Mesh Hydrant { get; } = Model.Build(m =>
     {
         m.Lathe(Palette.Cherry,
-            [new(0.15f, 0), new(0.1f, 0.08f), new(0.1f, 0.55f), new(0.14f, 0.57f), new(0.09f, 0.7f), new(0, 0.78f)], sides: 8);
+            [new(0.15f, 0), new(0.1f, 0.08f), new(0.1f, 0.55f), new(0.14f, 0.57f), new(0.09f, 0.7f), new(0, 0.78f)],
+                sides: 8);
         m.Cylinder(Palette.Chalk, 0.055f, 0.34f, new(0, 0.42f, 0), new(0, 0, 90), sides: 6);
     });
 }

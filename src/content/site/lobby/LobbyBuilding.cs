@@ -14,7 +14,8 @@ internal static class LobbyBuilding
 
     public static readonly Wall Back = Wall.North(7, 1, 8, Eaves, new Opening(4.5f, 6.5f, 2.5f));
     public static readonly Wall KeyWall = Wall.West(1, 0, 7, Eaves);
-    public static readonly Wall WindowWall = Wall.East(8, 0, 7, Eaves, new(0.7f, 2.3f, 2.5f, 0.95f), new(4.7f, 6.3f, 2.5f, 0.95f));
+    public static readonly Wall WindowWall =
+        Wall.East(8, 0, 7, Eaves, new(0.7f, 2.3f, 2.5f, 0.95f), new(4.7f, 6.3f, 2.5f, 0.95f));
 
     private static readonly Wall[] Walls = [Front, Back, KeyWall, WindowWall];
 
@@ -35,13 +36,15 @@ internal static class LobbyBuilding
         Plan.Ceiling(m, Palette.Chalk, Ceiling);
         foreach (var wall in Walls)
         {
-            (wall with { Height = Ceiling }).Inside(m, Finishes.Grained(wall == KeyWall ? Palette.DeepTeal : Palette.Cream));
+            var plaster = Finishes.Grained(wall == KeyWall ? Palette.DeepTeal : Palette.Cream);
+            (wall with { Height = Ceiling }).Inside(m, plaster);
             wall.InnerBand(m, Palette.Mint, 0.12f, 0.7f, 0.012f);
             wall.InnerBand(m, Palette.Walnut, 0, 0.12f, 0.025f);
             wall.InnerBand(m, Palette.Walnut, 0.7f, 0.74f, 0.03f);
             wall.InnerBand(m, Palette.Walnut, Ceiling - 0.1f, Ceiling, 0.05f);
         }
-        m.Repeat(4, new(0, 0, 1.4f), _ => m.Box(Palette.Walnut, new(6.8f, 0.14f, 0.14f), new(4.5f, Ceiling - 0.075f, 1.4f)));
+        m.Repeat(4, new(0, 0, 1.4f), _ =>
+            m.Box(Palette.Walnut, new(6.8f, 0.14f, 0.14f), new(4.5f, Ceiling - 0.075f, 1.4f)));
     });
 
     /// <returns>The desk.</returns>
@@ -62,7 +65,8 @@ internal static class LobbyBuilding
         m.Mirror(() => m.Group(new(0, Rise, 0), () =>
         {
             m.Box(Finishes.Bonded(Palette.Teal), new(4.7f, 0.12f, 8.4f), new(2.35f, 0.08f, 0));
-            m.Repeat(2, new(0, 0, 8.46f), _ => m.Box(Palette.Chalk, new(4.75f, 0.26f, 0.08f), new(2.36f, 0.03f, -4.23f)));
+            m.Repeat(2, new(0, 0, 8.46f), _ =>
+                m.Box(Palette.Chalk, new(4.75f, 0.26f, 0.08f), new(2.36f, 0.03f, -4.23f)));
         }, new(0, 0, -MathF.Atan2(Rise, 3.6f) / Maths.DegreesToRadians)));
         m.Box(Palette.Coral, new(0.3f, 0.3f, 8.62f), new(0, Rise + 0.08f, 0), turn: new(0, 0, 45));
     }

@@ -65,7 +65,8 @@ internal static class LobbyDressing
             {
                 float width = 0.85f - 0.15f * i;
                 m.Box(paint, new(width, 0.22f, width * 0.6f), bevel: 0.03f);
-                m.Mirror(() => m.Box(Palette.Walnut, new(0.04f, 0.226f, width * 0.6f + 0.01f), new(width * 0.3f, 0, 0)));
+                m.Mirror(() =>
+                    m.Box(Palette.Walnut, new(0.04f, 0.226f, width * 0.6f + 0.01f), new(width * 0.3f, 0, 0)));
                 m.Box(Palette.Brass, new(0.13f, 0.025f, 0.04f), new(0, 0, width * 0.3f + 0.02f));
             }, new(0, i * 9 - 6, 0));
         }
@@ -109,7 +110,8 @@ internal static class LobbyDressing
         m.Repeat(5, new(0, 0.45f, 0), _ => m.Box(Palette.Chalk, new(1.5f, 0.04f, 0.02f), new(0, 0.3f, 0.04f)));
         for (int i = 0; i < 6; i++)
         {
-            m.Group(new(MathF.Sin(i * 2.2f) * 0.4f, 0.25f + i * 0.33f, 0.03f), () => Plants.Flowers(m, 2), new(90, 0, 0), new(1.3f, 0.7f, 1.3f));
+            m.Group(new(MathF.Sin(i * 2.2f) * 0.4f, 0.25f + i * 0.33f, 0.03f), () => Plants.Flowers(m, 2),
+                turn: new(90, 0, 0), scale: new(1.3f, 0.7f, 1.3f));
         }
     }
 }

@@ -9,7 +9,8 @@ internal static class ReceptionDesk
     {
         m.Box(Palette.Charcoal, new(2.6f, 0.1f, 0.56f), new(0, 0.05f, 0));
         m.Box(Palette.Walnut, new(2.7f, 0.87f, 0.66f), new(0, 0.535f, 0), bevel: 0.03f);
-        m.Box(Finishes.Grained(Palette.Cream) with { Gloss = 0.4f }, new(2.85f, 0.05f, 0.8f), new(0, Top - 0.025f, 0), 0.02f);
+        m.Box(Finishes.Grained(Palette.Cream) with { Gloss = 0.4f }, new(2.85f, 0.05f, 0.8f), new(0, Top - 0.025f, 0),
+            0.02f);
         m.Repeat(17, new(0.15f, 0, 0), _ => m.Box(Palette.Oak, new(0.07f, 0.68f, 0.03f), new(-1.2f, 0.54f, 0.335f)));
         m.Repeat(2, new(0, 0.71f, 0), _ => m.Box(Palette.Brass, new(2.56f, 0.03f, 0.04f), new(0, 0.185f, 0.338f)));
         m.Repeat(3, new(0.85f, 0, 0), _ =>
@@ -44,7 +45,8 @@ internal static class ReceptionDesk
         m.Mirror(() => m.Group(new(0.108f, 0.018f, 0), () =>
         {
             m.Box(Palette.Chalk, new(0.21f, 0.016f, 0.28f));
-            m.Repeat(6, new(0, 0, 0.04f), _ => new Area(-0.08f, 0.08f, -0.101f, -0.098f).Floor(m, Palette.Slate, 0.0095f));
+            m.Repeat(6, new(0, 0, 0.04f), _ =>
+                new Area(-0.08f, 0.08f, -0.101f, -0.098f).Floor(m, Palette.Slate, 0.0095f));
         }, new(0, 0, -2)));
         m.Tube(Palette.Navy, 0.006f, [new(0.28f, 0.006f, -0.08f), new(0.31f, 0.006f, 0.07f)]);
     }
@@ -52,7 +54,8 @@ internal static class ReceptionDesk
     private static void Lamp(Model m)
     {
         m.Lathe(Palette.Brass, [new(0.08f, 0), new(0.07f, 0.02f), new(0.012f, 0.04f), new(0.012f, 0.3f)], sides: 8);
-        m.Lathe(Palette.Mustard with { Glow = 0.7f }, [new(0, 0.28f), new(0.16f, 0.28f), new(0.1f, 0.46f), new(0, 0.46f)]);
+        m.Lathe(Palette.Mustard with { Glow = 0.7f },
+            [new(0, 0.28f), new(0.16f, 0.28f), new(0.1f, 0.46f), new(0, 0.46f)]);
     }
 
     private static void Posy(Model m)

@@ -38,7 +38,8 @@ internal static class Balcony
         var foot = new Vector3(Flight.West, 0, Flight.Centre.Z);
         m.Repeat(Steps, step, _ =>
         {
-            m.Box(Finishes.Grained(Palette.Sand), new(step.X + 0.03f, 0.05f, 1.72f), foot + new Vector3(step.X / 2, step.Y - 0.03f, 0));
+            m.Box(Finishes.Grained(Palette.Sand), new(step.X + 0.03f, 0.05f, 1.72f),
+                foot + new Vector3(step.X / 2, step.Y - 0.03f, 0));
             m.Box(Palette.Teal, new(0.02f, step.Y - 0.05f, 1.72f), foot + new Vector3(0.02f, step.Y / 2 - 0.03f, 0));
         });
         foreach (float z in (float[])[Flight.South, Flight.North])
@@ -63,7 +64,8 @@ internal static class Balcony
                 deck.Ceiling(m, Finishes.Soffit, Level - Thickness);
             }
             foreach (var edge in (Area[])
-                [new(-0.05f, 0, 14, 16), new(-0.05f, 20, 13.95f, 14), new(19.95f, 20, -4, 13.95f), new(19.95f, 22, -4.05f, -4)])
+                [new(-0.05f, 0, 14, 16), new(-0.05f, 20, 13.95f, 14), new(19.95f, 20, -4, 13.95f),
+                    new(19.95f, 22, -4.05f, -4)])
             {
                 edge.Slab(m, Palette.Teal, Level - Thickness - 0.08f, Level + 0.005f);
             }

@@ -9,7 +9,8 @@ internal static class Boarding
     {
         float door = MotelRooms.Doorway.Middle, window = MotelRooms.Window.Middle;
         (float X, float Y, float Tilt)[] planks =
-            [(door, 0.5f, 7), (door, 1.05f, -9), (door, 1.45f, 4), (door, 1.9f, -6), (window, 1.35f, -8), (window, 1.85f, 10)];
+            [(door, 0.5f, 7), (door, 1.05f, -9), (door, 1.45f, 4), (door, 1.9f, -6), (window, 1.35f, -8),
+                (window, 1.85f, 10)];
         foreach (var (index, (x, y, tilt)) in planks.Index())
         {
             m.Group(new(x, y, 0.17f), () =>
@@ -29,7 +30,9 @@ internal static class Boarding
             foreach (var room in rooms.Where(room => room.ID >= first && room.ID <= last))
             {
                 var doorway = MotelRooms.Doorway;
-                room.Place.Mark(section, "Planks").Solid(new(doorway.From, 0, 0), new(doorway.To, doorway.Top, 0.2f)).Show(Planks);
+                room.Place.Mark(section, "Planks")
+                    .Solid(new(doorway.From, 0, 0), new(doorway.To, doorway.Top, 0.2f))
+                    .Show(Planks);
             }
             sections.Add(section);
         }

@@ -39,7 +39,8 @@ internal static class Laundry
             m.Box(Palette.Oak, new(6.4f, 0.04f, 0.4f), new(0, 0, 0.2f));
             for (int i = 0; i < 18; i++)
             {
-                m.Box(towels[(i / 3 + i % 3) % 4], new(0.5f - i % 3 * 0.04f, 0.09f, 0.32f), new(i / 3 - 2.5f, 0.065f + i % 3 * 0.09f, 0.2f));
+                m.Box(towels[(i / 3 + i % 3) % 4], new(0.5f - i % 3 * 0.04f, 0.09f, 0.32f),
+                    new(i / 3 - 2.5f, 0.065f + i % 3 * 0.09f, 0.2f));
             }
         });
     });
@@ -48,7 +49,8 @@ internal static class Laundry
     {
         m.Box(Palette.Enamel, new(0.8f, 1, 0.7f), new(0, 0.5f, 0), bevel: 0.03f);
         m.Box(Palette.Teal, new(0.7f, 0.11f, 0.02f), new(0, 0.88f, 0.35f));
-        m.Lathe(Palette.Steel, [new(0.28f, 0), new(0.26f, 0.04f), new(0.2f, 0.04f)], new(0, 0.45f, 0.35f), new(90, 0, 0));
+        m.Lathe(Palette.Steel, [new(0.28f, 0), new(0.26f, 0.04f), new(0.2f, 0.04f)], new(0, 0.45f, 0.35f),
+            new(90, 0, 0));
         m.Lathe(Palette.Navy, [new(0.2f, 0.04f), new(0, 0.06f)], new(0, 0.45f, 0.35f), new(90, 0, 0));
     });
 

@@ -5,12 +5,14 @@ internal static class MotelBuilding
 {
     public const float Eaves = 2 * SitePlan.StoreyHeight - 0.15f;
 
-    public static readonly (Area Area, float Height)[] Roofs = [(new(0, 28, 14, 22), Eaves), (new(20, 28, -4, 14), Eaves)];
+    public static readonly (Area Area, float Height)[] Roofs =
+        [(new(0, 28, 14, 22), Eaves), (new(20, 28, -4, 14), Eaves)];
 
     private static readonly Wall WestEnd = Wall.West(0, 16, 22, Eaves);
     private static readonly Wall SouthEnd = Wall.South(-4, 22, 28, Eaves);
 
-    private static readonly Wall[] Walls = [WestEnd, SouthEnd, Wall.North(22, 0, 28, Eaves), Wall.East(28, -4, 22, Eaves)];
+    private static readonly Wall[] Walls =
+        [WestEnd, SouthEnd, Wall.North(22, 0, 28, Eaves), Wall.East(28, -4, 22, Eaves)];
 
     private static readonly Mesh[] Facades = [.. Walls.Select(wall => Model.Build(m =>
     {
@@ -45,8 +47,9 @@ internal static class MotelBuilding
 
     private static readonly Mesh Signs = Model.Build(m =>
     {
-        foreach (var (wall, middle, poster) in ((Wall, float, Poster)[])[(WestEnd, 19, Poster.Hills), (SouthEnd, 25, Poster.Lake)])
+        foreach (var (wall, poster) in ((Wall, Poster)[])[(WestEnd, Poster.Hills), (SouthEnd, Poster.Lake)])
         {
+            float middle = (wall.From + wall.To) / 2;
             wall.HangOutside(m, middle, 4.5f, () => Signboard.Motel.Show(m, 4.6f, glow: 0.5f));
             wall.HangOutside(m, middle, 1.55f, () => Posters.Show(m, poster, 1.3f, Palette.Teal));
         }

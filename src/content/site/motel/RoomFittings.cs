@@ -29,7 +29,8 @@ internal static class RoomFittings
     private static readonly Mesh[] Linings = [.. CurtainColours.Select(curtain => Model.Build(m =>
     {
         var (west, east, south, _) = MotelRooms.Plan;
-        Wall[] walls = [MotelRooms.Front, Wall.South(south, west, east, 0), Wall.West(west, south, 0, 0), Wall.East(east, south, 0, 0)];
+        Wall[] walls = [MotelRooms.Front, Wall.South(south, west, east, 0), Wall.West(west, south, 0, 0),
+            Wall.East(east, south, 0, 0)];
         foreach (var wall in walls)
         {
             wall.InnerBand(m, Palette.Chalk, 0, 0.1f, 0.015f);
@@ -37,7 +38,8 @@ internal static class RoomFittings
         }
         Curtains(m, curtain with { Glow = 0.15f }, z: -0.2f, facing: -1, bottom: 0.85f, top: 2.3f, overhang: 0.12f);
         m.Box(Palette.Walnut, new(1.64f, 0.1f, 0.16f), new(MotelRooms.Window.Middle, 2.33f, -0.18f));
-        m.Lathe(Palette.Bulb, [new(0, -0.08f), new(0.12f, -0.06f), new(0.17f, 0)], new(0, MotelRooms.Ceiling, -1.3f), sides: 10);
+        m.Lathe(Palette.Bulb, [new(0, -0.08f), new(0.12f, -0.06f), new(0.17f, 0)], new(0, MotelRooms.Ceiling, -1.3f),
+            sides: 10);
     }))];
 
     private static readonly Mesh Leaf = Model.Build(m => m.Group(new(-LeafWidth / 2, 0, 0), () =>
@@ -82,7 +84,8 @@ internal static class RoomFittings
         {
             float x = left + step * i, fold = i % 2 == 0 ? 0.02f : -0.02f;
             m.Face(paint.Darker(i % 2 * 0.12f), new(fold * 20 * facing, 0, facing),
-                new(x, bottom, z + fold), new(x + step, bottom, z - fold), new(x + step, top, z - fold), new(x, top, z + fold));
+                new(x, bottom, z + fold), new(x + step, bottom, z - fold), new(x + step, top, z - fold),
+                    new(x, top, z + fold));
         }
     }
 }

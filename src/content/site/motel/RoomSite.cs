@@ -20,7 +20,9 @@ public sealed class RoomSite
     /// <summary>On the walkway in front of the door, facing away from it.</summary>
     public required Node Entry { get; init; }
 
-    /// <summary>Just proud of the dark plate beside the door, facing out; 0.44 m by 0.2 m is free for the text.</summary>
+    /// <summary>
+    /// Just proud of the dark plate beside the door, facing out; 0.44 m by 0.2 m is free for the text.
+    /// </summary>
     public required Node NumberSign { get; init; }
 
     /// <summary>Below the number; 0.44 m by 0.1 m is free.</summary>

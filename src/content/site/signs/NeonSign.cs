@@ -38,10 +38,12 @@ internal static class NeonSign
             m.Decal(Name, new(5.08f, 1.43f), new(0, NameHeight, 0.2f));
             Signboard.Motel.Show(m, 3.3f, new(0, 4.7f, 0.12f), glow: 0.8f);
             Signboard.Vacancy.Show(m, 2.05f, new(0, 3.75f, 0.12f), glow: 0.8f);
-            m.Repeat(12, new(0.44f, 0, 0), _ => m.Sphere(Palette.Bulb, 0.055f, new(-2.42f, NameHeight - 0.84f, 0.17f), sides: 4));
+            m.Repeat(12, new(0.44f, 0, 0), _ =>
+                m.Sphere(Palette.Bulb, 0.055f, new(-2.42f, NameHeight - 0.84f, 0.17f), sides: 4));
         });
         m.Tube(Palette.Chalk, 0.04f, [new(2.3f, 7.3f, 0), new(2.4f, 8, 0)]);
-        m.Extrude(Palette.Mustard with { Glow = 0.8f }, [.. Enumerable.Range(0, 16).Select(StarPoint)], 0.12f, new(2.42f, 8.3f, 0));
+        m.Extrude(Palette.Mustard with { Glow = 0.8f }, [.. Enumerable.Range(0, 16).Select(StarPoint)], 0.12f,
+            new(2.42f, 8.3f, 0));
     });
 
     public static void Build(Node parent, Node evening)

@@ -23,10 +23,12 @@ internal static class Posters
     {
         var size = new Vector2(width, width * Height / Width);
         m.Box(frame ?? Palette.Walnut, new(size + new Vector2(0.07f), 0.03f), new(0, 0, 0.015f));
-        m.Decal(Sheet, size, new(0, 0, 0.038f), part: (new((float)poster / Count, 0), new(((float)poster + 1) / Count, 1)));
+        m.Decal(Sheet, size, new(0, 0, 0.038f),
+            part: (new((float)poster / Count, 0), new(((float)poster + 1) / Count, 1)));
     }
 
-    private static void Print(Painter p, Poster poster, Paint ground, string title, string line, Action<Painter> picture) =>
+    private static void Print(Painter p, Poster poster, Paint ground, string title, string line,
+        Action<Painter> picture) =>
         p.Group((int)poster * Width, 0, () =>
         {
             p.Rect(ground.Color, 10, 10, Width - 20, 256);
@@ -43,7 +45,10 @@ internal static class Posters
         p.Circle(peel, 104, 122, 60);
         p.Circle(peel.Darker(0.08f), 160, 178, 56);
         p.Circle(Paper, 160, 178, 49);
-        for (int i = 0; i < 8; i++) p.Group(160, 178, () => p.Path(peel.Lighter(0.2f), "M6 0L41 -14Q47 0 41 14Z"), i * 45);
+        for (int i = 0; i < 8; i++)
+        {
+            p.Group(160, 178, () => p.Path(peel.Lighter(0.2f), "M6 0L41 -14Q47 0 41 14Z"), i * 45);
+        }
     }
 
     private static void Coffee(Painter p)

@@ -52,7 +52,8 @@ internal sealed class Signboard
         var sheet = new Vector2(Columns * CellWidth, Rows * CellHeight);
         var (from, to) = (Corner + new Vector2(3), Corner + new Vector2(CellWidth - 3, CellHeight - 3));
         m.Box(paper, new(width + 0.03f, width / 4 + 0.03f, 0.05f), at + new Vector3(0, 0, 0.025f));
-        m.Decal(new Paint(Color.White, Glow: glow, Pattern: Sheet), new(width, width / 4), at + new Vector3(0, 0, 0.06f),
+        m.Decal(new Paint(Color.White, Glow: glow, Pattern: Sheet), new(width, width / 4),
+            at + new Vector3(0, 0, 0.06f),
             part: (from / sheet, to / sheet));
     }
 

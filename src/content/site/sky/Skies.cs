@@ -32,8 +32,8 @@ public static class Skies
             (Hour(0), Color.Hex(0x7C86E8)), (Hour(6), Color.Hex(0xFF9F7A)), (Hour(8), Color.Hex(0xFFD84D)),
             (Hour(14), Color.Hex(0xFFAE45)), (Hour(17), Color.Hex(0xF2708F)), (Hour(21), Color.Hex(0x7C86E8))),
         DayLightIntensity = new(
-            (Hour(0), 0.25f), (Hour(5.9f), 0.25f), (Hour(8), 1.25f), (Hour(12), 0.9f), (Hour(14), 0.85f), (Hour(17), 0.75f), (Hour(17.6f), 0.3f),
-            (Hour(21), 0.25f)),
+            (Hour(0), 0.25f), (Hour(5.9f), 0.25f), (Hour(8), 1.25f), (Hour(12), 0.9f), (Hour(14), 0.85f),
+            (Hour(17), 0.75f), (Hour(17.6f), 0.3f), (Hour(21), 0.25f)),
     };
 
     /// <summary>Adds the sun, which is the moon by night, and the clock that moves it.</summary>

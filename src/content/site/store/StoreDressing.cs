@@ -2,7 +2,9 @@ using static Marrowgate.Content.StoreBuilding;
 
 namespace Marrowgate.Content;
 
-/// <summary>The store's awnings, signs and lights. Inside, nearly all of it is high up, clear of the player's shelves.</summary>
+/// <summary>
+/// The store's awnings, signs and lights. Inside, nearly all of it is high up, clear of the player's shelves.
+/// </summary>
 internal static class StoreDressing
 {
     private static readonly Mesh Shopfront = Model.Build(m =>
@@ -31,7 +33,8 @@ internal static class StoreDressing
         {
             Side.HangOutside(m, 2.2f + 3.8f * i, 2.3f, () => Posters.Show(m, poster, 1.5f, Palette.Teal));
         }
-        Side.HangOutside(m, 11.6f, 0, () => m.Tube(Palette.Chalk, 0.05f, [new(0, 0.1f, 0.1f), new(0, Parapet - 0.2f, 0.1f)]));
+        Side.HangOutside(m, 11.6f, 0, () =>
+            m.Tube(Palette.Chalk, 0.05f, [new(0, 0.1f, 0.1f), new(0, Parapet - 0.2f, 0.1f)]));
     });
 
     private static readonly Mesh ShopFittings = Model.Build(m =>
@@ -49,7 +52,10 @@ internal static class StoreDressing
             (Side, 3.6f, Poster.IceCream), (Side, 9.2f, Poster.Lake), (Partition, 6.4f, Poster.Melon),
             (Partition, 8, Poster.Oranges), (Partition, 9.6f, Poster.IceCream),
         ];
-        foreach (var (wall, along, poster) in posters) wall.HangInside(m, along, 2.1f, () => Posters.Show(m, poster, 0.85f));
+        foreach (var (wall, along, poster) in posters)
+        {
+            wall.HangInside(m, along, 2.1f, () => Posters.Show(m, poster, 0.85f));
+        }
         new Area(-6.3f, -4.1f, 0.2f, 1.4f).Floor(m, Finishes.Grained(Palette.DeepTeal), 0.008f);
         foreach (float z in (float[])[4, 8]) Bunting(m, z);
     });
@@ -64,7 +70,8 @@ internal static class StoreDressing
         StockSide.HangInside(m, 2.6f, 1.85f, () => Posters.Show(m, Poster.Coffee, 0.7f, Palette.Steel));
         Partition.HangOutside(m, 1.2f, 1.1f, () =>
         {
-            m.Lathe(Palette.Cherry, [new(0, 0), new(0.08f, 0), new(0.08f, 0.38f), new(0.02f, 0.46f)], new(0, 0, 0.1f), sides: 8);
+            m.Lathe(Palette.Cherry, [new(0, 0), new(0.08f, 0), new(0.08f, 0.38f), new(0.02f, 0.46f)], new(0, 0, 0.1f),
+                sides: 8);
             m.Box(Palette.Charcoal, new(0.14f, 0.05f, 0.04f), new(0.03f, 0.48f, 0.1f));
         });
     });
@@ -93,7 +100,8 @@ internal static class StoreDressing
     {
         const int Flags = 32;
         Paint[] colours = [Palette.Coral, Palette.Mustard, Palette.Teal, Palette.Chalk];
-        Vector3 Knot(float i) => new(-17.9f + 15.8f * i / Flags, Ceiling - 0.04f - 0.25f * MathF.Abs(MathF.Sin(MathF.Tau * i / Flags)), z);
+        Vector3 Knot(float i) =>
+            new(-17.9f + 15.8f * i / Flags, Ceiling - 0.04f - 0.25f * MathF.Abs(MathF.Sin(MathF.Tau * i / Flags)), z);
         m.Tube(Palette.Slate, 0.005f, [.. Enumerable.Range(0, Flags / 2 + 1).Select(i => Knot(2 * i))], sides: 3);
         for (int i = 0; i < 2 * Flags; i++)
         {

@@ -38,10 +38,13 @@ internal static class Countryside
 
     private static readonly (Mesh Tree, Place[] Places)[] Trees =
     [
-        (Plants.Oak, [new(-31, 3), new(-20, 17), new(-8, 24), new(33, 0), new(-27.5f, -22), new(25.5f, -22), new(-44, 1), new(52, 2)]),
-        (Plants.Lime, [new(-26, 8), new(-13, 16), new(-37, -1), new(41, -1), new(-40.5f, -23), new(38.5f, -23), new(-56, -22), new(56, -23)]),
+        (Plants.Oak, [new(-31, 3), new(-20, 17), new(-8, 24), new(33, 0), new(-27.5f, -22), new(25.5f, -22),
+            new(-44, 1), new(52, 2)]),
+        (Plants.Lime, [new(-26, 8), new(-13, 16), new(-37, -1), new(41, -1), new(-40.5f, -23), new(38.5f, -23),
+            new(-56, -22), new(56, -23)]),
         (Plants.Blossom, [new(-5, 16.5f), new(3.2f, -21.5f), new(-25.5f, 3.2f)]),
-        (Plants.Cypress, [new(-2, 19.5f), new(-4.5f, 22), new(29.8f, -2.5f), new(-29.5f, -2), new(-33, 9), new(-52, -2), new(-58, -2)]),
+        (Plants.Cypress, [new(-2, 19.5f), new(-4.5f, 22), new(29.8f, -2.5f), new(-29.5f, -2), new(-33, 9), new(-52, -2),
+            new(-58, -2)]),
     ];
 
     public static void Build(Node country)
@@ -60,7 +63,8 @@ internal static class Countryside
             if (spot.Z is > 0 or < -30) Plant(i % 5 == 0 ? Plants.Oak : Plants.Cypress, spot);
         }
 
-        void Plant(Mesh tree, Vector3 at) => country.Prop(tree, new(at, chance.Next(360)), 0.95f + chance.NextSingle() * 0.4f);
+        void Plant(Mesh tree, Vector3 at) =>
+            country.Prop(tree, new(at, chance.Next(360)), 0.95f + chance.NextSingle() * 0.4f);
     }
 
     private static void Ridge(Model m, Paint paint, int sector, float radius, float height, float phase)

@@ -37,12 +37,14 @@ internal static class Houses
         m.Group(new(0, 3.15f, 0), () => Fixtures.Awning(m, accent, 7.8f));
         sign.Show(m, 3.8f, new(0, 3.85f, 0), glow: 0.5f);
         if (storeys == 1) return;
-        m.Repeat(3, new(2.6f, 0, 0), i => m.Group(new(-2.6f, 5.8f, 0), () => Fixtures.FalseWindow(m, 1.2f, 1.5f, i == 1 ? LitPane : Pane)));
+        m.Repeat(3, new(2.6f, 0, 0), i =>
+            m.Group(new(-2.6f, 5.8f, 0), () => Fixtures.FalseWindow(m, 1.2f, 1.5f, i == 1 ? LitPane : Pane)));
     });
 
     public static Mesh Cottage(Paint walls, Paint roof) => Model.Build(m => m.Group(new(0, 0, -2.5f), () =>
     {
-        m.Extrude(Finishes.Grained(walls), [new(-4, -0.1f), new(4, -0.1f), new(4, 3.2f), new(0, 5.8f), new(-4, 3.2f)], 8, new(0, 0, -4));
+        m.Extrude(Finishes.Grained(walls), [new(-4, -0.1f), new(4, -0.1f), new(4, 3.2f), new(0, 5.8f), new(-4, 3.2f)],
+            8, new(0, 0, -4));
         m.Mirror(() =>
         {
             m.Box(Finishes.Bonded(roof), new(5.5f, 0.2f, 8.8f), new(2.25f, 4.45f, -4), turn: new(0, 0, -33));

@@ -5,21 +5,24 @@ internal static class Street
 {
     public const float FarSide = -19;
 
-    private const float Tarmac = -0.12f, Stretch = 30;
+    private const float Tarmac = -0.12f, Markings = Tarmac + 0.015f, Stretch = 30;
 
     private static readonly Mesh Road = Model.Build(m =>
     {
         const float End = Stretch / 2;
         new Area(-End, End, -16, -8.2f).Floor(m, Finishes.Asphalt, Tarmac);
         new Area(-End, End, FarSide, -16.2f).Floor(m, Ground.Pavement);
-        foreach (float z in (float[])[-8.2f, -16.2f]) new Area(-End, End, z, z + 0.2f).Slab(m, Palette.Chalk.Darker(0.1f), Tarmac, 0);
-        foreach (float z in (float[])[-8.7f, -15.6f]) new Area(-End, End, z, z + 0.1f).Floor(m, Palette.Chalk, Tarmac + 0.015f);
-        m.Repeat(6, new(5, 0, 0), _ => new Area(-End, 2.5f - End, -12.18f, -12.02f).Floor(m, Palette.Mustard, Tarmac + 0.015f));
+        Area Strip(float z, float width) => new(-End, End, z, z + width);
+        foreach (float z in (float[])[-8.2f, -16.2f]) Strip(z, 0.2f).Slab(m, Palette.Chalk.Darker(0.1f), Tarmac, 0);
+        foreach (float z in (float[])[-8.7f, -15.6f]) Strip(z, 0.1f).Floor(m, Palette.Chalk, Markings);
+        var dash = Strip(-12.18f, 0.16f) with { East = 2.5f - End };
+        m.Repeat(6, new(5, 0, 0), _ => dash.Floor(m, Palette.Mustard, Markings));
 
         m.Cylinder(Palette.Walnut, 0.12f, 8, new(0, 4, -16.7f), sides: 6);
         m.Box(Palette.Walnut, new(0.1f, 0.12f, 1.7f), new(0, 7.5f, -16.7f));
         m.Repeat(2, new(0, 0, 1.4f), _ => m.Tube(Palette.Charcoal, 0.018f,
-            [.. Enumerable.Range(0, 7).Select(i => new Vector3(i * 5, 7.58f - MathF.Sin(MathF.PI * i / 6) * 0.8f, -17.4f))], sides: 3));
+            [.. Enumerable.Range(0, 7).Select(i =>
+                new Vector3(i * 5, 7.58f - MathF.Sin(MathF.PI * i / 6) * 0.8f, -17.4f))], sides: 3));
     });
 
     private static readonly (float X, Mesh Mesh)[] Parade =
