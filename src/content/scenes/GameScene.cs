@@ -9,7 +9,8 @@ internal static class GameScene
         StateSetup.BuildNavigation(root);
         root.Child("Settings").Add(new SettingsController());
         Skies.Build(root);
-        Site.Build(root);
+        var site = Site.Build(root);
+        root.Child("Night light").Add(new NightLight { Lamps = [site.EveningLamps] });
         PlayerSetup.Build(root);
         HudSetup.Build(root);
     }

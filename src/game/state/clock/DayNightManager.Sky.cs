@@ -2,8 +2,9 @@ namespace Marrowgate.Game;
 
 public sealed partial class DayNightManager
 {
+    public const int SunsetTime = 840;
+
     private const int SunriseTime = 180;
-    private const int SunsetTime = 840;
     private const int NightTime = 1020;
 
     private const float BlendSeconds = 5;

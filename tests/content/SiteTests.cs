@@ -1,0 +1,112 @@
+namespace Marrowgate.Tests;
+
+public class SiteTests
+{
+    private static readonly LayerMask Structure = LayerMask.Of(Layers.Structure);
+
+    [Fact]
+    public void EveryNamedPlaceAndRoomDoorIsWithinWalkOfTheEntries()
+    {
+        using var sandbox = Build(out var site);
+        Place[] places =
+        [
+            SitePlan.PlayerStart, SitePlan.Exit, SitePlan.StoreDoor, SitePlan.MotelPoint, SitePlan.Delivery,
+            SitePlan.Gift, SitePlan.ReceptionistPost, SitePlan.DeskLeavePoint, SitePlan.CleaningKit,
+            .. SitePlan.DeskQueue, .. SitePlan.RestockerRests, .. SitePlan.CleanerRests,
+        ];
+        var goals = places.Select(place => place.Position).Concat(site.Rooms.Select(room => room.Entry.Position));
+        Assert.All(goals, goal => Assert.True(NavSurface.Instance.IsFreeFloor(goal)));
+        foreach (var entry in SitePlan.Entries)
+        {
+            Assert.All(goals, goal => Assert.True(NavSurface.Instance.FindPath(entry.Position, goal, [])));
+        }
+    }
+
+    [Fact]
+    public void BoardsBarAllButTheFirstFourRoomsUntilTheyAreTakenDown()
+    {
+        using var sandbox = Build(out var site);
+        IEnumerable<int> OpenRooms() => site.Rooms
+            .Where(room => NavSurface.Instance.FindPath(room.Entry.Position, room.Node.ToWorld(new(0, 0, -3)), []))
+            .Select(room => room.ID);
+
+        Assert.Equal([101, 102, 103, 104], OpenRooms());
+        foreach (var boards in site.SectionBoards) boards.Active = false;
+        NavSurface.Instance.Rebuild();
+        Assert.Equal(20, OpenRooms().Count());
+    }
+
+    [Fact]
+    public void EachRoomIsLinedWithItsOwnTaggedSurfacesAndItsWallsFaceIn()
+    {
+        using var sandbox = Build(out var site);
+        var unseen = site.Rooms.SelectMany(room => room.Surfaces).SelectMany(surface => surface.Sides).ToHashSet();
+        (Vector3 Way, string Tag)[] looks =
+        [
+            (Vector3.UnitX, "RoomWall"), (-Vector3.UnitX, "RoomWall"), (Vector3.UnitZ, "RoomWall"),
+            (-Vector3.UnitZ, "RoomWall"), (Vector3.UnitY, "RoomCeiling"), (-Vector3.UnitY, "RoomFloor"),
+        ];
+        foreach (var room in site.Rooms)
+        {
+            foreach (var (way, tag) in looks)
+            {
+                Assert.True(Physics.Raycast(new(room.Interior.Centre, way), 4, Structure, out var hit));
+                Assert.Equal(tag, hit.Node.Tag);
+                Assert.True(unseen.Remove(hit.Node.Require<Visual>()));
+                if (way.Y == 0) Assert.InRange(Vector3.Dot(hit.Node.Right, way), -1.01f, -0.99f);
+            }
+        }
+        Assert.Empty(unseen);
+    }
+
+    [Fact]
+    public void NothingThrownInAnyDirectionLeavesTheSite()
+    {
+        using var sandbox = Build(out _);
+        var solid = Structure.With(Layers.IgnoreRays);
+        foreach (var from in (Vector3[])[new(-10, 1.5f, -4), new(0, 2.5f, 10), new(16, 5, 3), new(-20, 9, -3)])
+        {
+            for (int yaw = 0; yaw < 360; yaw += 2)
+            {
+                var turn = Rotations.Yaw(yaw);
+                var flight = from + turn.Rotate(new(0, 0, 35));
+                Assert.False(Physics.OverlapBox(flight, new(0.1f, 0.1f, 70), turn, solid).IsEmpty, $"{from} at {yaw}°");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(480, false)]
+    [InlineData(835, false)]
+    [InlineData(1100, true)]
+    public void TheLampsAreLitFromEveningToMorning(int savedTime, bool lit)
+    {
+        using var game = Playtest.Start(save => save.Progression.CurrentTime = savedTime);
+        var lamps = game.All<NightLight>().Single().Lamps[0];
+        Assert.Equal(lit, lamps.Active);
+
+        DayNightManager.Instance.StartNewDay();
+        game.Wait(1.5f);
+        Assert.False(lamps.Active);
+
+        game.Progression.CurrentTime = 835;
+        StoreStatus.Instance.IsOpen = true;
+        game.Wait(1.5f);
+        Assert.True(lamps.Active);
+    }
+
+    private static Sandbox Build(out Site site)
+    {
+        Site? built = null;
+        var sandbox = new Sandbox(root =>
+        {
+            built = Site.Build(root);
+            root.Add(new NavSurface { Area = SitePlan.Walkable, Layers = Structure.With(Layers.IgnoreRays) });
+        });
+        sandbox.Run(0.1f);
+        NavSurface.Instance.Rebuild();
+        site = built!;
+        return sandbox;
+    }
+}
