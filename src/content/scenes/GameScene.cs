@@ -12,6 +12,7 @@ internal static class GameScene
         var site = Site.Build(root);
         root.Child("Night light").Add(new NightLight { Lamps = [site.EveningLamps] });
         PlayerSetup.Build(root);
+        CheckoutSetup.Build(root);
         HudSetup.Build(root);
     }
 }

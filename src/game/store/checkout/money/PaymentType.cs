@@ -1,0 +1,7 @@
+namespace Marrowgate.Game;
+
+public enum PaymentType
+{
+    Cash,
+    Card,
+}
