@@ -29,13 +29,13 @@ public static class SitePlan
 
     public static Vector2 NameBannerSize { get; } = new(4, 0.9f);
 
-    /// <summary>For shelves up to 2.4 m wide and 0.9 m deep.</summary>
-    public static IReadOnlyList<Place> Shelves { get; } = [new(-14, 11.35f, 180), new(-11.5f, 11.35f, 180)];
+    /// <summary>Side by side against the back wall.</summary>
+    public static IReadOnlyList<Place> Shelves { get; } = [new(-13.5f, 11.58f, 180), new(-12, 11.58f, 180)];
 
     /// <summary>The counter runs north to south; its front, where customers stand, is toward the door.</summary>
     public static Place Checkout { get; } = new(-10.5f, 3.9f, 90);
 
-    public static Place Computer { get; } = new(-3.4f, 11.2f, 180);
+    public static Place Computer { get; } = new(-3.4f, 11.45f, 180);
 
     public static Place Bin { get; } = new(-14.1f, -0.9f, 180);
 
@@ -74,7 +74,7 @@ public static class SitePlan
     public static Bounds Walkable { get; } = new(new(-27, -0.5f, -8), new(28, StoreyHeight + 0.25f, 22));
 
     /// <summary>Where a new game's bed stands in a room: its head to the back wall.</summary>
-    public static Place BedIn(RoomSite room) => room.Place.Then(new(-0.5f, 0, -4.7f));
+    public static Place BedIn(RoomSite room) => room.Place.Then(new(-0.5f, 0, -4.8f));
 
     private static Place[] Row(int count, Func<int, Place> place) => [.. Enumerable.Range(0, count).Select(place)];
 }

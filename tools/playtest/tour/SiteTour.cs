@@ -19,7 +19,7 @@ internal static class SiteTour
         At(15, () =>
         {
             Street("site-1500");
-            camera.ShootFrom("site-upper-walkway", new(20.6f, SitePlan.StoreyHeight + Eye, 0), new(12, 3.2f, 14));
+            camera.ShootFrom("site-upper-walkway", new(20.7f, SitePlan.StoreyHeight + Eye, 0.7f), new(12, 3.2f, 14));
         });
         At(19, () =>
         {

@@ -12,7 +12,7 @@ internal static class Finishes
         p.Speckle(Color.White.WithAlpha(0.5f), 1500, 1.2f);
     });
 
-    private static readonly Material Slabs = Painter.Pattern(512, 4, p => Courses(p, 4, 4, 0, 0.78f, 0.05f));
+    private static readonly Material Slabs = Painter.Pattern(512, 4, p => Courses(p, 6, 6, 0, 0.8f, 0.07f));
 
     private static readonly Material Bond = Painter.Pattern(256, 1.6f, p => Courses(p, 4, 10, 0.5f, 0.72f, 0.16f));
 
@@ -25,7 +25,7 @@ internal static class Finishes
 
     public static Paint Asphalt { get; } = Grained(Paint.Hex(0x7C797C));
 
-    public static Paint Paving { get; } = Flagged(Paint.Hex(0xEBC9A0));
+    public static Paint Paving { get; } = Flagged(Paint.Hex(0xEBD0AA));
 
     public static Paint Brick { get; } = Bonded(Paint.Hex(0xCF7B58));
 

@@ -19,6 +19,7 @@ internal static class Forecourt
     private static readonly Mesh Markings = Model.Build(m =>
     {
         const float Lift = 0.008f;
+        new Area(-27, 15, -4.32f, -4).Floor(m, Finishes.Brick, Lift);
         m.Repeat(5, new(0, 0, 2.5f), _ => new Area(9.3f, 14, 0.25f, 0.35f).Floor(m, Palette.Chalk, Lift));
         m.Repeat(4, new(0, 0, 2.5f), _ => new Area(9.3f, 9.5f, 0.8f, 2.3f).Slab(m, Palette.Concrete, 0, 0.09f));
         m.Group(new(17.2f, Lift, -1), () =>

@@ -4,7 +4,23 @@ namespace Marrowgate.Content;
 internal static class Plants
 {
     private static readonly Paint Bark = Paint.Hex(0x87654A);
-    private static readonly Paint[] Petals = [Palette.Coral, Palette.Mustard, Paint.Hex(0xF08CB8), Palette.Chalk];
+
+    /// <summary>Wraps once round a clump.</summary>
+    private static readonly Material Blooms = Painter.Picture(512, 128, p =>
+    {
+        Paint[] petals = [Palette.Coral, Palette.Mustard, Paint.Hex(0xF58DBE), Palette.Chalk];
+        p.Fill(Palette.DarkLeaf.Color);
+        foreach (uint green in (uint[])[0x4C9044, 0x6BAE52]) p.Speckle(Color.Hex(green), 260, 7);
+        for (int i = 0; i < 42; i++)
+        {
+            p.Group(14 + i * 11.8f, 14 + i * 0.382f % 1 * 88, () =>
+            {
+                var color = petals[i / 3 % petals.Length].Color;
+                for (int petal = 0; petal < 5; petal++) p.Group(0, 0, () => p.Circle(color, 0, 6, 4.4f), petal * 72);
+                p.Circle(Color.Hex(0xFFE27A), 0, 0, 3);
+            }, degrees: i * 25);
+        }
+    });
 
     public static Mesh Oak { get; } = Model.Build(m => Broadleaf(m, Palette.Leaf));
 
@@ -27,7 +43,7 @@ internal static class Plants
                 new(0, 0, -i * 1.6f), sides: 6);
         }
         m.Group(Trunk(8), () =>
-            m.Around(13, i => Frond(m, i % 2 == 0 ? Palette.Leaf : Palette.DarkLeaf, 2.5f, 0.35f + i % 3 * 0.45f)));
+            m.Around(16, i => Frond(m, i % 2 == 0 ? Palette.Leaf : Palette.DarkLeaf, 2.5f, 0.35f + i % 3 * 0.45f)));
     });
 
     public static Mesh Potted { get; } = Model.Build(m =>
@@ -48,13 +64,13 @@ internal static class Plants
     });
 
     /// <summary>A clump in bloom, half a metre across.</summary>
-    public static void Flowers(Model m, int variety)
-    {
-        m.Lathe(Finishes.Foliage, [new(0.22f, 0), new(0.27f, 0.12f), new(0.17f, 0.26f), new(0, 0.3f)], sides: 6);
-        m.Around(7, i => m.Lathe(
-            Petals[variety % Petals.Length], [new(0.08f, 0), new(0, 0.035f)],
-            i % 2 == 0 ? new(0, 0.21f, 0.23f) : new(0, 0.29f, 0.1f), new(i % 2 == 0 ? 55 : 20, 0, 0), sides: 5));
-    }
+    public static void Flowers(Model m, int variety) => m.Group(
+        default,
+        () => m.Lathe(
+            Blooms, [new(0.22f, 0), new(0.28f, 0.12f), new(0.23f, 0.25f), new(0.12f, 0.33f), new(0, 0.35f)], sides: 7,
+            label: true),
+        turn: new(0, variety * 140, 0),
+        scale: new(1, 1 + variety % 2 * 0.2f, 1));
 
     private static void Broadleaf(Model m, Paint leaves)
     {
@@ -67,12 +83,12 @@ internal static class Plants
     /// <summary>An arching leaf along +Z, folded down from its rib and seen from both sides.</summary>
     private static void Frond(Model m, Paint paint, float reach, float lift)
     {
-        const int Joints = 4;
+        const int Joints = 5;
         foreach (int side in (int[])[1, -1])
         {
             m.Sheet(paint, 2, Joints, (across, along) =>
             {
-                float t = (float)along / Joints, breadth = reach * 0.17f * MathF.Sin(MathF.PI * (0.06f + 0.94f * t));
+                float t = (float)along / Joints, breadth = reach * 0.125f * MathF.Sin(MathF.PI * (0.06f + 0.94f * t));
                 float y = reach * (lift * t - (0.55f + lift * 0.4f) * t * t) - Math.Abs(across - 1) * breadth * 0.5f;
                 float slope = lift - (1.1f + lift * 0.8f) * t;
                 return (new((across - 1) * breadth, y, reach * t), new Vector3((across - 1) * 0.4f, 1, -slope) * side);

@@ -110,8 +110,8 @@ internal static class LobbyDressing
         m.Repeat(5, new(0, 0.45f, 0), _ => m.Box(Palette.Chalk, new(1.5f, 0.04f, 0.02f), new(0, 0.3f, 0.04f)));
         for (int i = 0; i < 6; i++)
         {
-            m.Group(new(MathF.Sin(i * 2.2f) * 0.4f, 0.25f + i * 0.33f, 0.03f), () => Plants.Flowers(m, 2),
-                turn: new(90, 0, 0), scale: new(1.3f, 0.7f, 1.3f));
+            m.Group(new(MathF.Sin(i * 2.2f) * 0.4f, 0.05f + i * 0.32f, 0.03f), () => Plants.Flowers(m, i),
+                scale: new(1.3f, 1.4f, 0.55f));
         }
     }
 }

@@ -40,6 +40,7 @@ internal static class Balcony
         {
             m.Box(Finishes.Grained(Palette.Sand), new(step.X + 0.03f, 0.05f, 1.72f),
                 foot + new Vector3(step.X / 2, step.Y - 0.03f, 0));
+            new Area(14, 14.07f, Flight.South, Flight.North).Floor(m, Palette.Terracotta, step.Y + 0.002f);
             m.Box(Palette.Teal, new(0.02f, step.Y - 0.05f, 1.72f), foot + new Vector3(0.02f, step.Y / 2 - 0.03f, 0));
         });
         foreach (float z in (float[])[Flight.South, Flight.North])
@@ -49,6 +50,7 @@ internal static class Balcony
                 0.09f, new(0, 0, z));
             m.Box(Palette.Chalk, new(0.11f, 1.15f, 0.11f), new(Flight.West, 0.575f, z));
             m.Sphere(Palette.Coral, 0.09f, new(Flight.West, 1.21f, z), sides: 8);
+            m.Box(Palette.Chalk, new(0.11f, 1.15f, 0.11f), new(Flight.East, Level + 0.575f, z));
         }
     });
 
