@@ -11,8 +11,10 @@ internal static class GameScene
         Skies.Build(root);
         var site = Site.Build(root);
         root.Child("Night light").Add(new NightLight { Lamps = [site.EveningLamps] });
+        Catalogue.Build(root);
         PlayerSetup.Build(root);
         CheckoutSetup.Build(root);
+        FurnitureSetup.Build(root, site);
         HudSetup.Build(root);
     }
 }

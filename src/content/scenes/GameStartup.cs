@@ -7,8 +7,16 @@ internal static class GameStartup
         first:
         [
             // The catalogue, the spawners, and the registries that restored things report to.
+            typeof(IDManager),
+            typeof(DeliveryController),
+            typeof(FurnitureGenerator),
+            typeof(BoxGenerator),
+            typeof(TrashBinManager),
 
             // The restorers, which rebuild the saved world.
+            typeof(FurnitureManager),
+            typeof(BoxManager),
+            typeof(TrolleyManager),
         ],
 
         // In between comes everything not named here: the panels and other listeners.

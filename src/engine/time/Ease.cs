@@ -13,6 +13,8 @@ public static class Ease
 
     public static float InOutSine(float t) => (1 - MathF.Cos(t * MathF.PI)) / 2;
 
+    public static float OutCubic(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
+
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
     public static float OutBack(float t) => 1 - InBack(1 - t);

@@ -19,4 +19,7 @@ public sealed class FurnitureSO
     public required int requiredStoreLevel { get; init; }
 
     public required BoxSize boxSize { get; init; }
+
+    /// <summary>The template of the piece itself.</summary>
+    public required Template<Furniture> furniture { get; init; }
 }

@@ -22,6 +22,7 @@ public sealed class BoxModel
         var sticker = new Vector2(Math.Min(size.X * 0.5f, size.Y * 0.66f));
         float height = size.Y * 0.47f, face = size.Z / 2 + 0.004f;
         Labels = [new(new(0, height, face), new(0, 180, 0), sticker), new(new(0, height, -face), default, sticker)];
+        Stickers = Model.Build(m => m.Around(2, _ => m.Decal(Color.White, sticker, Labels[0].At)));
     }
 
     public Vector3 Size { get; }
@@ -43,6 +44,9 @@ public sealed class BoxModel
 
     /// <summary>The white stickers, front and back, for a picture of what the box holds.</summary>
     public IReadOnlyList<Pane> Labels { get; }
+
+    /// <summary>A square over each sticker, to be given a picture as its material.</summary>
+    public Mesh Stickers { get; }
 
     private Vector3 LongHinge(int side) => new(0, Size.Y, side * Size.Z / 2);
 

@@ -1,0 +1,52 @@
+namespace Marrowgate.Content;
+
+/// <summary>Everything that can be bought, as the rules see it.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<ProductSO> Products { get; } = [.. ProductLines.All.Select(Define)];
+
+    public static IReadOnlyList<LicenseSO> Licenses { get; } = [.. ProductLines.Licenses.Select(Define)];
+
+    public static IReadOnlyList<BoxSO> Boxes { get; } =
+    [
+        .. Enum.GetValues<BoxSize>()
+            .Select(size => new BoxSO { ID = (int)size + 1, gridLayoutInStorage = BoxModels.RackGrid(size) }),
+    ];
+
+    public static BoxSO BoxKind(BoxSize size) => Boxes[(int)size];
+
+    internal static void Build(Node root) => root.Child("Catalogue").Add(new IDManager
+    {
+        ProductList = Products,
+        StoreFurnitureList = StoreFurniture.All,
+        MotelFurnitureList = MotelFurniture.All,
+        PaintFurnitureList = [],
+        LicenseList = Licenses,
+        RoomList = [],
+        BoxList = Boxes,
+    });
+
+    private static ProductSO Define(ProductLine line) => new()
+    {
+        ID = line.ID,
+        productName = line.Name,
+        productType = line.Type,
+        productIcon = line.Icon,
+        basePrice = line.BasePrice,
+        minPrice = line.MinPrice,
+        maxPrice = line.MaxPrice,
+        marketPrice = line.MarketPrice,
+        gridLayoutInBox = line.BoxGrid,
+        gridLayoutInDisplay = line.DisplayGrid,
+        boxSize = line.BoxSize,
+        furnitureType = line.Display,
+    };
+
+    private static LicenseSO Define(LicenseLine line) => new()
+    {
+        ID = line.ID,
+        requiredStoreLevel = line.Level,
+        cost = line.Cost,
+        products = [.. line.Products.Select(product => Products.First(each => each.ID == product.ID))],
+    };
+}

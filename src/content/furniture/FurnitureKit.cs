@@ -1,0 +1,86 @@
+namespace Marrowgate.Content;
+
+/// <summary>Assembles what all furniture has: model, body, colliders, outline, ghost, and a way to be carried.</summary>
+public static class FurnitureKit
+{
+    /// <summary>A piece is carried as a model no bigger than this, so that the player sees where it will go.</summary>
+    private const float CarriedSize = 0.36f;
+
+    private const float DoorSeconds = 0.45f;
+
+    private static readonly Vector3 CarriedAt = new(-0.33f, -0.27f, 0.8f);
+    private static readonly Vector3 CarriedTurn = new(0, 160, 0);
+    private static readonly Material GhostMaterial = new() { Blend = BlendMode.Translucent, Glow = 0.6f };
+
+    /// <summary>A row of the catalogue, with its template.</summary>
+    /// <param name="finish">Adds the piece's own parts and its <see cref="Furniture"/>; plain furniture without.</param>
+    public static FurnitureSO Define(
+        int id, string name, string typeName, FurnitureType type, PieceShape shape, float price, int level,
+        BoxSize box, Func<Node, FurnitureParts, Furniture>? finish = null) => new()
+        {
+            ID = id,
+            furnitureName = name,
+            typeName = typeName,
+            furnitureType = type,
+            basePrice = price,
+            requiredStoreLevel = level,
+            boxSize = box,
+            productIcon = Portrait.Of(shape.Whole),
+            furniture = new(name, node => (finish ?? Plain)(node, Assemble(node, id, shape))),
+        };
+
+    /// <summary>Hangs doors or flaps on a node.</summary>
+    public static ClipPlayer Hinge(Node node, IReadOnlyList<HingedPart> doors)
+    {
+        Vector3[] shut = new Vector3[doors.Count], open = [.. doors.Select(door => door.OpenTurn)];
+        return node.Add(new ClipPlayer(
+            [.. doors.Select(door => node.Child("Door", door.Hinge).Show(door.Mesh).Node)],
+            Clip.Swing(ClipNames.Open, DoorSeconds, shut, open),
+            Clip.Swing(ClipNames.Close, DoorSeconds, open, shut)));
+    }
+
+    private static Furniture Plain(Node node, FurnitureParts parts) => node.Add(new Furniture { Parts = parts });
+
+    private static FurnitureParts Assemble(Node node, int id, PieceShape shape)
+    {
+        (node.Layer, node.Tag) = (Layers.Furniture, shape.Tag);
+        node.Show(shape.Body);
+        node.Add(new Highlight());
+        var body = node.Add(new Body { IsKinematic = true });
+        List<Collider> colliders = [.. shape.Solids.Select(solid => node.Add(new BoxCollider(solid.Size, solid.Centre)))];
+        if (colliders.Count > 1) colliders.Add(ClaimRoom(node, shape.Footprint));
+        return new(id, body, colliders, AddGhost(node, shape), AddGrip(node, shape.Footprint));
+    }
+
+    /// <summary>Keeps other pieces out of the hollows between a piece's solids.</summary>
+    private static BoxCollider ClaimRoom(Node node, Bounds footprint)
+    {
+        var claim = node.Child("Footprint");
+        claim.Layer = Layers.IgnoreRays;
+        return claim.Add(new BoxCollider(footprint.Size, footprint.Centre) { IsTrigger = true });
+    }
+
+    private static PlacingMode AddGhost(Node node, PieceShape shape)
+    {
+        var ghost = node.Child("Ghost");
+        ghost.Active = false;
+        return ghost.Add(new PlacingMode
+        {
+            Renderer = ghost.Add(new Visual(shape.Whole) { Material = GhostMaterial, CastsShadow = false }),
+            Volume = shape.Footprint,
+            PlacingTagList = shape.StandsOn,
+        });
+    }
+
+    private static HandPose AddGrip(Node node, Bounds footprint)
+    {
+        var size = footprint.Size;
+        float scale = Math.Min(1, CarriedSize / Math.Max(size.X, Math.Max(size.Y, size.Z)));
+
+        // The piece faces the player, so the hands come from its front; and they keep their size when it shrinks.
+        var wrists = node.Child("Grip", footprint.Centre with { Y = footprint.Min.Y + size.Y * 0.3f }, new(0, 180, 0));
+        wrists.LocalScale = new(1 / scale);
+        node.Add(new Grip(PlayerHands.GripSides(wrists, default, size.X * scale)));
+        return new(CarriedAt - Rotations.Euler(CarriedTurn).Rotate(footprint.Centre * scale), CarriedTurn, scale);
+    }
+}

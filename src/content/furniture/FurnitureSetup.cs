@@ -1,0 +1,34 @@
+namespace Marrowgate.Content;
+
+/// <summary>The spawners and registries of furniture and boxes, and the pieces that a new game starts with.</summary>
+internal static class FurnitureSetup
+{
+    private const int FurnishedRooms = 4;
+
+    /// <summary>Deliveries drop from above whatever already lies in the bay.</summary>
+    private const float DropHeight = 2.6f;
+
+    public static void Build(Node root, Site site)
+    {
+        var node = root.Child("Furniture");
+        node.Add(new DeliveryController
+        {
+            DeliveryPoint = SitePlan.Delivery.Then(new(0, DropHeight, 0)).Mark(node, "Delivery point"),
+        });
+        node.Add(new FurnitureGenerator());
+        node.Add(new BoxGenerator { FurnitureBoxTemplates = CartonKit.FurnitureBoxes });
+        node.Add(new TrashBinManager());
+        node.Add(new BoxManager());
+        node.Add(new TrolleyManager());
+        node.Add(new FurnitureManager
+        {
+            DefaultFurnitureArray =
+            [
+                SitePlan.Bin.With(StoreFurniture.Bin.ID),
+                .. site.Rooms.Take(FurnishedRooms).Select(room => SitePlan.BedIn(room).With(MotelPieces.DefaultBed.ID)),
+            ],
+        });
+    }
+
+    public static DefaultPiece With(this Place place, int furnitureID) => new(furnitureID, place.Position, place.Rotation);
+}

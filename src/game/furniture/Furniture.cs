@@ -1,0 +1,148 @@
+namespace Marrowgate.Game;
+
+/// <summary>A piece that can be picked up by a hold and placed. It keeps its saved record up to date as it moves.</summary>
+public class Furniture() : Interactable(InteractionType.Furniture)
+{
+    protected const float CatchUpSpeed = 6.5f;
+    private const float ResizeSeconds = 0.3f;
+
+    private FurnitureData? furnitureData;
+    private IFurnitureCompanion? companion;
+    private Tween? resizing;
+
+    /// <summary>The piece was put down; true when it was thrown rather than placed.</summary>
+    public event EventHandler<bool>? OnEnableColliders;
+
+    /// <summary>The piece was picked up.</summary>
+    public event EventHandler? OnDisableColliders;
+
+    /// <summary>The last event of the piece's life.</summary>
+    public event EventHandler? OnDiscard;
+
+    public event EventHandler? OnStartInteraction;
+
+    public event EventHandler? OnStopInteraction;
+
+    public required FurnitureParts Parts { get; init; }
+
+    public int FurnitureID => Parts.FurnitureID;
+
+    public Body Body => Parts.Body;
+
+    public PlacingMode PlacingMode => Parts.Ghost;
+
+    public bool IsMotelFurniture => Parts.IsMotelFurniture;
+
+    public override InteractType InteractType => InteractType.Hold;
+
+    /// <summary>The record. A piece without one makes it from where it stands, and counts as placed there.</summary>
+    public FurnitureData FurnitureData
+    {
+        get => furnitureData
+            ?? (FurnitureData = new() { furnitureID = FurnitureID, pos = Node.Position, rot = Node.Rotation });
+        set
+        {
+            furnitureData = value;
+            Body.IsKinematic = !value.isThrown;
+            RecordTaken();
+        }
+    }
+
+    /// <summary>Registers a piece that is new to the world, and lets it fall.</summary>
+    public virtual void Setup()
+    {
+        if (Node.Get<IFurnitureCompanion>() is { } keeper) keeper.Setup();
+        else FurnitureManager.Instance.AddFurniture(FurnitureData);
+        FurnitureData.isThrown = true;
+        Body.IsKinematic = false;
+    }
+
+    public override bool Interact(InteractType type)
+    {
+        InteractionType = InteractionType.Furniture;
+        PickUp(Parts.InHands);
+        return true;
+    }
+
+    public override void StartInteraction()
+    {
+        base.StartInteraction();
+        OnStartInteraction?.Invoke(this, EventArgs.Empty);
+    }
+
+    public override void StopInteraction()
+    {
+        base.StopInteraction();
+        OnStopInteraction?.Invoke(this, EventArgs.Empty);
+    }
+
+    public override string GetInteractionText() => "Hold to pick up";
+
+    public virtual void EnableColliders(bool isThrown)
+    {
+        SwitchColliders(true);
+        FurnitureData.isThrown = isThrown;
+        RecordPose();
+        OnEnableColliders?.Invoke(this, isThrown);
+    }
+
+    public virtual void DisableColliders()
+    {
+        SwitchColliders(false);
+        FurnitureData.isThrown = true;
+        OnDisableColliders?.Invoke(this, EventArgs.Empty);
+    }
+
+    /// <summary>Takes the piece out of the save and the world. Asking twice is harmless.</summary>
+    public void Discard()
+    {
+        if (!Pool.IsSpawned(Node)) return;
+        FurnitureManager.Instance.RemoveFurniture(furnitureData);
+        Discarding();
+        OnDiscard?.Invoke(this, EventArgs.Empty);
+        Pool.Despawn(Node);
+    }
+
+    /// <summary>Grows or shrinks the piece smoothly; 1 is its real size.</summary>
+    public void Resize(float scale)
+    {
+        resizing?.Cancel();
+        resizing = Node.ScaleTo(new(scale), ResizeSeconds).Eased(Ease.OutSine);
+    }
+
+    protected void PickUp(HandPose pose)
+    {
+        // The record comes first, since making one decides whether the body moves.
+        _ = FurnitureData;
+        HoldController.Instance.PickUpItem(Node, pose.PositionOffset, pose.RotationOffset, CatchUpSpeed);
+        Resize(pose.Scale);
+        DisableColliders();
+    }
+
+    /// <summary>The piece has made or been given its record: the moment to join a registry of its kind.</summary>
+    protected virtual void RecordTaken() { }
+
+    /// <summary>The piece is about to go back to the pool: the moment to leave that registry.</summary>
+    protected virtual void Discarding() { }
+
+    protected virtual void RecordPose() => (FurnitureData.pos, FurnitureData.rot) = (Node.Position, Node.Rotation);
+
+    protected override void Wake() => companion = Node.Get<IFurnitureCompanion>();
+
+    protected override void PhysicsStep()
+    {
+        if (companion == null) RecordPose();
+    }
+
+    protected override void Despawned()
+    {
+        (furnitureData, InteractionType) = (null, InteractionType.Furniture);
+        SwitchColliders(true);
+        (Body.IsKinematic, Body.Interpolates) = (true, true);
+    }
+
+    private void SwitchColliders(bool on)
+    {
+        foreach (var collider in Parts.Colliders) collider.Enabled = on;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Marrowgate.Game;
+
+/// <summary>Keeps the saved list of furniture, and rebuilds the pieces from it when the scene opens.</summary>
+public sealed class FurnitureManager : Singleton<FurnitureManager>
+{
+    // The store cannot be run without these two, so the last of either is replaced.
+    public const int CheckoutID = 10;
+    public const int ComputerID = 11;
+
+    private List<FurnitureData> furnitureDataList = [];
+
+    public required IReadOnlyList<DefaultPiece> DefaultFurnitureArray { get; init; }
+
+    public void AddFurniture(FurnitureData record) => furnitureDataList.Add(record);
+
+    public void RemoveFurniture(FurnitureData? record)
+    {
+        if (record == null) return;
+        furnitureDataList.Remove(record);
+        if (record.furnitureID is not (CheckoutID or ComputerID) || Owns(record.furnitureID)) return;
+        FurnitureGenerator.Instance
+            .SpawnFurniture(record.furnitureID, DeliveryController.Instance.DeliveryLocation, Quaternion.Identity)
+            .Setup();
+    }
+
+    protected override void Wake()
+    {
+        furnitureDataList = SaveController.Instance.Progression.FurnitureDataList;
+        bool isNewGame = furnitureDataList.Count == 0;
+        foreach (var record in furnitureDataList)
+        {
+            FurnitureGenerator.Instance.SpawnFurniture(record.furnitureID, record.pos, record.rot).FurnitureData = record;
+        }
+        foreach (var piece in DefaultFurnitureArray)
+        {
+            if (isNewGame || !Owns(piece.FurnitureID)) AddFurniture(piece.Spawn().FurnitureData);
+        }
+    }
+
+    private bool Owns(int furnitureID) => furnitureDataList.Exists(record => record.furnitureID == furnitureID);
+}

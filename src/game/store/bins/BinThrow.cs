@@ -1,0 +1,55 @@
+namespace Marrowgate.Game;
+
+/// <summary>For the modes that carry something: keeps the aimed bin lit, and throws, into that bin if there is one.</summary>
+public sealed class BinThrow
+{
+    private const float FlightSeconds = 0.5f;
+    private const float OutOfReachSeconds = 1;
+
+    private TrashBin? currentTrashBin;
+
+    public bool IsAimingAtBin => currentTrashBin != null;
+
+    /// <param name="aimed">What the mode's ray has hit, bin or not; null for nothing.</param>
+    public void Aim(Node? aimed)
+    {
+        var bin = aimed?.Get<TrashBin>();
+        if (bin == currentTrashBin) return;
+        currentTrashBin?.StopInteraction();
+        currentTrashBin = bin;
+        bin?.StartInteraction();
+    }
+
+    /// <summary>Throws what the player holds.</summary>
+    /// <param name="loose">Runs once the item lies free: at once, or after a second if the bin has not taken it.</param>
+    /// <returns>False, with the player told, when there is no room to throw.</returns>
+    public bool Throw(Body item, Action loose)
+    {
+        if (!HoldController.Instance.ThrowItem(IsAimingAtBin))
+        {
+            Refuse();
+            return false;
+        }
+        if (currentTrashBin == null) loose();
+        else Lob(item, currentTrashBin.DiscardPosition, loose);
+        Aim(null);
+        return true;
+    }
+
+    public static void Refuse() => NotificationController.Instance.DisplayMessage("Can't throw here!", Color.Red);
+
+    private static void Lob(Body item, Vector3 mouth, Action loose)
+    {
+        var (node, layer) = (item.Node, item.Node.Layer);
+        node.Layer = Layers.IgnoreRays;
+
+        // It is carried there and dropped: with the speed of the throw it would sail over the bin.
+        item.IsKinematic = true;
+        node.MoveTo(mouth, FlightSeconds).Eased(Ease.OutSine).Then(() => item.IsKinematic = false);
+        Tween.Delay(node, OutOfReachSeconds, () =>
+        {
+            node.Layer = layer;
+            loose();
+        });
+    }
+}

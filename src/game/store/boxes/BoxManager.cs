@@ -1,0 +1,32 @@
+namespace Marrowgate.Game;
+
+/// <summary>The registry of loose boxes: those that lie about, fly or are carried, and so are in no other record.</summary>
+public sealed class BoxManager : Singleton<BoxManager>
+{
+    private const int FramesBetweenPoses = 10;
+
+    private LooseCartons<FurnitureBox, FurnitureBoxData> furnitureBoxes = null!;
+    private int nextPoseFrame;
+
+    public IReadOnlyList<FurnitureBox> GetFurnitureBoxList() => furnitureBoxes.Boxes;
+
+    public void AddBox(FurnitureBox box) => furnitureBoxes.Add(box);
+
+    public void RemoveBox(FurnitureBox box) => furnitureBoxes.Remove(box);
+
+    protected override void Wake()
+    {
+        var saved = SaveController.Instance.Progression;
+        saved.FurnitureBoxDataList.RemoveAll(record => record.furnitureID == -1);
+        furnitureBoxes = new(saved.FurnitureBoxDataList, box => box.FurnitureBoxData);
+        furnitureBoxes.Restore(BoxGenerator.Instance.RestoreBox);
+    }
+
+    protected override void PhysicsStep()
+    {
+        // Not every frame has a physics step, so waiting for exact tenth frames could wait for ever.
+        if (Time.FrameCount < nextPoseFrame) return;
+        nextPoseFrame = Time.FrameCount + FramesBetweenPoses;
+        furnitureBoxes.UpdatePositions();
+    }
+}
