@@ -3,8 +3,6 @@ namespace Marrowgate.Content;
 /// <summary>Everything that can be bought, as the rules see it.</summary>
 public static class Catalogue
 {
-    public static IReadOnlyList<ProductSO> Products { get; } = [.. ProductLines.All.Select(Define)];
-
     public static IReadOnlyList<LicenseSO> Licenses { get; } = [.. ProductLines.Licenses.Select(Define)];
 
     public static IReadOnlyList<BoxSO> Boxes { get; } =
@@ -17,7 +15,7 @@ public static class Catalogue
 
     internal static void Build(Node root) => root.Child("Catalogue").Add(new IDManager
     {
-        ProductList = Products,
+        ProductList = Products.All,
         StoreFurnitureList = StoreFurniture.All,
         MotelFurnitureList = MotelFurniture.All,
         PaintFurnitureList = [],
@@ -26,27 +24,11 @@ public static class Catalogue
         BoxList = Boxes,
     });
 
-    private static ProductSO Define(ProductLine line) => new()
-    {
-        ID = line.ID,
-        productName = line.Name,
-        productType = line.Type,
-        productIcon = line.Icon,
-        basePrice = line.BasePrice,
-        minPrice = line.MinPrice,
-        maxPrice = line.MaxPrice,
-        marketPrice = line.MarketPrice,
-        gridLayoutInBox = line.BoxGrid,
-        gridLayoutInDisplay = line.DisplayGrid,
-        boxSize = line.BoxSize,
-        furnitureType = line.Display,
-    };
-
     private static LicenseSO Define(LicenseLine line) => new()
     {
         ID = line.ID,
         requiredStoreLevel = line.Level,
         cost = line.Cost,
-        products = [.. line.Products.Select(product => Products.First(each => each.ID == product.ID))],
+        products = [.. line.Products.Select(product => Products.WithID(product.ID))],
     };
 }
