@@ -12,6 +12,7 @@ internal static class GameScene
         var site = Site.Build(root);
         root.Child("Night light").Add(new NightLight { Lamps = [site.EveningLamps] });
         Catalogue.Build(root);
+        CustomerSetup.Build(root);
         PlayerSetup.Build(root);
         CheckoutSetup.Build(root);
         FurnitureSetup.Build(root, site);

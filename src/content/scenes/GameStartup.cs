@@ -26,6 +26,7 @@ internal static class GameStartup
             typeof(SettingsController),
 
             // What follows from all that.
+            typeof(CustomerController),
 
             // The announcements. The clock closes, since its start raises the day's events.
             typeof(DayNightManager),

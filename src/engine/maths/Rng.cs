@@ -12,5 +12,7 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * source.NextSingle();
 
+    public static bool Chance(float probability) => source.NextSingle() < probability;
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }
