@@ -4,6 +4,7 @@ namespace Marrowgate.Services;
 public sealed class LocalServices : IDisposable
 {
     private readonly FolderLock folderLock;
+    private readonly Endpoints endpoints;
 
     /// <exception cref="DataFolderInUseException">Another copy of the game is using the folder.</exception>
     public LocalServices(string dataFolder, AppSettings settings)
@@ -13,6 +14,10 @@ public sealed class LocalServices : IDisposable
         SaveFile = new LocalSaveFile(folder);
         Preferences = new LocalPreferences(folder);
         Account = new FolderAccount(Path.Combine(folder, settings.CloudFolder));
+        Ads = new HouseAds(settings.Interstitials);
+        endpoints = new Endpoints(
+            settings.AdAppKey, settings.TermsPage, settings.PrivacyPage, settings.StorePage + settings.AppIdentifier,
+            settings.FeedbackMail);
     }
 
     public LocalSaveFile SaveFile { get; }
@@ -21,8 +26,16 @@ public sealed class LocalServices : IDisposable
 
     public FolderAccount Account { get; }
 
+    public HouseAds Ads { get; }
+
+    public LocalReview Review { get; } = new();
+
+    public SilentAnalytics Analytics { get; } = new();
+
+    public SystemLinks Links { get; } = new();
+
     /// <summary>The same services, as the game sees them.</summary>
-    public OutsideServices Outside => new(SaveFile, Preferences, Account);
+    public OutsideServices Outside => new(SaveFile, Preferences, Account, Ads, Review, Analytics, Links, endpoints);
 
     public void Dispose() => folderLock.Dispose();
 }

@@ -11,6 +11,7 @@ internal static class GameScene
         Skies.Build(root);
         var site = Site.Build(root);
         root.Child("Night light").Add(new NightLight { Lamps = [site.EveningLamps] });
+        DecorSetup.Build(root, site);
         Catalogue.Build(root);
         CustomerSetup.Build(root);
         PlayerSetup.Build(root);

@@ -8,6 +8,7 @@ internal static class GameStartup
         [
             // The catalogue, the spawners, and the registries that restored things report to.
             typeof(IDManager),
+            typeof(DecorManager),
             typeof(DeliveryController),
             typeof(FurnitureGenerator),
             typeof(BoxGenerator),

@@ -7,5 +7,6 @@ internal static class HudSetup
     {
         StatusCards.Build(root.Screen("Hud", ScreenLayer.Hud));
         Overlays.Notification(root);
+        root.Child("Ads").Add(new AdsManager { Card = AdScreen.Build(root) });
     }
 }

@@ -6,6 +6,7 @@ internal static class LoadingScene
     public static void Build(Node root, OutsideServices services)
     {
         StateSetup.BuildPersistent(root, services);
+        root.Child("Analytics").Add(new GAInitializer());
         LoadingScreen.Build(root);
     }
 }

@@ -8,6 +8,9 @@ public static class Time
     /// <summary>How fast game time runs against real time.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Stops game time without touching <see cref="Scale"/>. Frames go on, with no <see cref="Delta"/>.</summary>
+    public static bool IsStopped { get; set; }
+
     /// <summary>Game time since the last frame.</summary>
     public static float Delta { get; private set; }
 
@@ -17,14 +20,19 @@ public static class Time
     /// <summary>Game time since the start.</summary>
     public static double Now { get; private set; }
 
+    /// <summary>Real time since the start.</summary>
+    public static double UnscaledNow { get; private set; }
+
     public static int FrameCount { get; private set; }
 
-    internal static void Reset() => (Scale, Delta, UnscaledDelta, Now, FrameCount) = (1, 0, 0, 0, 0);
+    internal static void Reset() =>
+        (Scale, IsStopped, Delta, UnscaledDelta, Now, UnscaledNow, FrameCount) = (1, false, 0, 0, 0, 0, 0);
 
     internal static void Advance(float seconds)
     {
         UnscaledDelta = seconds;
-        Delta = seconds * Scale;
+        UnscaledNow += seconds;
+        Delta = IsStopped ? 0 : seconds * Scale;
         Now += Delta;
         FrameCount++;
     }

@@ -11,9 +11,11 @@ public sealed class Playtest : IDisposable
     private readonly int seed;
 
     /// <summary>Launches a first run, and stands at the start of the loading screen.</summary>
+    /// <param name="seed">Decides everything random.</param>
+    /// <param name="settings">By default, no advert appears unasked to interrupt the script.</param>
     public Playtest(int seed = 1, AppSettings? settings = null)
     {
-        (this.seed, this.settings) = (seed, settings ?? new AppSettings());
+        (this.seed, this.settings) = (seed, settings ?? new AppSettings { Interstitials = false });
         Player = new ScriptedPlayer(this);
         Launch();
     }

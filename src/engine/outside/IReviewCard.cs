@@ -1,0 +1,7 @@
+namespace Marrowgate.Engine;
+
+/// <summary>The screen that the game lends a review service to ask for stars on.</summary>
+public interface IReviewCard
+{
+    void Show(Action closed);
+}
