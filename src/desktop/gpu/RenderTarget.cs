@@ -58,6 +58,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
+    /// <summary>Covers another target with the program in use, which gets these colours as its picture.</summary>
+    public void FilterInto(RenderTarget other)
+    {
+        other.Bind();
+        BindTexture(TextureSlot.Picture, Colour);
+        DrawQuads(1);
+    }
+
     /// <summary>Opaque R, G, B, A bytes, top row first.</summary>
     public byte[] ReadPixels()
     {

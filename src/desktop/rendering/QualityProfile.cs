@@ -1,28 +1,87 @@
 namespace Marrowgate.Desktop;
 
 /// <summary>What one quality level spends.</summary>
-/// <param name="ShadowPixels">The side of the shadow map; 0 for no sun shadows.</param>
-/// <param name="ShadowReach">Half the side, in metres, of the ground that the shadow map covers.</param>
-/// <param name="CoarseBelow">The share of the view's height under which a thing gets its coarse mesh.</param>
-/// <param name="SkipBelow">The share of the view's height under which a thing is left out.</param>
-internal sealed record QualityProfile(
-    int Samples, int ShadowPixels, float ShadowReach, int ShadowTaps, int MaxLamps, bool Gloss,
-    float CoarseBelow, float SkipBelow)
+internal sealed record QualityProfile
 {
-    private static readonly QualityProfile[] Levels =
-    [
-        new(Samples: 1, ShadowPixels: 0, ShadowReach: 0, ShadowTaps: 0, MaxLamps: 6, Gloss: false,
-            CoarseBelow: 0.3f, SkipBelow: 0.016f),
-        new(Samples: 1, ShadowPixels: 1024, ShadowReach: 24, ShadowTaps: 1, MaxLamps: 8, Gloss: true,
-            CoarseBelow: 0.16f, SkipBelow: 0.01f),
-        new(Samples: 4, ShadowPixels: 2048, ShadowReach: 36, ShadowTaps: 4, MaxLamps: 12, Gloss: true,
-            CoarseBelow: 0.09f, SkipBelow: 0.006f),
-        new(Samples: 4, ShadowPixels: 4096, ShadowReach: 52, ShadowTaps: 9, MaxLamps: 16, Gloss: true,
-            CoarseBelow: 0.03f, SkipBelow: 0.002f),
-    ];
+    private static readonly QualityProfile Low = new() { MaxLamps = 6, CoarseBelow = 0.3f, SkipBelow = 0.016f };
+
+    private static readonly QualityProfile Medium = new()
+    {
+        FiltersEdges = true,
+        ShadowPixels = 1024,
+        ShadowReach = 22,
+        ShadowTaps = 1,
+        MaxLamps = 8,
+        Gloss = true,
+        CoarseBelow = 0.16f,
+        SkipBelow = 0.01f,
+    };
+
+    private static readonly QualityProfile High = new()
+    {
+        Samples = 4,
+        CreasePairs = 6,
+        ShadowPixels = 2048,
+        ShadowReach = 30,
+        ShadowTaps = 4,
+        MaxLamps = 12,
+        Gloss = true,
+        CoarseBelow = 0.09f,
+        SkipBelow = 0.006f,
+    };
+
+    // A software renderer shades even hidden pixels when it multisamples, which triples the cost of a frame.
+    private static readonly QualityProfile HighInSoftware = High with { Samples = 1, FiltersEdges = true };
+
+    private static readonly QualityProfile Ultra = High with
+    {
+        CreasePairs = 12,
+        ShadowPixels = 4096,
+        ShadowReach = 46,
+        ShadowTaps = 9,
+        MaxLamps = 16,
+        CoarseBelow = 0.03f,
+        SkipBelow = 0.002f,
+    };
+
+    public int Samples { get; private init; } = 1;
+
+    /// <summary>Whether jagged edges are sought out and smoothed in the finished picture.</summary>
+    public bool FiltersEdges { get; private init; }
+
+    /// <summary>The pairs of depth samples that look for creases to darken; 0 for none.</summary>
+    public int CreasePairs { get; private init; }
+
+    /// <summary>The side of the shadow map; 0 for no sun shadows.</summary>
+    public int ShadowPixels { get; private init; }
+
+    /// <summary>Half the side, in metres, of the ground that the shadow map covers.</summary>
+    public float ShadowReach { get; private init; }
+
+    public int ShadowTaps { get; private init; }
+
+    /// <summary>The most lamps that light any one pixel.</summary>
+    public int MaxLamps { get; private init; }
+
+    public bool Gloss { get; private init; }
+
+    /// <summary>The share of the view's height under which a thing gets its coarse mesh.</summary>
+    public float CoarseBelow { get; private init; }
+
+    /// <summary>The share of the view's height under which a thing is left out.</summary>
+    public float SkipBelow { get; private init; }
 
     public string[] Defines =>
-        [$"SAMPLES {Samples}", $"SHADOW_TAPS {ShadowTaps}", $"MAX_LAMPS {MaxLamps}", $"GLOSS {(Gloss ? 1 : 0)}"];
+    [
+        $"SAMPLES {Samples}", $"CREASE_PAIRS {CreasePairs}", $"SHADOW_TAPS {ShadowTaps}",
+        $"MAX_LAMPS {MaxLamps}", $"GLOSS {(Gloss ? 1 : 0)}",
+    ];
 
-    public static QualityProfile Of(Quality quality) => Levels[Math.Clamp((int)quality, 0, Levels.Length - 1)];
+    public static QualityProfile Of(Quality quality) => quality switch
+    {
+        Quality.Low => Low,
+        Quality.Medium => Medium,
+        Quality.Ultra => Ultra,
+        _ => IsSoftware ? HighInSoftware : High,
+    };
 }

@@ -7,6 +7,7 @@ internal sealed class StageRenderer
     private readonly PoseBuffer poses = new();
     private readonly Lighting lighting = new();
     private readonly ShadowPass shadows = new();
+    private readonly TargetSlot views = new(depth: true);
     private readonly FinishPass finish = new();
     private readonly DrawPlan plan;
     private readonly SurfaceShader surfaces;
@@ -40,7 +41,8 @@ internal sealed class StageRenderer
         Prepare(stage, quality);
         shadows.Draw(plan);
 
-        finish.Begin(target.Size * video.ResolutionScale, quality);
+        var view = views.Sized(target.Size * video.ResolutionScale, quality.Samples);
+        view.BindAndClear();
         DrawSurfaces(SurfaceKind.Plain, quality);
         DrawSurfaces(SurfaceKind.Textured, quality);
         DrawSurfaces(SurfaceKind.Cutout, quality);
@@ -48,7 +50,7 @@ internal sealed class StageRenderer
         contacts.Draw();
         DrawSurfaces(SurfaceKind.Translucent, quality);
         DrawSurfaces(SurfaceKind.Additive, quality);
-        finish.Draw(target, quality);
+        finish.Draw(view, stage.Camera, target, quality);
         canvases.DrawWorld(stage, sight, target, quality);
         outlines.Draw(target, sight);
     }

@@ -3,8 +3,8 @@ namespace Marrowgate.Desktop;
 /// <summary>Turns a stage's sun, sky, rooms and lamps into what the shaders read.</summary>
 internal sealed class Lighting
 {
-    private const float SunStrength = 0.92f;
-    private const float SkyStrength = 1.2f;
+    private const float SunStrength = 0.95f;
+    private const float SkyStrength = 0.98f;
     private const float HazePerMetre = 0.0032f;
 
     /// <summary>The sine of the lowest angle that sunlight comes in at; lower, and shadows would be endless.</summary>

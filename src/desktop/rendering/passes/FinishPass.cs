@@ -1,38 +1,39 @@
 namespace Marrowgate.Desktop;
 
-/// <summary>Holds the 3D view at its own resolution, and lays the finished picture over the whole target.</summary>
+/// <summary>Darkens the creases of the 3D view, smooths its edges, and stretches it over the whole target.</summary>
 internal sealed class FinishPass
 {
-    private readonly ShaderVariants program = new("screen.vert", "finish.frag");
-    private (int Width, int Height, int Samples) made;
-    private RenderTarget? view;
-    private RenderTarget? resolved;
-
-    /// <summary>Readies the view to be drawn into.</summary>
-    public void Begin(Vector2 size, QualityProfile quality)
-    {
-        var wanted = (Width: Math.Max(1, (int)size.X), Height: Math.Max(1, (int)size.Y), quality.Samples);
-        if (made != wanted)
-        {
-            made = wanted;
-            view?.Dispose();
-            resolved?.Dispose();
-            view = new(made.Width, made.Height, depth: true, samples: made.Samples);
-            resolved = made.Samples > 1 ? new(made.Width, made.Height) : null;
-        }
-        view!.BindAndClear();
-    }
+    private readonly CreasePass creases = new();
+    private readonly ShaderProgram smoothEdges = new("screen.vert", "smooth-edges.frag");
+    private readonly ShaderProgram stretch = new("screen.vert", "copy.frag");
+    private readonly TargetSlot first = new();
+    private readonly TargetSlot second = new();
 
     /// <summary>Also leaves the view's depth bound, for what is drawn over the picture afterward.</summary>
-    public void Draw(RenderTarget target, QualityProfile quality)
+    public void Draw(RenderTarget view, Camera camera, RenderTarget target, QualityProfile quality)
     {
-        BindTexture(
-            TextureSlot.Depth, view!.Depth, resolved == null ? TextureTarget.Texture2D : TextureTarget.Texture2DMultisample);
-        if (resolved != null) view!.CopyTo(resolved);
-        target.Bind();
+        bool multisampled = quality.Samples > 1, fits = view.Size == target.Size;
+        var picture = multisampled ? first.Sized(view.Size) : view;
+        if (multisampled) view.CopyTo(picture);
+        var depthKind = multisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+        BindTexture(TextureSlot.Depth, view.Depth, depthKind);
         SetDrawState(testDepth: false, blend: false);
-        BindTexture(TextureSlot.Picture, (resolved ?? view!).Colour);
-        program.Use(quality);
-        DrawQuads(1);
+
+        if (quality.CreasePairs > 0)
+        {
+            var shaded = fits && !quality.FiltersEdges ? target : second.Sized(view.Size);
+            creases.Draw(picture, shaded, camera, quality);
+            picture = shaded;
+        }
+        if (quality.FiltersEdges)
+        {
+            var smoothed = fits ? target : first.Sized(view.Size);
+            smoothEdges.Use();
+            picture.FilterInto(smoothed);
+            picture = smoothed;
+        }
+        if (picture == target) return;
+        stretch.Use();
+        picture.FilterInto(target);
     }
 }

@@ -10,9 +10,9 @@ internal sealed class OutlinePass(MeshCache meshes)
     private readonly ShaderProgram trace = new("screen.vert", "outline.frag");
     private readonly List<(Color Color, BatchList Visuals)> groups = [];
     private readonly List<Visual> found = [];
+    private readonly TargetSlot masks = new();
     private int groupCount;
     private Bounds covered;
-    private RenderTarget? mask;
 
     public void Plan(Stage stage, Sight sight, PoseBuffer poses)
     {
@@ -37,11 +37,7 @@ internal sealed class OutlinePass(MeshCache meshes)
     public void Draw(RenderTarget target, Sight sight)
     {
         if (groupCount == 0) return;
-        if (mask?.Size != target.Size)
-        {
-            mask?.Dispose();
-            mask = new(target.Width, target.Height);
-        }
+        var mask = masks.Sized(target.Size);
         mask.BindAndClear();
         SetDrawState(testDepth: false, blend: false, cull: true);
         fill.Use();
