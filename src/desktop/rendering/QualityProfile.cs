@@ -20,18 +20,19 @@ internal sealed record QualityProfile
     private static readonly QualityProfile High = new()
     {
         Samples = 4,
+        FiltersEdges = true,
         CreasePairs = 6,
         ShadowPixels = 2048,
         ShadowReach = 30,
         ShadowTaps = 4,
         MaxLamps = 12,
         Gloss = true,
-        CoarseBelow = 0.09f,
-        SkipBelow = 0.006f,
+        CoarseBelow = 0.04f,
+        SkipBelow = 0.005f,
     };
 
     // A software renderer shades even hidden pixels when it multisamples, which triples the cost of a frame.
-    private static readonly QualityProfile HighInSoftware = High with { Samples = 1, FiltersEdges = true };
+    private static readonly QualityProfile HighInSoftware = High with { Samples = 1, CoarseBelow = 0.065f };
 
     private static readonly QualityProfile Ultra = High with
     {
@@ -40,7 +41,7 @@ internal sealed record QualityProfile
         ShadowReach = 46,
         ShadowTaps = 9,
         MaxLamps = 16,
-        CoarseBelow = 0.03f,
+        CoarseBelow = 0.02f,
         SkipBelow = 0.002f,
     };
 

@@ -13,7 +13,7 @@ const float PI = 3.14159265;
 
 void main() {
     vec3 way = normalize(ray);
-    vec2 uv = vec2(atan(way.x, way.z) / (2.0 * PI) + 0.5, acos(way.y) / PI);
+    vec2 uv = vec2(atan(way.x, way.z) / (2.0 * PI) + 0.5, acos(clamp(way.y, -1.0, 1.0)) / PI);
     vec3 sky = mix(textureLod(picture, uv, 0.0).rgb, textureLod(secondPicture, uv, 0.0).rgb, blend);
 
     // A weak, cold sun serves as the moon: the same disc, without the glare.

@@ -25,7 +25,8 @@ vec4 surfaceColour() {
 }
 
 void main() {
-    vec4 surface = surfaceColour();
+    // At a multisampled edge, values are carried on beyond their triangle, and may leave their range.
+    vec4 surface = clamp(surfaceColour(), 0.0, 1.0);
     vec3 world = worldAndGloss.xyz;
     vec3 fromEye = world - eye.xyz;
     float range = length(fromEye);
@@ -38,7 +39,7 @@ void main() {
 #ifdef CUTOUT
     if (surface.a < 0.45) discard;
 #endif
-    float gloss = worldAndGloss.w, glow = normalAndGlow.w;
+    float gloss = clamp(worldAndGloss.w, 0.0, 1.0), glow = clamp(normalAndGlow.w, 0.0, 1.0);
     vec3 normal = normalize(normalAndGlow.xyz);
     vec3 gaze = fromEye / range;
     vec3 mirrored = reflect(gaze, normal);

@@ -21,7 +21,7 @@ internal sealed class FinishPass
 
         if (quality.CreasePairs > 0)
         {
-            var shaded = fits && !quality.FiltersEdges ? target : second.Sized(view.Size);
+            var shaded = second.Sized(view.Size);
             creases.Draw(picture, shaded, camera, quality);
             picture = shaded;
         }
