@@ -8,8 +8,9 @@ internal static class FurnitureSetup
     /// <summary>Deliveries drop from above whatever already lies in the bay.</summary>
     private const float DropHeight = 2.6f;
 
-    public static void Build(Node root, Site site)
+    public static void Build(Node root, Node rig, Site site)
     {
+        FurnitureModes.Build(root, rig);
         var node = root.Child("Furniture");
         node.Add(new DeliveryController
         {

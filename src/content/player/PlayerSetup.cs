@@ -51,6 +51,7 @@ public static class PlayerSetup
         rig.Add(new HoldController
         {
             HolderTransform = handPoint,
+            LevelHolderTransform = rig.Child("Level hands", head.LocalPosition),
             HolderAnimator = PlayerHands.AddBob(handPoint),
             SwayScale = 0.04f,
             SwapClamp = 1,

@@ -14,9 +14,9 @@ internal static class GameScene
         DecorSetup.Build(root, site);
         Catalogue.Build(root);
         CustomerSetup.Build(root);
-        PlayerSetup.Build(root);
+        var rig = PlayerSetup.Build(root);
         CheckoutSetup.Build(root);
-        FurnitureSetup.Build(root, site);
+        FurnitureSetup.Build(root, rig, site);
         HudSetup.Build(root);
     }
 }

@@ -3,7 +3,7 @@ namespace Marrowgate.Game;
 /// <summary>A piece that can be picked up by a hold and placed. It keeps its saved record up to date as it moves.</summary>
 public class Furniture() : Interactable(InteractionType.Furniture)
 {
-    protected const float CatchUpSpeed = 6.5f;
+    private const float CatchUpSpeed = 6.5f;
     private const float ResizeSeconds = 0.3f;
 
     private FurnitureData? furnitureData;
@@ -114,7 +114,7 @@ public class Furniture() : Interactable(InteractionType.Furniture)
     {
         // The record comes first, since making one decides whether the body moves.
         _ = FurnitureData;
-        HoldController.Instance.PickUpItem(Node, pose.PositionOffset, pose.RotationOffset, CatchUpSpeed);
+        HoldController.Instance.PickUpItem(Node, pose.PositionOffset, pose.RotationOffset, CatchUpSpeed, pose.StaysLevel);
         Resize(pose.Scale);
         DisableColliders();
     }

@@ -77,6 +77,13 @@ public sealed partial class InteractionController : Singleton<InteractionControl
         OnInteracted?.Invoke(this, EventArgs.Empty);
     }
 
+    /// <summary>Acts on an object as if the player had aimed at it.</summary>
+    public void HandOver(IInteractable target, InteractType type)
+    {
+        SetInteractable(target);
+        Interact(type);
+    }
+
     public void InteractionEnd(Interaction mode)
     {
         mode.Enabled = false;

@@ -16,6 +16,9 @@ public sealed class HoldController : Singleton<HoldController>
     /// <summary>The hand point: the parent of the held item.</summary>
     public required Node HolderTransform { get; init; }
 
+    /// <summary>The same for what is pushed: it follows the look sideways only.</summary>
+    public required Node LevelHolderTransform { get; init; }
+
     public required Animator HolderAnimator { get; init; }
 
     public required float SwayScale { get; init; }
@@ -39,7 +42,8 @@ public sealed class HoldController : Singleton<HoldController>
 
     public Vector3 HolderPosition => HolderTransform.Position;
 
-    public void PickUpItem(Node item, Vector3 positionOffset, Vector3 rotationOffset, float catchUpSpeed)
+    public void PickUpItem(
+        Node item, Vector3 positionOffset, Vector3 rotationOffset, float catchUpSpeed, bool staysLevel = false)
     {
         (heldTransform, heldPositionOffset, heldRotationOffset) = (item, positionOffset, rotationOffset);
         swapSpeed = catchUpSpeed;
@@ -48,7 +52,8 @@ public sealed class HoldController : Singleton<HoldController>
         // Those that are triggers anyway (slots, a ghost, the load of a trolley) must stay so when the item is let go.
         heldColliderArray = item.GetAll<BoxCollider>().FindAll(collider => !collider.IsTrigger);
         foreach (var collider in heldColliderArray) collider.IsTrigger = true;
-        item.SetParent(HolderTransform);
+        TurnLevelHolder();
+        item.SetParent(staysLevel ? LevelHolderTransform : HolderTransform);
         ShowGrip(item, true);
     }
 
@@ -90,6 +95,8 @@ public sealed class HoldController : Singleton<HoldController>
     {
         if (heldTransform is not { } item) return;
         var look = Vector2.Clamp(PlayerController.Instance.GetTouchDeltaPos(), new(-SwapClamp), new(SwapClamp));
+        TurnLevelHolder();
+        if (item.Parent == LevelHolderTransform) look.Y = 0;
         var unturn = Rotations.Yaw(-heldRotationOffset.Y);
         var position = heldPositionOffset + new Vector3(-look.X, 0, look.Y) * SwayScale;
         var rotation = Rotations.Euler(heldRotationOffset)
@@ -104,6 +111,8 @@ public sealed class HoldController : Singleton<HoldController>
     {
         if (item.TryGet(out Grip? grip)) grip.Hands.Active = shown;
     }
+
+    private void TurnLevelHolder() => LevelHolderTransform.Rotation = Rotations.Yaw(PlayerController.Instance.Look.Yaw);
 
     private bool IsThrowBlocked(Node item, bool intoBin)
     {

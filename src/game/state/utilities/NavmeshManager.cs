@@ -10,5 +10,10 @@ public sealed class NavmeshManager : Singleton<NavmeshManager>
     /// <summary>Rebuilds in a moment, once whatever caused the change has come to rest.</summary>
     public void BuildNavmesh() => Tween.Delay(Node, SettleSeconds, NavMeshSurface.Rebuild);
 
-    protected override void Start() => BuildNavmesh();
+    protected override void Start()
+    {
+        FurnitureInteraction.Instance.OnInteractionStarted += (_, _) => BuildNavmesh();
+        FurnitureInteraction.Instance.OnInteractionEnd += (_, _) => Tween.Delay(Node, SettleSeconds, BuildNavmesh);
+        BuildNavmesh();
+    }
 }

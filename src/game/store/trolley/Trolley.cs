@@ -11,6 +11,8 @@ public sealed class Trolley() : UsableFurniture(InteractionType.Trolley)
     /// <summary>Where it is kept while it is pushed.</summary>
     public required HandPose Pushed { get; init; }
 
+    public required Node HandsOnHandle { get; init; }
+
     public required Node BoxAreaTransform { get; init; }
 
     public required GridLayout GridLayoutInTrolley { get; init; }
@@ -88,6 +90,7 @@ public sealed class Trolley() : UsableFurniture(InteractionType.Trolley)
     {
         base.EnableColliders(isThrown);
         SwitchLoadColliders(true);
+        HandsOnHandle.Active = false;
         IsAvailable = !isThrown;
     }
 
@@ -101,6 +104,7 @@ public sealed class Trolley() : UsableFurniture(InteractionType.Trolley)
     protected override bool Use()
     {
         PickUp(Pushed);
+        (Node.Require<Grip>().Hands.Active, HandsOnHandle.Active) = (false, true);
         return true;
     }
 

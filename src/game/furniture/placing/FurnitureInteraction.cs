@@ -1,0 +1,139 @@
+namespace Marrowgate.Game;
+
+/// <summary>The placing mode: a piece is in the hands, and its ghost shows where it would go.</summary>
+public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, Furniture>(InteractionType.Furniture)
+{
+    private const float TurnStep = 45;
+    private const float TurnSeconds = 0.1f;
+    private const float AutoTurnSeconds = 0.25f;
+    private const float MoveSeconds = 0.3f;
+    private const float PackedYaw = 90;
+
+    private readonly BinThrow bin = new();
+
+    // The ghost glides after this pose, but it is this pose that is judged and used: never one in mid-air.
+    private Vector3 aimedPosition;
+    private Quaternion aimedRotation;
+    private Node? lastWall;
+    private Tween? turning;
+
+    public required float RaycastDistance { get; init; }
+
+    /// <summary>How quickly the ghost follows the aim.</summary>
+    public required float MoveSpeed { get; init; }
+
+    /// <summary>The surfaces and bins that the placing ray can hit.</summary>
+    public required LayerMask FurniturePlaceableLayer { get; init; }
+
+    public required LayerMask MotelRoomLayer { get; init; }
+
+    public float MotelRoomRadius { get; init; } = 0.25f;
+
+    public void PlaceFurniture()
+    {
+        if (Target is not { PlacingMode.CanBePlaced: true } piece) return;
+        HoldController.Instance.DropItem();
+        RoomAround(piece, aimedPosition, aimedRotation)?.AddFurniture(piece);
+        piece.Resize(1);
+        piece.Node.TurnTo(aimedRotation, MoveSeconds);
+        piece.Node.MoveTo(aimedPosition, MoveSeconds).Then(() =>
+        {
+            piece.Body.IsKinematic = true;
+            piece.EnableColliders(isThrown: false);
+            SoundController.Instance.PlayAudioClip(AudioName.PlaceObject);
+        });
+        End(piece);
+    }
+
+    public void RotateFurniture()
+    {
+        if (Target is { } piece) TurnGhost(piece, aimedRotation.ToEuler().Y + TurnStep, TurnSeconds);
+    }
+
+    public void ThrowFurniture()
+    {
+        if (Target is not { } piece || !bin.Throw(piece.Body, loose: () => piece.Resize(1))) return;
+        piece.EnableColliders(isThrown: true);
+        End(piece);
+    }
+
+    public void PackFurniture()
+    {
+        if (Target is not { } piece) return;
+        var entry = IDManager.Instance.GetFurnitureFromID(piece.FurnitureID)!;
+
+        // The box starts at the player's feet, on whichever storey they stand.
+        var at = HoldController.Instance.HolderPosition with { Y = PlayerController.Instance.Node.Position.Y };
+        var box = BoxGenerator.Instance.SpawnBox(entry, at, Rotations.Yaw(PackedYaw));
+        box.Setup(entry);
+        box.Close();
+
+        HoldController.Instance.DropItem();
+        ShrinkLikenessInto(box.Node, piece);
+        End(piece);
+        piece.Discard();
+        InteractionController.Instance.HandOver(box, InteractType.Tap);
+    }
+
+    protected override void Begin(Furniture piece)
+    {
+        var ghost = piece.PlacingMode;
+        float yaw = MathF.Floor(piece.Node.Rotation.ToEuler().Y / TurnStep + 0.5f) * TurnStep;
+        (aimedPosition, aimedRotation, lastWall) = (piece.Node.Position, Rotations.Yaw(yaw), null);
+        ghost.ShowAt(aimedPosition, aimedRotation);
+        RoomAround(piece, aimedPosition, piece.Node.Rotation)?.RemoveFurniture(piece);
+        SoundController.Instance.PlayAudioClip(AudioName.Interact);
+    }
+
+    protected override void Frame()
+    {
+        if (Target is not { PlacingMode: var ghost } piece) return;
+        var aim = Camera.Main.Aim;
+        bool hits = Physics.Raycast(aim, RaycastDistance, FurniturePlaceableLayer, out var hit);
+        bool onSurface = hits && ghost.Accepts(hit);
+        bin.Aim(hits ? hit.Node : null);
+
+        var wall = onSurface && ghost.ShouldRotateAutomatically ? hit.Node : null;
+        if (wall != null && wall != lastWall) TurnGhost(piece, Rotations.AnglesAlong(wall.Right).Y, AutoTurnSeconds);
+        lastWall = wall;
+
+        aimedPosition = onSurface ? ghost.Settle(piece, hit, aimedRotation) : aim.At(hits ? hit.Distance : RaycastDistance);
+        ghost.Judge(piece, aimedPosition, aimedRotation, onSurface);
+        ghost.Node.Position = Maths.Lerp(ghost.Node.Position, aimedPosition, MoveSpeed * Time.Delta);
+    }
+
+    /// <summary>Only a likeness is seen to go into the box, so that no save can hold both the box and the piece.</summary>
+    private static void ShrinkLikenessInto(Node box, Furniture piece)
+    {
+        var likeness = Scene.Current.Root.Child("Packed piece").Show(piece.PlacingMode.Renderer.Mesh).Node;
+        likeness.SetPose(piece.Node.Position, piece.Node.Rotation);
+        var (from, scale) = (likeness.Position, likeness.LocalScale = piece.Node.Scale);
+        likeness.TurnTo(box.Rotation, MoveSeconds);
+        Tween.Progress(likeness, MoveSeconds, t =>
+            (likeness.Position, likeness.LocalScale) = (Vector3.Lerp(from, box.Position, t), scale * (1 - t)))
+            .Then(likeness.Destroy);
+    }
+
+    private void TurnGhost(Furniture piece, float yaw, float seconds)
+    {
+        aimedRotation = Rotations.Yaw(yaw);
+        turning?.Cancel();
+        turning = piece.PlacingMode.Node.TurnTo(aimedRotation, seconds);
+    }
+
+    private IFurnishedRoom? RoomAround(Furniture piece, Vector3 position, Quaternion rotation)
+    {
+        if (!piece.IsMotelFurniture) return null;
+        var centre = position + rotation.Rotate(piece.PlacingMode.Volume.Centre);
+        return Physics.OverlapSphere(centre, MotelRoomRadius, MotelRoomLayer) is [var volume, ..]
+            ? volume.Node.GetAbove<IFurnishedRoom>()
+            : null;
+    }
+
+    private void End(Furniture piece)
+    {
+        bin.Aim(null);
+        piece.PlacingMode.HideIn(piece);
+        Finish();
+    }
+}

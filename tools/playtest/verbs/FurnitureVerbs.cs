@@ -1,0 +1,67 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>Unpacking, placing and carting furniture.</summary>
+public static class FurnitureVerbs
+{
+    private const int TurnsInCircle = 8;
+
+    private static readonly LayerMask Solids = LayerMask.Of(Layers.Structure, Layers.Furniture);
+
+    private static Furniture? Held => FurnitureInteraction.Instance.Target;
+
+    /// <summary>The pieces of a kind that are in the world.</summary>
+    public static List<Furniture> Pieces(this Playtest game, int furnitureID) =>
+        game.All<Furniture>().FindAll(piece => piece.FurnitureID == furnitureID);
+
+    /// <summary>Fetches a box and opens it.</summary>
+    /// <returns>The piece, now in the hands.</returns>
+    public static Furniture Unpack(this ScriptedPlayer player, FurnitureBox box)
+    {
+        player.Tap(box).Wait(0.2f).Press("OPEN");
+        return Held ?? throw player.Game.Failure($"Opening {box.Node} brought no piece");
+    }
+
+    /// <summary>Goes to where a point on a floor, wall, ceiling or table is in plain sight, and looks at it.</summary>
+    /// <param name="yaw">Which way the held piece is to face, to the nearest turn of the ghost.</param>
+    public static ScriptedPlayer AimGhost(this ScriptedPlayer player, Vector3 point, float? yaw = null)
+    {
+        var piece = Held ?? throw player.Game.Failure("No piece is in the hands");
+        for (int turn = 0; turn < TurnsInCircle && yaw is { } wanted; turn++)
+        {
+            if (Math.Abs(Maths.WrapAngle(piece.PlacingMode.Node.Rotation.ToEuler().Y - wanted)) < 23) break;
+            player.Press("ROTATE").Wait(0.12f);
+        }
+
+        // Clear of where the piece will stand, if the room allows.
+        float clearance = piece.PlacingMode.Volume.Size.Flat().Length() / 2 + 0.5f;
+        var spot = player.StandingSpots(point, [clearance + 1, clearance, 1.4f])
+            .Where(feet => Sees(feet, point))
+            .OrderBy(feet => (feet - point).Flat().Length() < clearance - 0.1f)
+            .Cast<Vector3?>().FirstOrDefault();
+        return player.WalkTo(spot ?? throw player.Game.Failure($"Found no place from which to see {point}")).LookAt(point);
+    }
+
+    /// <summary>Puts the held piece down at a point, or as near to it as the walls let it stand.</summary>
+    public static ScriptedPlayer PlaceAt(this ScriptedPlayer player, Vector3 point, float? yaw = null)
+    {
+        player.AimGhost(point, yaw).Press("PLACE");
+        return Held == null ? player.Wait(0.35f) : throw player.Game.Failure($"The ghost of {Held.Node} is red at {point}");
+    }
+
+    public static ScriptedPlayer PlaceAt(this ScriptedPlayer player, Place place) =>
+        player.PlaceAt(place.Position, place.Yaw);
+
+    /// <summary>Throws whatever is in the hands into a bin, and waits until it is gone.</summary>
+    public static ScriptedPlayer ThrowInto(this ScriptedPlayer player, TrashBin bin) =>
+        player.AimAt(bin.Node, Solids).Press("THROW").Wait(1.1f);
+
+    /// <summary>Loads a box on the trolley that is being pushed.</summary>
+    public static ScriptedPlayer Load(this ScriptedPlayer player, FurnitureBox box) =>
+        player.AimAt(box.Node).Press("LOAD").Wait(0.35f);
+
+    private static bool Sees(Vector3 feet, Vector3 point)
+    {
+        var eye = feet + Vector3.UnitY * PlayerSetup.EyeHeight;
+        return !Physics.Raycast(new(eye, (point - eye).Normalized()), Vector3.Distance(eye, point) - 0.05f, Solids, out _);
+    }
+}
