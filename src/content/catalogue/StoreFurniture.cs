@@ -3,6 +3,10 @@ namespace Marrowgate.Content;
 /// <summary>The store's furniture. Saves hold the IDs.</summary>
 public static class StoreFurniture
 {
+    public static FurnitureSO Checkout { get; } = FurnitureKit.Define(
+        10, "Checkout Counter", "Checkout", FurnitureType.CheckoutTable, PieceShape.Of(CheckoutModel.Fixture),
+        price: 300, level: 3, BoxSize._30x20x20, CheckoutTemplate.Finish);
+
     public static FurnitureSO Bin { get; } = FurnitureKit.Define(
         12, "Recycling Bin", "Bin", FurnitureType.Bin,
         PieceShape.Of(BinModel.Fixture) with { StandsOn = PieceShape.AnyFloor },
@@ -15,6 +19,7 @@ public static class StoreFurniture
 
     public static IReadOnlyList<FurnitureSO> All { get; } =
     [
+        Checkout,
         Bin,
         Trolley,
     ];

@@ -25,6 +25,7 @@ internal static class FurnitureSetup
         {
             DefaultFurnitureArray =
             [
+                SitePlan.Checkout.With(StoreFurniture.Checkout.ID),
                 SitePlan.Bin.With(StoreFurniture.Bin.ID),
                 .. site.Rooms.Take(FurnishedRooms).Select(room => SitePlan.BedIn(room).With(MotelPieces.DefaultBed.ID)),
             ],

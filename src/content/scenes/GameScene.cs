@@ -8,14 +8,14 @@ internal static class GameScene
         StateSetup.Build(root);
         StateSetup.BuildNavigation(root);
         root.Child("Settings").Add(new SettingsController());
-        Skies.Build(root);
+        Skies.Build(root, CheckoutSetup.BuildSign(root));
         var site = Site.Build(root);
         root.Child("Night light").Add(new NightLight { Lamps = [site.EveningLamps] });
         DecorSetup.Build(root, site);
         Catalogue.Build(root);
         CustomerSetup.Build(root);
         var rig = PlayerSetup.Build(root);
-        CheckoutSetup.Build(root);
+        CheckoutSetup.Build(root, rig);
         FurnitureSetup.Build(root, rig, site);
         HudSetup.Build(root);
     }

@@ -13,6 +13,7 @@ internal static class GameStartup
             typeof(FurnitureGenerator),
             typeof(BoxGenerator),
             typeof(TrashBinManager),
+            typeof(CheckoutManager),
 
             // The restorers, which rebuild the saved world.
             typeof(FurnitureManager),

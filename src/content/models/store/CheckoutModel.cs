@@ -44,6 +44,8 @@ public static class CheckoutModel
     /// <summary>Takes in the belt, the customer and the screen at the usual field of view.</summary>
     public static Spot View => new(new(-0.27f, 1.64f, -1.16f), new(21, 0, 0));
 
+    public static float ViewFieldOfView => 60;
+
     public static Spot Cashier => new(new(-0.3f, 0, -0.82f));
 
     public static Spot Leave => new(new(-0.3f, 0, -1.1f));

@@ -37,11 +37,12 @@ public static class Skies
     };
 
     /// <summary>Adds the sun, which is the moon by night, and the clock that moves it.</summary>
-    public static void Build(Node root) => root.Child("Clock").Add(new DayNightManager
+    public static void Build(Node root, StoreStatusSign sign) => root.Child("Clock").Add(new DayNightManager
     {
         DirectionalLight = root.Child("Sun").Add(new Sun()),
         DayNightPreset = Preset,
         FaderUI = Overlays.Fader(root),
+        StoreStatusSign = sign,
         Sunrise = Sunrise,
         Day = Day,
         Sunset = Sunset,

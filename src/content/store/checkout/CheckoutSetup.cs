@@ -1,16 +1,35 @@
 namespace Marrowgate.Content;
 
-/// <summary>What the counters share.</summary>
+/// <summary>What the counters share, the mode in which the player works them, and the open sign.</summary>
 internal static class CheckoutSetup
 {
-    public static void Build(Node root)
+    public static void Build(Node root, Node rig)
     {
         var node = root.Child("Checkouts");
+        node.Add(new CheckoutManager());
         node.Add(new MoneyGenerator
         {
             Banknotes = [.. MoneyModels.Notes.Select(note => Piece(note, AudioName.Cash))],
             Coins = [.. MoneyModels.Coins.Select(coin => Piece(coin, AudioName.Coin))],
         });
+        rig.Add(new CheckoutInteraction
+        {
+            RaycastDistance = 5,
+            InteractableLayer = LayerMask.Of(Layers.Product, Layers.Customer, Layers.Interactable),
+        });
+        CheckoutOverlay.Build(root);
+    }
+
+    public static StoreStatusSign BuildSign(Node root)
+    {
+        var node = SitePlan.OpenSign.Mark(root, "Open sign");
+        var bounds = OpenSignModel.Bounds;
+        node.Layer = Layers.Furniture;
+        node.Show(OpenSignModel.Stand);
+        node.Add(new Highlight());
+        node.Add(new BoxCollider(bounds.Size, bounds.Centre));
+        var board = node.Child("Board", OpenSignModel.Pivot).Show(OpenSignModel.Board).Node;
+        return node.Add(new StoreStatusSign { Board = board });
     }
 
     private static Template<Money> Piece(MoneyModel model, AudioName sound) => new("Change", node =>

@@ -27,6 +27,8 @@ public sealed partial class DayNightManager : Singleton<DayNightManager>
 
     public required FaderUI FaderUI { get; init; }
 
+    public required IInteractable StoreStatusSign { private get; init; }
+
     /// <summary>The game minutes that a tick adds.</summary>
     public int TimeMultiplier { get; init; } = 5;
 
@@ -68,6 +70,7 @@ public sealed partial class DayNightManager : Singleton<DayNightManager>
     public void ContinueNight()
     {
         DayEnded = false;
+        if (!StoreStatus.Instance.IsOpen) StoreStatusSign.Interact(InteractType.Tap);
     }
 
     protected override void Start()
@@ -106,6 +109,7 @@ public sealed partial class DayNightManager : Singleton<DayNightManager>
     {
         dayLightTime = CurrentTime = 0;
         CurrentDay++;
+        if (StoreStatus.Instance.IsOpen) StoreStatusSign.Interact(InteractType.Tap);
         DayEnded = true;
         SoundController.Instance.PlayRandomMusicClip();
         SaveController.Instance.Save();

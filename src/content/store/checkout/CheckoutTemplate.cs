@@ -1,0 +1,26 @@
+namespace Marrowgate.Content;
+
+/// <summary>The working parts of a checkout counter.</summary>
+internal static class CheckoutTemplate
+{
+    public static Checkout Finish(Node node, FurnitureParts parts) => node.Add(new Checkout
+    {
+        Parts = parts,
+        Station = node.AddStation(CheckoutModel.View, CheckoutModel.Leave, CheckoutModel.ViewFieldOfView),
+        Queue = node.Add(new CheckoutQueue
+        {
+            Spots = [.. CheckoutModel.Queue.Select(spot => node.Child("Queue spot", spot.At, spot.Turn))],
+        }),
+        Belt = node.Child("Belt", CheckoutModel.Belt.At, CheckoutModel.Belt.Turn)
+            .Add(new CheckoutBelt { Grid = CheckoutModel.BeltGrid }),
+        Till = node.Add(new Till
+        {
+            Screen = TillScreenLayout.Build(node, CheckoutModel.Screen),
+            Change = node.Add(new ChangePile
+            {
+                Source = node.Child("Drawer", CheckoutModel.MoneySource),
+                Destination = node.Child("Change", CheckoutModel.MoneyDestination),
+            }),
+        }),
+    });
+}

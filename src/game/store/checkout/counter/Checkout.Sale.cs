@@ -1,0 +1,79 @@
+namespace Marrowgate.Game;
+
+public sealed partial class Checkout
+{
+    private const int SaleExperience = 100;
+
+    public enum State
+    {
+        /// <summary>Nothing has been scanned since the last sale.</summary>
+        Waiting,
+        Scanning,
+
+        /// <summary>The customer holds out cash or a card.</summary>
+        Prompt,
+
+        /// <summary>The change is being counted, or the amount typed.</summary>
+        Payment,
+    }
+
+    public required CheckoutQueue Queue { private get; init; }
+
+    public required CheckoutBelt Belt { get; init; }
+
+    public required Till Till { get; init; }
+
+    public State CurrentState { get; private set; }
+
+    public int CustomerCount => Queue.Count;
+
+    public bool HasCustomerCapacity => Queue.HasRoom;
+
+    public PaymentType PaymentType => Queue.Head.PaymentType;
+
+    public Customer GetCurrentCustomer() => Queue.Head;
+
+    public void AddCustomer(Customer customer) => Queue.Add(customer);
+
+    /// <summary>The head of the queue lays out its purchases, which are the counter's from here on.</summary>
+    public void AddProducts(IReadOnlyList<Product> purchases, Node bag) => Belt.Unload(purchases, bag);
+
+    /// <returns>The price that the customer saw.</returns>
+    public float ScanProduct(Product product)
+    {
+        Belt.Pass(product);
+        Till.RingUp(product);
+        CurrentState = Belt.ProductCount > 0 ? State.Scanning : State.Prompt;
+        if (CurrentState == State.Prompt) Queue.Head.PromptPayment(Till.PricesHaveRisen);
+        SoundController.Instance.PlayAudioClip3D(AudioName.ScanProduct, product.Node.Position);
+        return product.CustomerPurchasePrice;
+    }
+
+    public void ProcessPayment()
+    {
+        CurrentState = State.Payment;
+        Till.TakePayment(Queue.Head);
+    }
+
+    /// <summary>Credits the sale and sends the customer away, cheering if it was given too much change.</summary>
+    /// <param name="takings">What the store keeps.</param>
+    public void CheckoutCustomer(float takings)
+    {
+        MoneyController.Instance.UpdateMoney(takings);
+        StoreLevelController.Instance.UpdateStoreExperience(SaleExperience);
+
+        bool cheers = Till.GiveAmount > Till.ChangeAmount;
+        CurrentState = State.Waiting;
+        Till.CloseSale();
+        Queue.SeeOff(cheers);
+        if (cheers) Tween.Delay(Node, Customer.ANIMATOR_CHEER_LENGTH, CallNext);
+        else CallNext();
+    }
+
+    private void CallNext()
+    {
+        Queue.RemoveHead();
+        Belt.Clear();
+        if (IsAvailable) Queue.LineUp();
+    }
+}

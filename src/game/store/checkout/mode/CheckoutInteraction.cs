@@ -1,0 +1,105 @@
+namespace Marrowgate.Game;
+
+/// <summary>The player works a counter: clicks scan the goods and take the payment, and the overlay settles it.</summary>
+public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Checkout>(InteractionType.Checkout)
+{
+    private const float MinIndicatorMultiplier = 0.9f;
+    private const float MaxIndicatorMultiplier = 1.3f;
+    private const float IndicatorDrop = 100;
+    private const int CheckoutCountToShowAd = 1;
+    private const string Incorrect = "Payment incorrect";
+
+    private int currentCheckoutCount;
+
+    /// <summary>The counter's state has changed, or a counter has been taken.</summary>
+    public event EventHandler? OnStateChanged;
+
+    public event EventHandler? OnCardError;
+
+    public event EventHandler<OnProductScannedEventArgs>? OnProductScanned;
+
+    public required float RaycastDistance { get; init; }
+
+    public required LayerMask InteractableLayer { get; init; }
+
+    /// <summary>The counter being worked.</summary>
+    public Checkout Checkout => Target ?? throw new InvalidOperationException("The player is not at a counter.");
+
+    private Till Till => Checkout.Till;
+
+    /// <summary>Hands over the change that has been counted out. What is too much is the store's loss.</summary>
+    public void GiveCashChange()
+    {
+        float takings = Cents.Round(Till.ReceivedAmount - Till.GiveAmount);
+        if (Till.GiveAmount < Till.ChangeAmount) Refusal.Say(Incorrect);
+        else if (takings < 0 && !MoneyController.Instance.HasMoney(-takings)) Refusal.Say("Not enough cash!");
+        else Complete(takings);
+    }
+
+    public void GiveCardChange(string typed)
+    {
+        bool isNumber = Keypad.TryParse(typed, out float amount);
+        if (isNumber && Cents.Round(amount) == Till.CustomerTotalAmount)
+        {
+            AutopayCardChange();
+            return;
+        }
+        Refusal.Say(isNumber ? Incorrect : "Invalid amount");
+        OnCardError?.Invoke(this, EventArgs.Empty);
+    }
+
+    public void AutopayCardChange() => Complete(Till.ReceivedAmount);
+
+    public void Leave()
+    {
+        Checkout.Leave();
+        Finish();
+        if (currentCheckoutCount <= CheckoutCountToShowAd) return;
+        currentCheckoutCount = 0;
+        AdsManager.Instance.ShowInterstitialAd();
+    }
+
+    protected override void Begin(Checkout target)
+    {
+        RaiseStateChanged();
+        SoundController.Instance.PlayAudioClip(AudioName.CheckoutBell);
+    }
+
+    protected override void Frame()
+    {
+        if (Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..]) return;
+        var ray = Camera.Main.RayThrough(touch.Position);
+        if (!Physics.Raycast(ray, RaycastDistance, InteractableLayer, out var hit)) return;
+
+        if (Checkout.CurrentState == Checkout.State.Prompt) ProcessPayment();
+        else if (hit.Node.TryGet(out Product? product)) ScanProduct(product);
+    }
+
+    private void ScanProduct(Product product)
+    {
+        var stateBefore = Checkout.CurrentState;
+        float amount = Checkout.ScanProduct(product);
+        float market = product.GetProductSO().marketPrice;
+        bool isFair = amount >= market * MinIndicatorMultiplier && amount < market * MaxIndicatorMultiplier;
+        var point = ScreenCanvas.ToUnits(Camera.Main.ToScreen(product.Node.Position).AsVector2());
+        point.Y -= IndicatorDrop;
+        OnProductScanned?.Invoke(this, new(amount, point, isFair ? Color.Green : Color.Red));
+        if (Checkout.CurrentState != stateBefore) RaiseStateChanged();
+    }
+
+    private void ProcessPayment()
+    {
+        Checkout.ProcessPayment();
+        RaiseStateChanged();
+    }
+
+    private void Complete(float takings)
+    {
+        Checkout.CheckoutCustomer(takings);
+        currentCheckoutCount++;
+        NotificationController.Instance.DisplayMessage("Checkout success!", Color.Green);
+        RaiseStateChanged();
+    }
+
+    private void RaiseStateChanged() => OnStateChanged?.Invoke(this, EventArgs.Empty);
+}

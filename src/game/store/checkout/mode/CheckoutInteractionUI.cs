@@ -1,0 +1,99 @@
+namespace Marrowgate.Game;
+
+/// <summary>The overlay at the counter: the cash tray, the card terminal, the floating prices and the way out.</summary>
+public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction>
+{
+    private const int InputErrorCountToShowAutopayButton = 2;
+    private const float OffScreen = -1000;
+    private const float SlideSeconds = 0.3f;
+
+    private int inputErrorCount;
+
+    public required Button LeaveButton { private get; init; }
+
+    public required CashTray CashTray { private get; init; }
+
+    /// <summary>Holds the terminal, and slides as the cash tray's panel does.</summary>
+    public required Widget CardPanel { private get; init; }
+
+    public required Keypad CardTerminal { private get; init; }
+
+    public required Button AutopayButton { private get; init; }
+
+    public required Template<MoneyAmountUI> MoneyAmountUITemplate { private get; init; }
+
+    private ChangePile Change => Mode.Checkout.Till.Change;
+
+    protected override void Bind()
+    {
+        LeaveButton.OnClick(Mode.Leave);
+        BindCash();
+        BindCard();
+        Mode.OnStateChanged += (_, _) => FollowState();
+        Mode.OnProductScanned += (_, scan) =>
+            Pool.Spawn(MoneyAmountUITemplate, Node).SetAmount(scan.amount, scan.position, scan.color);
+    }
+
+    protected override void Show()
+    {
+        MovementUI.Instance.Hide();
+        base.Show();
+    }
+
+    protected override void Hide()
+    {
+        MovementUI.Instance.Show();
+        base.Hide();
+    }
+
+    private static void Click() => SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
+
+    private void BindCash()
+    {
+        foreach (var note in Enum.GetValues<Cash>())
+        {
+            CashTray.Banknotes[(int)note].OnClick(() => Change.GiveCashChange(note));
+        }
+        foreach (var coin in Enum.GetValues<Coin>())
+        {
+            CashTray.Coins[(int)coin].OnClick(() => Change.GiveCoinChange(coin));
+        }
+        CashTray.Undo.OnClick(() => Change.UndoCashChange());
+        CashTray.Reset.OnClick(() => Change.ResetCashChange());
+        CashTray.OK.OnClick(Mode.GiveCashChange);
+    }
+
+    private void BindCard()
+    {
+        CardTerminal.OnEntered += (_, typed) =>
+        {
+            Mode.GiveCardChange(typed);
+            Click();
+        };
+        AutopayButton.OnClick(Mode.AutopayCardChange).OnClick(Click);
+
+        // A success does not clear the count: errors with earlier customers count too.
+        Mode.OnCardError += (_, _) =>
+        {
+            inputErrorCount = (inputErrorCount + 1) % InputErrorCountToShowAutopayButton;
+            if (inputErrorCount == 0) AutopayButton.Active = true;
+        };
+    }
+
+    private void FollowState()
+    {
+        var state = Mode.Checkout.CurrentState;
+        LeaveButton.Active = state == Checkout.State.Waiting;
+        if (state == Checkout.State.Waiting)
+        {
+            CardTerminal.Clear();
+            CashTray.Panel.Active = CardPanel.Active = AutopayButton.Active = false;
+        }
+        else if (state == Checkout.State.Payment)
+        {
+            var panel = Mode.Checkout.PaymentType == PaymentType.Cash ? CashTray.Panel : CardPanel;
+            (panel.Y, panel.Active) = (OffScreen, true);
+            panel.SlideYTo(0, SlideSeconds).Eased(Ease.OutSine);
+        }
+    }
+}
