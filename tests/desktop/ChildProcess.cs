@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Marrowgate.Tests;
+
+/// <summary>A program that a test runs, and that does not outlive the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    /// <summary>Far longer than anything takes, so that a busy machine fails no test.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="display">The X display that it gets. With null it has none.</param>
+    public ChildProcess(string? display, string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    public static ChildProcess Game(string? display, params string[] arguments) => new(
+        display, Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "marrowgate.dll"), .. arguments]);
+
+    public string? ReadLine() => process.StandardOutput.ReadLine();
+
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess(null, "sh", "-c", $"kill -{name} {process.Id}");
+        kill.Finish();
+    }
+
+    public (int ExitCode, string Output, string Errors) Finish()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return (process.ExitCode, process.StandardOutput.ReadToEnd(), errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Marrowgate.Desktop;
+
+namespace Marrowgate.Tests;
+
+/// <summary>Runs the real program, as a player or a script would.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("--help", 0, "Usage: marrowgate")]
+    [InlineData("--version", 0, "Marrowgate 1.")]
+    [InlineData("--fast", 2, "unknown argument '--fast'")]
+    [InlineData("--data-dir", 2, "--data-dir needs a folder")]
+    [InlineData("--data-dir --help", 2, "Usage: marrowgate")]
+    public void TheCommandLineIsAnswered(string arguments, int exitCode, string answer)
+    {
+        using var game = ChildProcess.Game(display: null, arguments.Split(' '));
+        var result = game.Finish();
+        Assert.Equal(exitCode, result.ExitCode);
+        Assert.Contains(answer, exitCode == 0 ? result.Output : result.Errors);
+    }
+
+    [Fact]
+    public void ASecondCopyOnOneDataFolderRefusesToStart()
+    {
+        using var firstCopy = new LocalServices(data.Path, new AppSettings());
+        AssertRefuses(display: null, data.Path);
+    }
+
+    [DesktopFact]
+    public void WithoutADisplayOrOpenGLItSaysSo()
+    {
+        AssertRefuses(display: null, "no display");
+        using var display = new VirtualDisplay("-extension", "GLX");
+        AssertRefuses(display.Name, "OpenGL 3.3");
+    }
+
+    [DesktopFact]
+    public void APlayerAgreesWalksLooksRoundAndQuits()
+    {
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+
+        var agree = Await("the consent panel", picture => picture.Find(Theme.Green).Count > 500).Find(Theme.Green);
+        display.Do($"mousemove {(int)agree.Average(pixel => pixel.X)} {(int)agree.Average(pixel => pixel.Y)} click 1");
+        Await("the site under a blue sky", ShowsDaylight);
+        var before = AwaitRest();
+        Assert.True(before.Grid.Select(pixel => before.At(pixel)).Distinct().Count() > 2000, "The site looks bare.");
+
+        display.Do("keydown w");
+        Await("the walk", picture => picture.ShareUnlike(before) > 0.25);
+        display.Do("keyup w");
+        before = AwaitRest();
+        Await("the turn", picture => picture.ShareUnlike(before) > 0.25, meanwhile: "mousemove_relative 60 0");
+
+        // Whatever was saved along the way, quitting has to save by itself.
+        File.Delete(data["save.json"]);
+        game.Signal("TERM");
+        var result = game.Finish();
+        Assert.Equal(0, result.ExitCode);
+        Assert.DoesNotContain("marrowgate:", result.Errors);
+        Assert.Matches("\"AllowAnalytics\": ?true", File.ReadAllText(data["save.json"]));
+
+        Screenshot AwaitRest()
+        {
+            var (last, still) = (display.Look(), Stopwatch.StartNew());
+            return Await("the picture to come to rest", picture =>
+            {
+                if (picture.ShareUnlike(last) > 0.02) (last, still) = (picture, Stopwatch.StartNew());
+                return still.Elapsed.TotalSeconds > 1.5;
+            });
+        }
+
+        Screenshot Await(string what, Func<Screenshot, bool> isShown, string? meanwhile = null)
+        {
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < ChildProcess.Patience; Thread.Sleep(100))
+            {
+                if (game.HasExited) Assert.Fail($"The game ended before {what}: {game.Finish().Errors}");
+                var picture = display.Look();
+                if (isShown(picture)) return picture;
+                if (meanwhile != null) display.Do(meanwhile);
+            }
+            string path = Path.Combine(AppContext.BaseDirectory, "failure.png");
+            display.Look().Save(path);
+            throw new TimeoutException($"Waited in vain for {what}; see {path}");
+        }
+    }
+
+    private static bool ShowsDaylight(Screenshot picture) =>
+        picture.Grid.Count(pixel => pixel.Y < 200 && picture.At(pixel) is { X: < 0.6f, Y: > 0.5f, Z: > 0.85f }) > 500;
+
+    private void AssertRefuses(string? display, string reason)
+    {
+        using var game = ChildProcess.Game(display, "--data-dir", data.Path);
+        var result = game.Finish();
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains(reason, Assert.Single(result.Errors.Split('\n'), line => line.StartsWith("marrowgate: ")));
+        Assert.False(File.Exists(data["save.json"]));
+    }
+}

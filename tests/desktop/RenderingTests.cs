@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Marrowgate.Desktop;
+
+namespace Marrowgate.Tests;
+
+/// <summary>Draws small scenes for real, and reads the pixels.</summary>
+public sealed class RenderingTests
+{
+    private static readonly Mesh Cube = Model.Build(m => m.Box(Color.White, Vector3.One));
+    private static readonly Mesh Wall = Model.Build(m => m.Box(Color.White, new(6, 3, 0.2f)));
+
+    [DesktopFact]
+    public void ALampLightsItsOwnRoomAloneAndOutlinesKeepTheirColourAtEveryQuality() => InStudio(studio =>
+    {
+        studio.Sun.Intensity = 0;
+        studio.Root.Add(new Interior(new(new(-4, 0, -2), new(-0.1f, 3, 2))) { Light = Color.Black });
+        studio.Root.Add(new Interior(new(new(0.1f, 0, -2), new(4, 3, 2))) { Light = Color.Black });
+        studio.Root.Child("Lamp", new(-0.5f, 1, 0)).Add(new Lamp());
+        var cube = studio.Root.Child("Cube", new(0, 0.5f, 1.4f));
+        cube.Show(Cube);
+        cube.Add(new Highlight { Color = Color.Green, Enabled = true });
+        studio.Look(new(0, 3, -3), Vector3.Zero);
+
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            (studio.Runtime.Video.Quality, studio.Runtime.Video.ResolutionScale) = (quality, 0.5f + (int)quality % 2 / 2f);
+            var picture = studio.Shoot(320, 180);
+            Assert.InRange(picture.At((140, 90)).X, 0.5f, 1);
+            Assert.InRange(picture.At((180, 90)).X, 0, 0.05f);
+            Assert.NotEmpty(picture.Find(Color.Green));
+        }
+    });
+
+    [DesktopFact]
+    public void RepeatsShareDrawCallsHiddenThingsAreSkippedAndFramesAllocateNothing() => InStudio(studio =>
+    {
+        studio.Runtime.Video.Quality = Quality.Low;
+        studio.Look(new(0, 1.5f, -3), new(0, 1.5f, 0));
+        var wall = studio.Root.Child("Wall", new(0, 1.5f, 0));
+        wall.ShowStatic(Wall);
+        studio.Shoot(320, 180);
+        var (calls, triangles) = (studio.Window.DrawCalls, studio.Window.Triangles);
+
+        for (int i = 0; i < 100; i++) studio.Root.Child("Cube", new(i % 3 - 1, 2, 2 + i / 10f)).Show(Cube);
+        studio.Shoot(320, 180);
+        Assert.Equal((calls, triangles), (studio.Window.DrawCalls, studio.Window.Triangles));
+
+        wall.Destroy();
+        studio.Shoot(320, 180);
+        Assert.InRange(studio.Window.DrawCalls, calls, calls + 1);
+        Assert.True(studio.Window.Triangles > triangles, "The cubes stayed hidden.");
+
+        studio.Window.Draw();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        studio.Window.Draw();
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    });
+
+    private static void InStudio(Action<Studio> test)
+    {
+        using var display = new VirtualDisplay();
+        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
+        using var studio = new Studio();
+        test(studio);
+    }
+
+    // Native libraries do not see what Environment.SetEnvironmentVariable sets.
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+}
