@@ -20,6 +20,7 @@ public static class StoreFurniture
     public static IReadOnlyList<FurnitureSO> All { get; } =
     [
         Checkout,
+        .. ShelvingFurniture.All,
         Bin,
         Trolley,
     ];

@@ -3,13 +3,17 @@ namespace Marrowgate.Content;
 /// <summary>Assembles what all boxes have: model, flaps, stickers, body, outline, and a way to be carried.</summary>
 public static class CartonKit
 {
+    public static IReadOnlyDictionary<BoxSize, Template<Box>> Boxes { get; } =
+        Templates("Box", BoxModels.ForGoods, (node, parts) => node.Add(
+            new Box { Parts = parts, BoxSO = Catalogue.BoxKind(parts.BoxSize), ProductAreaTransform = node.Child("Goods") }));
+
     public static IReadOnlyDictionary<BoxSize, Template<FurnitureBox>> FurnitureBoxes { get; } =
         Templates("Furniture box", BoxModels.ForFurniture, (node, parts) =>
             node.Add(new FurnitureBox { Parts = parts, BoxID = Catalogue.BoxKind(parts.BoxSize).ID }));
 
     /// <summary>One template for each size.</summary>
     /// <param name="finish">Adds the box's own parts and its <see cref="Carton"/>.</param>
-    public static Dictionary<BoxSize, Template<T>> Templates<T>(
+    private static Dictionary<BoxSize, Template<T>> Templates<T>(
         string name, Func<BoxSize, BoxModel> models, Func<Node, CartonParts, T> finish) where T : Carton =>
         Enum.GetValues<BoxSize>().ToDictionary(
             size => size, size => new Template<T>(name, node => finish(node, Assemble(node, size, models(size)))));

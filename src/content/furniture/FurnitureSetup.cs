@@ -17,7 +17,7 @@ internal static class FurnitureSetup
             DeliveryPoint = SitePlan.Delivery.Then(new(0, DropHeight, 0)).Mark(node, "Delivery point"),
         });
         node.Add(new FurnitureGenerator());
-        node.Add(new BoxGenerator { FurnitureBoxTemplates = CartonKit.FurnitureBoxes });
+        node.Add(new BoxGenerator { BoxTemplates = CartonKit.Boxes, FurnitureBoxTemplates = CartonKit.FurnitureBoxes });
         node.Add(new TrashBinManager());
         node.Add(new BoxManager());
         node.Add(new TrolleyManager());

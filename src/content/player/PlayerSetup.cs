@@ -37,6 +37,7 @@ public static class PlayerSetup
         {
             RaycastDistance = Reach,
             InteractableLayer = Aimable,
+            DisplaySlotLayer = LayerMask.Of(Layers.DisplaySlot),
             HoldToInteractTimer = 0.6f,
         });
         AddHands(rig, head);

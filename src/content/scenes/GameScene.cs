@@ -17,6 +17,7 @@ internal static class GameScene
         var rig = PlayerSetup.Build(root);
         CheckoutSetup.Build(root, rig);
         FurnitureSetup.Build(root, rig, site);
+        GoodsSetup.Build(root, rig);
         HudSetup.Build(root);
     }
 }

@@ -12,12 +12,15 @@ internal static class GameStartup
             typeof(DeliveryController),
             typeof(FurnitureGenerator),
             typeof(BoxGenerator),
+            typeof(PriceController),
             typeof(TrashBinManager),
             typeof(CheckoutManager),
 
             // The restorers, which rebuild the saved world.
             typeof(FurnitureManager),
             typeof(BoxManager),
+            typeof(DisplayManager),
+            typeof(StorageManager),
             typeof(TrolleyManager),
         ],
 

@@ -67,6 +67,7 @@ public sealed partial class InteractionController : Singleton<InteractionControl
         // The action may have put another object in the aim.
         var target = interactableObject;
         target.StopInteraction();
+        if (displaySlot != null) SetDisplaySlot(null);
         if (InInteraction)
         {
             var mode = interactionArray.First(each => each.InteractionType == target.InteractionType);
@@ -108,6 +109,7 @@ public sealed partial class InteractionController : Singleton<InteractionControl
     {
         if (InInteraction) return;
         CheckAim();
+        CheckDisplaySlot();
         CheckTouch();
         AdvanceHold();
     }

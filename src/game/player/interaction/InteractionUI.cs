@@ -11,6 +11,8 @@ public sealed class InteractionUI : Component
 
     public required Image HoldToInteractFillImage { get; init; }
 
+    public required Button SetPriceButton { get; init; }
+
     public required Button OpenButton { get; init; }
 
     public required Button CloseButton { get; init; }
@@ -21,6 +23,7 @@ public sealed class InteractionUI : Component
     {
         InteractControl.Pressed += (_, _) => Controller.CheckForHoldToInteract();
         InteractControl.Released += (_, _) => Controller.StopHoldToInteract();
+        SetPriceButton.OnClick(() => Controller.SetPrice());
         OpenButton.OnClick(() => Controller.OpenAnimation());
         CloseButton.OnClick(() => Controller.CloseAnimation());
     }
@@ -30,6 +33,9 @@ public sealed class InteractionUI : Component
         Controller.OnInteractionStarted += (_, _) => Refresh();
         Controller.OnInteractionEnded += (_, _) => Refresh();
         Controller.OnAnimatableInteract += (_, _) => Refresh();
+        Controller.OnDisplaySlotInteractionStarted += (_, _) => SetPriceButton.Active = !Controller.IsPersonalDisplay();
+        Controller.OnDisplaySlotInteractionEnded += (_, _) => SetPriceButton.Active = false;
+        Controller.OnDisplaySlotSetPrice += (_, _) => SetPriceButton.Active = false;
         Controller.OnHoldToInteract += (_, progress) => HoldToInteractFillImage.FillAmount = progress;
 
         // In free play the next frame's aim shows the prompt again.

@@ -1,12 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Marrowgate.Game;
 
-public sealed class DisplayData
+public sealed class DisplayData : FurnitureData
 {
-    public int furnitureID = -1;
-    public bool isThrown;
-    public Vector3 pos;
-    public Quaternion rot;
-
     /// <summary>One for each slot, in slot order.</summary>
+    [JsonPropertyOrder(1)]
     public List<DisplayProductQuantity> displayProductQuantityList = [];
 }

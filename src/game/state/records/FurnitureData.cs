@@ -1,6 +1,7 @@
 namespace Marrowgate.Game;
 
-public sealed class FurnitureData
+/// <summary>A piece of furniture. Displays and racks add what they hold.</summary>
+public class FurnitureData
 {
     public int furnitureID = -1;
 

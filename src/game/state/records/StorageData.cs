@@ -1,13 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Marrowgate.Game;
 
-/// <summary>A storage rack.</summary>
-public sealed class StorageData
+public sealed class StorageData : FurnitureData
 {
-    public int furnitureID = -1;
-    public bool isThrown;
-    public Vector3 pos;
-    public Quaternion rot;
-
     /// <summary>One for each slot, in slot order.</summary>
+    [JsonPropertyOrder(1)]
     public List<StorageBoxQuantity> storageBoxQuantityList = [];
 }

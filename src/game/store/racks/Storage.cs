@@ -1,0 +1,38 @@
+namespace Marrowgate.Game;
+
+/// <summary>A rack: furniture whose slots hold whole boxes. Its outline, when it is aimed at, takes in its boxes.</summary>
+public sealed class Storage : Shelving
+{
+    private StorageData? storageData;
+
+    public required IReadOnlyList<StorageSlot> StorageSlotArray { get; init; }
+
+    public override IReadOnlyList<Slot> Slots => StorageSlotArray;
+
+    /// <summary>The record, made on first use. Giving the rack a saved one restores its boxes.</summary>
+    public StorageData StorageData
+    {
+        get => storageData ??= AdoptNew(new StorageData
+        {
+            storageBoxQuantityList = [.. StorageSlotArray.Select(slot => slot.StorageBoxQuantity)],
+        });
+        set
+        {
+            storageData = value;
+            foreach (var (slot, saved) in StorageSlotArray.Zip(value.storageBoxQuantityList))
+            {
+                slot.StorageBoxQuantity = saved;
+            }
+
+            Adopt(value);
+        }
+    }
+
+    protected override void Enrol() => StorageManager.Instance.AddStorage(StorageData);
+
+    protected override void Withdraw()
+    {
+        if (storageData != null) StorageManager.Instance.RemoveStorage(storageData);
+        storageData = null;
+    }
+}
