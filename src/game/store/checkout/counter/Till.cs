@@ -28,7 +28,7 @@ public sealed class Till : Component
 
     public void RingUp(Product product)
     {
-        float shelfPrice = product.GetProductSO().minPrice;
+        float shelfPrice = PriceController.Instance.GetSellingPrice(product.GetProductSO());
         actualTotalAmount = Cents.Round(actualTotalAmount + shelfPrice);
         CustomerTotalAmount = Cents.Round(CustomerTotalAmount + product.CustomerPurchasePrice);
         Screen.ShowTotal(CustomerTotalAmount);

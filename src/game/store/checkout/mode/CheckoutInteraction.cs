@@ -3,8 +3,6 @@ namespace Marrowgate.Game;
 /// <summary>The player works a counter: clicks scan the goods and take the payment, and the overlay settles it.</summary>
 public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Checkout>(InteractionType.Checkout)
 {
-    private const float MinIndicatorMultiplier = 0.9f;
-    private const float MaxIndicatorMultiplier = 1.3f;
     private const float IndicatorDrop = 100;
     private const int CheckoutCountToShowAd = 1;
     private const string Incorrect = "Payment incorrect";
@@ -79,8 +77,7 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
     {
         var stateBefore = Checkout.CurrentState;
         float amount = Checkout.ScanProduct(product);
-        float market = product.GetProductSO().marketPrice;
-        bool isFair = amount >= market * MinIndicatorMultiplier && amount < market * MaxIndicatorMultiplier;
+        bool isFair = PriceController.Instance.IsFairPrice(product.GetProductSO(), amount);
         var point = ScreenCanvas.ToUnits(Camera.Main.ToScreen(product.Node.Position).AsVector2());
         point.Y -= IndicatorDrop;
         OnProductScanned?.Invoke(this, new(amount, point, isFair ? Color.Green : Color.Red));
