@@ -8,6 +8,9 @@ public sealed class ProgressionContainer
 
     /// <summary>The hint about the day summary has been shown.</summary>
     public bool IsDaySummaryOpened;
+
+    /// <summary>Saved so that a restart in the evening does not charge the wages again.</summary>
+    public bool IsDaySettled;
     public int CashierCount;
     public int RestockerCount;
     public int ReceptionistCount;
