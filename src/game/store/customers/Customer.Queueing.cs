@@ -37,7 +37,8 @@ public sealed partial class Customer
         TurnTo(targetSpot.Rotation, TurnAtSpotSeconds);
         state = State.None;
         Rest();
-        if (!shouldCheckout) MoveToWaiting();
+        if (shouldCheckout) Unload();
+        else MoveToWaiting();
     }
 
     private void MoveToWaiting() => (state, waitingCounter) = (State.MoveToWaiting, WaitingTimer);

@@ -91,6 +91,7 @@ public sealed partial class Customer : Character
         (state, removedSelf) = (State.Idle, false);
         PaymentType = Rng.Chance(0.5f) ? PaymentType.Cash : PaymentType.Card;
         PutPaymentAway();
+        ForgetShopping();
         ForgetMotel();
     }
 
@@ -106,6 +107,6 @@ public sealed partial class Customer : Character
     {
         if (Agent.IsPathPartial || !StoreStatus.Instance.IsOpen) ExitStore();
         else if (IsGuest) MoveToReception();
-        else ExitStore();
+        else StartShopping();
     }
 }

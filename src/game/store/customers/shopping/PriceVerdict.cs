@@ -1,0 +1,11 @@
+namespace Marrowgate.Game;
+
+public enum PriceVerdict
+{
+    Bargain,
+    Fair,
+
+    /// <summary>Overpriced, but a single one is bought all the same.</summary>
+    JustOne,
+    TooExpensive,
+}
