@@ -39,6 +39,7 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var services = new LocalServices(dataFolder, AppSettings.Load());
+        services.Links.Handler = SystemBrowser.Open;
         using var window = new GameWindow();
         using var runtime = new Runtime(Scenes.Create(services.Outside), seed: Random.Shared.Next());
         ContentBaking.Start();

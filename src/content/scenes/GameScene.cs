@@ -18,6 +18,7 @@ internal static class GameScene
         CheckoutSetup.Build(root, rig);
         FurnitureSetup.Build(root, rig, site);
         GoodsSetup.Build(root, rig);
+        NamingSetup.Build(root, rig);
         HudSetup.Build(root);
     }
 }

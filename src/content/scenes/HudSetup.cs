@@ -5,7 +5,8 @@ internal static class HudSetup
 {
     public static void Build(Node root)
     {
-        StatusCards.Build(root.Screen("Hud", ScreenLayer.Hud));
+        HudFrame.Build(root, SettingsScreen.Build(root));
+        RatingScreens.Build(root);
         Overlays.Notification(root);
         root.Child("Ads").Add(new AdsManager { Card = AdScreen.Build(root) });
     }

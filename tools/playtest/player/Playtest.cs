@@ -47,10 +47,13 @@ public sealed class Playtest : IDisposable
     public static Playtest Start(Action<SaveController>? prepare = null, int seed = 1) =>
         new Playtest(seed).EnterWorld(save =>
         {
-            save.Tutorial.Step = FinishedTutorial;
-            save.Permissions.HasRated = true;
+            SkipIntroductions(save);
             prepare?.Invoke(save);
         });
+
+    /// <summary>Makes a save that of a player who needs neither the tutorial nor asking for a rating.</summary>
+    public static void SkipIntroductions(SaveController save) =>
+        (save.Tutorial.Step, save.Permissions.HasRated) = (FinishedTutorial, true);
 
     /// <summary>Sits through the loading screen, agreeing to what it asks, until the world has faded in.</summary>
     public Playtest EnterWorld(Action<SaveController>? prepare = null)

@@ -6,6 +6,7 @@ internal static class TourCommand
     private static readonly (string Name, Action<Photographer> Visit)[] Legs =
     [
         ("start", StartTour.Visit),
+        ("hud", HudTour.Visit),
         ("site", SiteTour.Visit),
         ("people", PeopleTour.Visit),
     ];

@@ -5,7 +5,7 @@ internal static class AdScreen
 {
     public static AdCardUI Build(Node root)
     {
-        var screen = root.Screen("Advert", ScreenLayer.Advert).AsModal();
+        var screen = root.Screen("Advert", ScreenLayer.Advert).AsModal().Hidden();
         Widget[] posters = [.. Advert.All.Select(advert => advert.Build(screen))];
 
         var notice = screen.Card().AsRow(16).Inset(Anchor.BottomLeft, Theme.Margin);

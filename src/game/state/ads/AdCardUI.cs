@@ -33,11 +33,9 @@ public sealed class AdCardUI : Component, IAdCard
 
     protected override void Wake()
     {
-        CloseButton.OnClick(Close);
+        CloseButton.OnClick(Close).WithClickSound();
         WhenDestroyed(() => Time.IsStopped = false);
     }
-
-    protected override void Start() => Node.Active = IsShowing;
 
     protected override void Frame()
     {
@@ -58,7 +56,6 @@ public sealed class AdCardUI : Component, IAdCard
     private void Close()
     {
         Node.Active = Time.IsStopped = false;
-        SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
         (var tell, closed) = (closed, null);
         tell?.Invoke();
     }

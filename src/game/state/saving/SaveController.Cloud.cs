@@ -22,7 +22,8 @@ public sealed partial class SaveController
 
     public void ConnectToCloudSave()
     {
-        if (Services.Account.IsSignedIn)
+        // Being signed in is not enough: a conflict may have been left unsettled, and must be put to the player again.
+        if (Services.Account.IsSignedIn && UseCloudSave)
         {
             OverrideCloudSaveFile();
             return;
@@ -57,8 +58,15 @@ public sealed partial class SaveController
 
     private void ConnectUnlessTaken(IReadOnlyList<string>? snapshots)
     {
-        if (snapshots?.Contains(CLOUD_FILE_NAME) == true) OnConflictOccured?.Invoke(this, EventArgs.Empty);
-        else OverrideCloudSaveFile();
+        if (snapshots?.Contains(CLOUD_FILE_NAME) != true)
+        {
+            OverrideCloudSaveFile();
+            return;
+        }
+
+        // Until the player has chosen, no save may reach the snapshot.
+        UseCloudSave = false;
+        OnConflictOccured?.Invoke(this, EventArgs.Empty);
     }
 
     private void LoadLatest() => CloudLoad(snapshot =>

@@ -1,0 +1,46 @@
+namespace Marrowgate.Content;
+
+/// <summary>The HUD's two upper corners.</summary>
+internal static class HudFrame
+{
+    private const float ButtonWidth = 250;
+    private const float CaptionSize = 24;
+
+    public static void Build(Node root, SettingsUI settings)
+    {
+        var screen = root.Screen("Hud", ScreenLayer.Hud);
+        var statusCards = StatusCards.Build(screen);
+
+        // The shortcuts hang under whatever comes first in this corner.
+        var topRight = screen.Column(24).Aligned(Anchor.TopRight).Inset(Anchor.TopRight, Theme.Margin);
+        var buttons = topRight.Column(10).Sized(ButtonWidth);
+        var computer = Shortcut(buttons, "Computer", Bindings.Computer);
+        var reception = Shortcut(buttons, "Reception", Bindings.Reception);
+        SpeedUp(buttons);
+        screen.Node.Add(new OverlayUI
+        {
+            SettingsUI = settings,
+            TopLeft = statusCards,
+            ComputerStoreButton = computer,
+            ReceptionButton = reception,
+            SettingsButton = Shortcut(buttons, "Settings", Bindings.Back),
+        });
+    }
+
+    private static void SpeedUp(Widget buttons)
+    {
+        var start = Shortcut(buttons, "Speed ×2", Bindings.SpeedUp, Symbols.Play);
+        var stop = Shortcut(buttons, "Stop!", Bindings.SpeedUp);
+        stop.Color = Theme.Red;
+        buttons.Node.Add(new SpeedUpTimeController
+        {
+            SpeedUpTimeButton = start,
+            StopSpedUpTimeButton = stop,
+            SpedUpCounterText = stop.Caption!,
+            SpeedUpTimer = 60,
+        });
+    }
+
+    private static Button Shortcut(Widget column, string caption, Key[] keys, Texture? symbol = null) =>
+        column.Button(caption, Theme.Slate, keys, symbol, CaptionSize).Wide();
+}

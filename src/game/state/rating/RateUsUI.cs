@@ -1,0 +1,17 @@
+namespace Marrowgate.Game;
+
+/// <summary>The pop-up that asks for a rating.</summary>
+public sealed class RateUsUI : FadingDialog
+{
+    public required Button RateButton { get; init; }
+
+    public required Button NoThanksButton { get; init; }
+
+    public void Show() => FadeIn();
+
+    protected override void Wake()
+    {
+        RateButton.OnClick(() => AppRatingManager.Instance.RateUs()).OnClick(FadeOut);
+        NoThanksButton.OnClick(FadeOut).WithClickSound();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Marrowgate.Game;
+
+/// <summary>The frame of the HUD: the shortcuts, the way into the settings, and the status cards at the top left.</summary>
+public sealed class OverlayUI : Singleton<OverlayUI>
+{
+    private const float RatingPromptDelay = 2;
+    private const float SlideSeconds = 0.35f;
+    private const float SlidOutX = -400;
+
+    private Tween? slide;
+
+    public required SettingsUI SettingsUI { get; init; }
+
+    public required Widget TopLeft { get; init; }
+
+    public required Button SettingsButton { get; init; }
+
+    public required Button ComputerStoreButton { get; init; }
+
+    public required Button ReceptionButton { get; init; }
+
+    public void MoveTopLeftOut() => SlideTopLeft(SlidOutX, Ease.InBack);
+
+    public void MoveTopLeftIn() => SlideTopLeft(0, Ease.OutBack);
+
+    public void HideTopLeft() => TopLeft.Active = false;
+
+    public void ShowTopLeft() => TopLeft.Active = true;
+
+    protected override void Wake()
+    {
+        SettingsButton.OnClick(SettingsUI.Show).WithClickSound();
+    }
+
+    protected override void Start()
+    {
+        InteractionController.Instance.OnInInteractionChanged += (_, inInteraction) =>
+            ComputerStoreButton.Interactable = ReceptionButton.Interactable = !inInteraction;
+
+        // The restorers have started by now, and have laid out a new game if this is one.
+        var progression = SaveController.Instance.Progression;
+        if (progression.IsNew) progression.IsNew = false;
+        else Tween.Delay(Node, RatingPromptDelay, AppRatingManager.Instance.PromptUnlessRated);
+    }
+
+    private void SlideTopLeft(float x, Func<float, float> ease)
+    {
+        slide?.Cancel();
+        slide = TopLeft.SlideXTo(x, SlideSeconds).Eased(ease);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Marrowgate.Game;
+
+/// <summary>The dialog in which the store is named. It keeps what was last typed from one opening to the next.</summary>
+public sealed class StoreNamingUI : FadingDialog
+{
+    public const string DEFAULT_STORE_NAME = "My Hotel";
+
+    private const int NamingTutorialStep = 0;
+
+    public required TextField InputField { get; init; }
+
+    public required Button ConfirmButton { get; init; }
+
+    public required Button DefaultButton { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    public void Show()
+    {
+        CloseButton.Active = SaveController.Instance.Tutorial.Step != NamingTutorialStep;
+        FadeIn();
+    }
+
+    protected override void Wake()
+    {
+        string saved = SaveController.Instance.Progression.StoreName;
+        InputField.Text = saved == "" ? DEFAULT_STORE_NAME : saved;
+        ConfirmButton.OnClick(ConfirmName);
+        DefaultButton.OnClick(DefaultName);
+        CloseButton.OnClick(Hide).WithClickSound();
+    }
+
+    private void ConfirmName() => Rename(InputField.Text, "Changed store name!");
+
+    private void DefaultName()
+    {
+        InputField.Text = DEFAULT_STORE_NAME;
+        Rename("", "Store name changed!");
+    }
+
+    private void Rename(string name, string message)
+    {
+        StoreName.Instance.Name = name;
+        Hide();
+        NotificationController.Instance.DisplayMessage(message, Color.Green);
+        SoundController.Instance.PlayAudioClip(AudioName.Purchase);
+    }
+
+    private void Hide()
+    {
+        StoreNameInteraction.Instance.Leave();
+        FadeOut();
+    }
+}

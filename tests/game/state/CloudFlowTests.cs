@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+
+namespace Marrowgate.Tests;
+
+/// <summary>Two computers, each with a data folder of its own, that share one cloud folder.</summary>
+public sealed class CloudFlowTests : IDisposable
+{
+    private readonly TempFolder shared = new();
+
+    private float CloudMoney =>
+        SaveFormat.Cloud.Read(File.ReadAllBytes(shared[SaveController.CLOUD_FILE_NAME]))!.progression.Money;
+
+    public void Dispose() => shared.Dispose();
+
+    [Fact]
+    public void TheFirstConnectsAndTheSecondMustChooseToOverwrite()
+    {
+        using (var first = Connect(money: 111))
+        {
+            Assert.True(first.Player.CanPress("Manual Save"));
+            Assert.DoesNotContain("Saving…", first.ScreenTexts);
+        }
+        using var second = Connect(money: 222);
+        Assert.Contains("The cloud already holds a game", second.ScreenTexts);
+
+        // A save on the way past puts the question away unanswered, which is no leave to overwrite.
+        second.Runtime.SetFocus(true);
+        second.Player.Press("Manual Save").Wait(0.2f);
+        Assert.Equal(111, CloudMoney);
+
+        second.Player.Press("Overwrite it").Wait(0.2f);
+        Assert.Equal(222, CloudMoney);
+        Assert.DoesNotContain("The cloud already holds a game", second.ScreenTexts);
+    }
+
+    [Fact]
+    public void LoadingBringsTheOtherGameAndLeavesNothingOfTheOldScene()
+    {
+        Connect(money: 111).Dispose();
+        using var second = Connect(money: 222);
+        second.Player.Press("Close").Press("Speed ×2").WatchAd().Press("Settings");
+        var oldScene = Watch(second);
+        second.Player.Press("Load cloud save");
+        second.EnterWorld();
+
+        Assert.Equal((111, 1, 0.85f), (second.Progression.Money, Time.Scale, second.Runtime.Video.ResolutionScale));
+        second.Player.Press("Speed ×2").WatchAd().Press("Settings").Press("Manual Save").Wait(0.2f);
+        GC.Collect();
+        Assert.Empty(oldScene.Select(old => old.Target?.GetType().Name).OfType<string>().Distinct());
+    }
+
+    // Kept apart, so that no local of the test holds on to the scene.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> Watch(Playtest game) =>
+        [.. game.All<Component>().Select(component => new WeakReference(component))];
+
+    private Playtest Connect(float money)
+    {
+        var game = new Playtest(settings: new AppSettings { CloudFolder = shared.Path }).EnterWorld(save =>
+        {
+            Playtest.SkipIntroductions(save);
+            save.Progression.Money = money;
+        });
+        game.Player.Press("Settings").Press("Cloud Login").Wait(0.2f);
+        return game;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>The HUD, and the dialogs that belong to no one trade.</summary>
+internal static class HudTour
+{
+    public static void Visit(Photographer camera)
+    {
+        Screens(camera);
+        Naming(camera);
+        Rating(camera);
+    }
+
+    private static void Screens(Photographer camera)
+    {
+        using var game = Playtest.Start();
+        camera.Shoot("hud");
+        game.Player.Press("Speed ×2").Wait(1.2f);
+        camera.Shoot("hud-advert");
+        game.Player.WatchAd().Wait(2);
+        camera.Shoot("hud-sped-up");
+        game.Player.Strike(Key.Digit3).Press("Speed ×2").Wait(3.1f);
+        camera.Shoot("hud-advert-closable");
+        game.Player.WatchAd().Press("Settings");
+        camera.Shoot("hud-settings");
+
+        Directory.CreateDirectory(game.Services.Account.Folder);
+        File.WriteAllBytes(Path.Combine(game.Services.Account.Folder, SaveController.CLOUD_FILE_NAME), []);
+        game.Player.Press("Music on").Press("Cloud Login").Wait(0.2f);
+        camera.Shoot("hud-cloud-conflict");
+    }
+
+    private static void Naming(Photographer camera)
+    {
+        using var game = Playtest.Start();
+        var banner = SitePlan.NameBanner.Position;
+        var forecourt = banner + new Vector3(-1, -2, -6);
+        camera.ShootFrom("hud-banner-default", forecourt, banner);
+        game.Player.Wait(1).Tap(game.All<StoreNameSign>()[0]).Wait(0.5f).Type("Zoë’s Last Stop & Motel");
+        camera.Shoot("hud-naming");
+        game.Player.Press("CONFIRM").Wait(0.5f);
+        camera.Shoot("hud-banner-aimed");
+        camera.ShootFrom("hud-banner-named", forecourt, banner);
+    }
+
+    private static void Rating(Photographer camera)
+    {
+        using var game = Playtest.Start(save => save.Permissions.HasRated = save.Progression.IsNew = false).Wait(1.5f);
+        camera.Shoot("hud-rating-prompt");
+        game.Player.Press("Rate").Wait(0.5f).Press("4 stars");
+        camera.Shoot("hud-review");
+    }
+}
