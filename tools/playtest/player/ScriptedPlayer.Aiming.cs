@@ -53,13 +53,15 @@ public sealed partial class ScriptedPlayer
     /// <summary>Free floor round a point that the player can get to, the nearest to the player first.</summary>
     internal IEnumerable<Vector3> StandingSpots(Vector3 around, float[]? radii = null)
     {
-        float floor = around.Y > SitePlan.StoreyHeight - 0.1f ? SitePlan.StoreyHeight : 0;
+        // What is high up is either upstairs, or on a wall over the ground.
+        float[] floors = around.Y > SitePlan.StoreyHeight - 0.1f ? [SitePlan.StoreyHeight, 0] : [0];
         return (
+            from floor in floors
             from radius in radii ?? [1.7f, 1.1f, 2.4f]
             from step in Enumerable.Range(0, 16)
             let spot = (around + Rotations.Yaw(step * 22.5f).Rotate(Vector3.UnitZ) * radius) with { Y = floor }
             where NavSurface.Instance.IsFreeFloor(spot)
-            orderby radius > 2, Vector3.Distance(spot, Position)
+            orderby floor descending, radius > 2, Vector3.Distance(spot, Position)
             select spot).Where(spot => NavSurface.Instance.FindPath(Position, spot, []));
     }
 

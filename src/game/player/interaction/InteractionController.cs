@@ -62,6 +62,12 @@ public sealed partial class InteractionController : Singleton<InteractionControl
     public void Interact(InteractType type)
     {
         if (interactableObject == null) return;
+        if (interactableObject is Box { InteractionType: InteractionType.Box, GiftBox: true }
+            && !AdsManager.Instance.ShowRewardedAd())
+        {
+            NotificationController.Instance.DisplayMessage("Reward Ad is not ready", Color.Red);
+            return;
+        }
         InInteraction = interactableObject.Interact(type);
 
         // The action may have put another object in the aim.
