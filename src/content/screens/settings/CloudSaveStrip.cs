@@ -9,7 +9,7 @@ internal static class CloudSaveStrip
     {
         var strip = body.Group("Cloud save").Sized(Widget.Stretch, 132);
         var usual = Band(strip, Theme.Page, "Cloud save",
-            "Keeps a copy of your game in the cloud folder, which you can share between computers.");
+            "Keeps a copy of your game in a folder that your computers can share.");
         var saving = usual.Text("Saving…", 26, Theme.Blue);
         var save = usual.Button("Cloud Login", Theme.Blue, size: 24).Sized(ButtonWidth, 60);
 

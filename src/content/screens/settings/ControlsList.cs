@@ -6,7 +6,7 @@ internal static class ControlsList
     private static readonly (string Does, Key[] Keys)[] Lines =
     [
         ("Walk", [.. Bindings.Walk.Take(4).Select(binding => binding.Item1)]),
-        ("Use; keep down to pick up", Bindings.Use),
+        ("Use; hold to move furniture", Bindings.Use),
         ("Set a price, take back", Bindings.Secondary),
         ("Open and close", Bindings.OpenClose),
         ("Rotate, pack, throw", [.. Bindings.Rotate, .. Bindings.Pack, .. Bindings.Throw]),

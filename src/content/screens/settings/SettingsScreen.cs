@@ -41,10 +41,10 @@ internal static class SettingsScreen
         return row.Row(8).Sized(ValueWidth, RowHeight);
     }
 
-    private static Stepper Stepper(Widget column, string name)
+    private static ChoiceArrows Stepper(Widget column, string name)
     {
         var row = Setting(column, name);
-        return new Stepper(
+        return new ChoiceArrows(
             row.IconButton($"{name} down", Symbols.Left, Theme.Blue),
             row.Box(Theme.Page).Filling().Heading("", 28, Theme.Ink),
             row.IconButton($"{name} up", Symbols.Right, Theme.Blue));

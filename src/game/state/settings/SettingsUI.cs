@@ -11,11 +11,11 @@ public sealed class SettingsUI : Component
 
     public required Label SensitivityText { get; init; }
 
-    public required Stepper Quality { get; init; }
+    public required ChoiceArrows Quality { get; init; }
 
-    public required Stepper FrameRate { get; init; }
+    public required ChoiceArrows FrameRate { get; init; }
 
-    public required Stepper Resolution { get; init; }
+    public required ChoiceArrows Resolution { get; init; }
 
     public required OnOffButtons Music { get; init; }
 
@@ -68,10 +68,10 @@ public sealed class SettingsUI : Component
         Hide(shouldShowAd: false);
     }
 
-    private void Bind(Stepper stepper, Action<int> toggle)
+    private void Bind(ChoiceArrows arrows, Action<int> toggle)
     {
-        Bind(stepper.Left, () => toggle(-1));
-        Bind(stepper.Right, () => toggle(1));
+        Bind(arrows.Left, () => toggle(-1));
+        Bind(arrows.Right, () => toggle(1));
     }
 
     private void Bind(OnOffButtons pair, Action toggle)

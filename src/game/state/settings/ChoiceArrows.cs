@@ -1,4 +1,4 @@
 namespace Marrowgate.Game;
 
 /// <summary>A choice between two arrows.</summary>
-public sealed record Stepper(Button Left, Label Choice, Button Right);
+public sealed record ChoiceArrows(Button Left, Label Choice, Button Right);
