@@ -45,10 +45,10 @@ public static class ShelvingFurniture
         int id, string name, string typeName, FurnitureType kind, Fixture fixture, float price, int level, BoxSize box,
         bool personal = false) => FurnitureKit.Define(
             id, name, typeName, kind, PieceShape.Of(fixture), price, level, box,
-            (node, parts) => ShelvingTemplates.Display(node, parts, fixture, kind, personal));
+            (node, parts) => ShelvingTemplates.Display(node, parts, fixture, kind, personal), fixture.Slots.Count);
 
     private static FurnitureSO Rack(int id, string name, Fixture fixture, float price, int level, BoxSize box) =>
         FurnitureKit.Define(
             id, name, "Storage Rack", StorageRack, PieceShape.Of(fixture) with { StandsOn = [PlacingTag.Floor, PlacingTag.Sidewalk] },
-            price, level, box, (node, parts) => ShelvingTemplates.Rack(node, parts, fixture));
+            price, level, box, (node, parts) => ShelvingTemplates.Rack(node, parts, fixture), fixture.Slots.Count);
 }

@@ -15,7 +15,7 @@ public static class StoreFurniture
     public static FurnitureSO Trolley { get; } = FurnitureKit.Define(
         13, "Stock Trolley", "Trolley", FurnitureType.Trolley,
         PieceShape.Of(TrolleyModel.Fixture) with { StandsOn = PieceShape.AnyFloor },
-        price: 90, level: 2, BoxSize._30x20x20, TrolleyTemplate.Finish);
+        price: 90, level: 2, BoxSize._30x20x20, TrolleyTemplate.Finish, TrolleyModel.Grid.productCount);
 
     public static IReadOnlyList<FurnitureSO> All { get; } =
     [

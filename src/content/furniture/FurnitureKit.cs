@@ -16,7 +16,7 @@ public static class FurnitureKit
     /// <param name="finish">Adds the piece's own parts and its <see cref="Furniture"/>; plain furniture without.</param>
     public static FurnitureSO Define(
         int id, string name, string typeName, FurnitureType type, PieceShape shape, float price, int level,
-        BoxSize box, Func<Node, FurnitureParts, Furniture>? finish = null) => new()
+        BoxSize box, Func<Node, FurnitureParts, Furniture>? finish = null, int slotCount = 0) => new()
         {
             ID = id,
             furnitureName = name,
@@ -25,6 +25,7 @@ public static class FurnitureKit
             basePrice = price,
             requiredStoreLevel = level,
             boxSize = box,
+            slotCount = slotCount,
             productIcon = Portrait.Of(shape.Whole),
             furniture = new(name, node => (finish ?? Plain)(node, Assemble(node, id, shape))),
         };

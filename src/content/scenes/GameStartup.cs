@@ -16,7 +16,8 @@ internal static class GameStartup
             typeof(TrashBinManager),
             typeof(CheckoutManager),
 
-            // The restorers, which rebuild the saved world.
+            // The restorers, which rebuild the saved world once it has been checked.
+            typeof(SaveRepair),
             typeof(FurnitureManager),
             typeof(BoxManager),
             typeof(DisplayManager),

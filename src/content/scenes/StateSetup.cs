@@ -25,6 +25,7 @@ public static class StateSetup
     public static void Build(Node root)
     {
         var state = root.Child("State");
+        state.Add(new SaveRepair());
         state.Add(new NotificationController());
         state.Add(new MoneyController());
         state.Add(new StoreLevelController());

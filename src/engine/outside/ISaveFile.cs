@@ -11,4 +11,8 @@ public interface ISaveFile
 
     /// <summary>Stores all of the content, or else returns false and leaves the old save as it was.</summary>
     bool Write(byte[] content);
+
+    /// <summary>Stores content beside the save, where it is never overwritten.</summary>
+    /// <returns>The name that it is kept under; null if that failed.</returns>
+    string? KeepCopy(byte[] content);
 }

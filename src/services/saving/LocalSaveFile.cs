@@ -40,6 +40,21 @@ public sealed class LocalSaveFile(string folder) : ISaveFile
         }
     }
 
+    public string? KeepCopy(byte[] content)
+    {
+        try
+        {
+            string aside = Disk.AsidePathFor(FilePath);
+            Disk.Replace(aside, content, keepBackup: false);
+            return Path.GetFileName(aside);
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            Problems.Report($"Could not keep a copy of {FilePath}: {error.Message}");
+            return null;
+        }
+    }
+
     private Dated<T>? Read<T>(string path, Func<byte[], T?> parse, List<string> findings) where T : class
     {
         if (!File.Exists(path)) return null;

@@ -68,7 +68,7 @@ internal static class ModelsCommand
         Console.WriteLine(path);
     }
 
-    private static Screenshot Photograph(Studio studio, Mesh mesh, int side, float yaw, float pitch)
+    public static Screenshot Photograph(Studio studio, Mesh mesh, int side, float yaw, float pitch)
     {
         var stand = studio.Root.Child("Model", at: new(0, Math.Max(0, -mesh.Bounds.Min.Y), 0));
         stand.Show(mesh);

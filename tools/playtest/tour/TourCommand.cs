@@ -9,6 +9,8 @@ internal static class TourCommand
         ("hud", HudTour.Visit),
         ("site", SiteTour.Visit),
         ("people", PeopleTour.Visit),
+        ("goods", GoodsTour.Visit),
+        ("catalogue", CatalogueTour.Visit),
     ];
 
     public static int Run(string[] arguments)

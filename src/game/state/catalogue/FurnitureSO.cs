@@ -22,4 +22,9 @@ public sealed class FurnitureSO
 
     /// <summary>The template of the piece itself.</summary>
     public required Template<Furniture> furniture { get; init; }
+
+    /// <summary>The slots of a display or a rack, or the cells of a trolley. Other furniture has none.</summary>
+    public int slotCount { get; init; }
+
+    public bool IsDisplay => slotCount > 0 && furnitureType is not (FurnitureType.StorageRack or FurnitureType.Trolley);
 }

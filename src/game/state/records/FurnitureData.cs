@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A piece of furniture. Displays and racks add what they hold.</summary>
+/// <summary>A piece of furniture. Displays, racks and trolleys add what they hold.</summary>
 public class FurnitureData
 {
     public int furnitureID = -1;

@@ -2,13 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Marrowgate.Game;
 
-public sealed class TrolleyData
+public sealed class TrolleyData : FurnitureData
 {
-    public int furnitureID = -1;
-    public bool isThrown;
-    public Vector3 pos;
-    public Quaternion rot;
-
     /// <summary>The one kind of furniture box that it carries; -1 when empty.</summary>
     public int boxID = -1;
 

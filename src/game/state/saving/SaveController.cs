@@ -40,6 +40,10 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     // The first use of the format takes a tenth of a second, which a new game would otherwise feel at its first save.
     protected override void WakeOnce() => Task.Run(() => SaveFormat.Local.Write(new CloudSaveContainer()));
 
+    /// <summary>Sets aside the text that the game was loaded from, before a repaired game is saved over it.</summary>
+    /// <returns>The name of the copy, if one was made.</returns>
+    internal string? KeepCopyOfLoaded() => game.Source is { } text ? Services.SaveFile.KeepCopy(text) : null;
+
     protected override void Start()
     {
         UseCloudSave = Services.Preferences.GetInt(USE_CLOUD_SAVE) == 1;

@@ -34,7 +34,9 @@ public sealed class SaveFormat
         try
         {
             // Read as a stream, which forgives the byte order mark that some editors add.
-            return JsonSerializer.Deserialize<CloudSaveContainer>(new MemoryStream(text), options);
+            var game = JsonSerializer.Deserialize<CloudSaveContainer>(new MemoryStream(text), options);
+            game?.Source = text;
+            return game;
         }
         catch (JsonException)
         {

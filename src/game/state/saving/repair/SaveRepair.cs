@@ -1,0 +1,58 @@
+namespace Marrowgate.Game;
+
+/// <summary>
+/// Goes over the saved world before anything is built from it, so that the restorers can trust every record. What
+/// can't be mended is left out, the rest is kept, and the file as it was is set aside.
+/// </summary>
+public sealed partial class SaveRepair : Component
+{
+    private const int MostFindingsTold = 5;
+
+    private readonly List<string> findings = [];
+
+    private static IDManager Catalogue => IDManager.Instance;
+
+    protected override void Wake()
+    {
+        var save = SaveController.Instance;
+        var world = save.Progression;
+        Sift(world.FurnitureDataList, piece => MendPiece(piece, kind => kind.slotCount == 0));
+        Sift(world.DisplayDataList, MendDisplay);
+        Sift(world.StorageDataList, MendRack);
+        Sift(world.TrolleyDataList, MendTrolley);
+        Sift(world.BoxDataList, MendBox);
+        Sift(world.FurnitureBoxDataList, MendFurnitureBox);
+        Sift(world.DeliveryOrders, CanBeDelivered);
+        Sift(save.Price.PlayerProductPriceList, record => IsProduct(record.productID)
+            && Check(float.IsFinite(record.price) && record.price >= 0, $"an impossible price {record.price}"));
+        if (findings.Count == 0) return;
+
+        string told = string.Join("; ", findings.Distinct().Take(MostFindingsTold));
+        string kept = save.KeepCopyOfLoaded() is { } copy ? $" The file as it was is kept as {copy}." : "";
+        Problems.Report($"Repaired or left out {findings.Count} faulty parts of the save ({told}).{kept}");
+    }
+
+    /// <param name="mend">Mends a record, and says whether it can stay.</param>
+    private static void Sift<T>(List<T> records, Func<T, bool> mend) => records.RemoveAll(record => !mend(record));
+
+    /// <returns>Whether it holds. If not, the finding is noted.</returns>
+    private bool Check(bool holds, string finding)
+    {
+        if (!holds) findings.Add(finding);
+        return holds;
+    }
+
+    private bool IsProduct(int id) => Check(id != -1 && Catalogue.GetProductFromID(id) != null, $"unknown product {id}");
+
+    private bool IsFurniture(int id) => Check(Catalogue.GetFurnitureFromID(id) != null, $"unknown furniture {id}");
+
+    private bool IsBoxSize(BoxSize size) => Check(Enum.IsDefined(size), $"unknown box size {size}");
+
+    private bool CanBeDelivered(CartProductQuantity line) => line.productType switch
+    {
+        CartProduct.PRODUCT => IsProduct(line.productID),
+        CartProduct.FURNITURE => IsFurniture(line.productID),
+        CartProduct.BOX => IsBoxSize((BoxSize)line.productID),
+        _ => Check(false, $"unknown kind of order {line.productType}"),
+    };
+}
