@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly StageRenderer stage;
     private RenderTarget? surface;
+    private Scene? shownScene;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
@@ -64,6 +65,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (surface?.Size != size) surface = RenderTarget.Window((int)size.X, (int)size.Y);
         Render(surface);
         SDL_GL_SwapWindow(Handle);
+
+        // A scene's first frame is black, which makes it the moment to hand back what building the scene left over.
+        var scene = Runtime.Current.Scene;
+        if (scene == shownScene || !scene.Stage.Camera.HasView) return;
+        shownScene = scene;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Draws a frame at <see cref="Runtime.ScreenSize"/>, whatever the size of the window.</summary>

@@ -3,7 +3,7 @@ namespace Marrowgate.Desktop;
 /// <summary>Packs icons into one texture as they first appear, so that a page full of them takes one draw call.</summary>
 internal sealed class PictureAtlas
 {
-    private const int Width = 4096;
+    private const int Width = 2048;
     private const int Height = 2048;
     private const int LargestIcon = 320;
     private const int Levels = 4;
