@@ -40,8 +40,15 @@ internal static class Program
         using var signals = new QuitSignals();
         using var services = new LocalServices(dataFolder, AppSettings.Load());
         services.Links.Handler = SystemBrowser.Open;
+
+        // The first frame is hurried: its picture is painted while the window opens, and all else waits until it shows.
+        Task.Run(() => LoadingArt.Picture.IsOpaque);
         using var window = new GameWindow();
         using var runtime = new Runtime(Scenes.Create(services.Outside), seed: Random.Shared.Next());
+        runtime.ScreenSize = window.PixelSize;
+        runtime.Step(0);
+        window.Draw();
+
         ContentBaking.Start();
         GameLoop.Run(window, runtime, signals);
     }

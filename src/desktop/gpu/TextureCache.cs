@@ -11,11 +11,12 @@ internal sealed class TextureCache
     private readonly bool anisotropic = !IsSoftware && Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
 
     /// <summary>Binds plain white for null.</summary>
-    public void Bind(Texture? texture, TextureSlot slot = TextureSlot.Picture)
+    /// <param name="shrinks">False for a picture that is never seen from afar, and so needs no mipmaps.</param>
+    public void Bind(Texture? texture, TextureSlot slot = TextureSlot.Picture, bool shrinks = true)
     {
         texture ??= White;
         if (uploaded.TryGetValue(texture, out uint handle)) BindTexture(slot, handle);
-        else uploaded[texture] = Upload(texture, slot);
+        else uploaded[texture] = Upload(texture, slot, shrinks);
     }
 
     public static byte[] Premultiplied(Texture texture)
@@ -32,20 +33,22 @@ internal sealed class TextureCache
         return pixels;
     }
 
-    private uint Upload(Texture texture, TextureSlot slot)
+    private uint Upload(Texture texture, TextureSlot slot, bool shrinks)
     {
         uint handle = NewTexture(slot, GLEnum.Linear);
         Gl.TexImage2D<byte>(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba,
             GLEnum.UnsignedByte, Premultiplied(texture));
-        Gl.GenerateMipmap(GLEnum.Texture2D);
-        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
-        if (anisotropic) Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, 8f);
         if (texture.Repeats)
         {
             Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.Repeat);
             Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.Repeat);
         }
+        if (!shrinks) return handle;
+
+        Gl.GenerateMipmap(GLEnum.Texture2D);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        if (anisotropic) Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, 8f);
         return handle;
     }
 }

@@ -5,7 +5,7 @@ namespace Marrowgate.Content;
 /// <summary>
 /// The roadside stop at dusk, under its neon name. What matters lies within the middle that every window shows.
 /// </summary>
-internal static class LoadingArt
+public static class LoadingArt
 {
     public static readonly Color Neon = Color.Hex(0xFF5FA8);
 

@@ -16,8 +16,8 @@ internal sealed class SkyPass(TextureCache textures)
         var (camera, sky) = (stage.Camera, stage.Sky);
         var spread = Matrix4x4.CreateScale(new Vector3(camera.HalfExtent, 1));
         SetDrawState(testDepth: true, blend: false);
-        textures.Bind(First(sky));
-        textures.Bind(Second(sky), TextureSlot.SecondPicture);
+        textures.Bind(First(sky), shrinks: false);
+        textures.Bind(Second(sky), TextureSlot.SecondPicture, shrinks: false);
         program.Use();
         program.Set("screenToRay", spread * Matrix4x4.CreateFromQuaternion(camera.Rotation));
         program.Set("blend", sky.Blend);
