@@ -5,6 +5,7 @@ internal enum TextureSlot
 {
     Picture,
     SecondPicture,
+    Bloom,
     Glyphs,
     Depth,
     Poses,

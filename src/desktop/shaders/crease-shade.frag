@@ -1,5 +1,8 @@
 #include "crease.glsl"
 
+in vec2 uv;
+
+uniform sampler2D bloom;
 uniform sampler2D picture;       // alpha: how much the surface depends on light from outside it
 uniform sampler2D secondPicture; // openness and depth mark, at half the resolution
 
@@ -17,5 +20,9 @@ void main() {
         sum += vec2(other.r, 1.0) * likeness(other.g, mark);
     }
     vec4 colour = texelFetch(picture, pixel, 0);
-    result = vec4(colour.rgb * (1.0 - DARKENING * (1.0 - sum.x / sum.y) * colour.a), 1.0);
+    vec3 shaded = colour.rgb * (1.0 - DARKENING * (1.0 - sum.x / sum.y) * colour.a);
+
+    // The halo lies round what glows, and spares the thing itself, so that signs stay readable.
+    vec3 halo = textureLod(bloom, uv, 0.0).rgb * (0.12 + colour.a);
+    result = vec4(shaded + min(halo, 1.0) * (1.0 - shaded), 1.0);
 }

@@ -34,6 +34,6 @@ void main() {
         closed += clamp(sine.x + sine.y - 0.04, 0.0, 1.2) * weight;
         counted += weight;
     }
-    float open = 1.0 - max(closed / counted * 1.1 - 0.07, 0.0) * clamp(3.0 - range / 20.0, 0.0, 1.0);
+    float open = 1.0 - max(closed / counted * 1.2 - 0.13, 0.0) * clamp(3.0 - range / 20.0, 0.0, 1.0);
     result = vec4(open, depthMark(nearness), 0.0, 1.0);
 }

@@ -33,7 +33,8 @@ Room roomAt(vec3 world, vec3 normal) {
     // Each wall, the floor and the ceiling shade what is near them, unless it has its back to them.
     vec3 nearLow = 1.0 / (1.0 + 2.6 * max(world - low, 0.0)), nearHigh = 1.0 / (1.0 + 2.6 * max(high - world, 0.0));
     vec3 open = 1.0 - 0.36 * (nearLow * nearLow * min(1.0 - normal, 1.0) + nearHigh * nearHigh * min(1.0 + normal, 1.0));
-    vec3 shape = mix(vec3(0.64, 0.60, 0.54), vec3(0.93), 0.5 + 0.5 * dot(normal, ROOM_KEY));
+    vec3 shape = mix(vec3(0.60, 0.56, 0.50), vec3(0.88), 0.5 + 0.5 * dot(normal, ROOM_KEY));
+    shape += 0.11 * max(-normal.y, 0.0) * nearHigh.y;
     vec3 light = lookUp(number, ROOM_LIGHT).rgb * shape * (open.x * open.y * open.z);
     return Room(inside > 0.5 ? float(number) : 0.0, inside, light);
 }
@@ -43,7 +44,9 @@ float sunlitShare(vec3 world, vec3 normal, float fallback) {
 #if SHADOW_TAPS == 0
     return fallback;
 #else
-    vec3 at = (worldToShadow * vec4(world + normal * toSun.w * 1.3, 1.0)).xyz;
+    // Shadows are cast by coarse meshes, whose sharp corners stand proud of the bevelled ones that are lit here.
+    vec3 clear = world + normal * (toSun.w * 1.3 + 0.015) + toSun.xyz * 0.04;
+    vec3 at = (worldToShadow * vec4(clear, 1.0)).xyz;
     float texel = sunLight.w, lit = 0.0;
 #if SHADOW_TAPS == 1
     lit = texture(shadowMap, at);

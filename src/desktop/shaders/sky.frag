@@ -25,5 +25,5 @@ void main() {
     float disc = (1.0 - smoothstep(0.024, 0.028, away)) * min(strength * 30.0, 1.0);
     sky = mix(sky, mix(hue, vec3(1.0), 0.7), disc);
 
-    result = vec4(mix(haze.rgb, sky, smoothstep(-0.01, 0.02, way.y)), 0.0);
+    result = vec4(mix(haze.rgb, sky, smoothstep(-0.01, 0.02, way.y)), 1.0);
 }

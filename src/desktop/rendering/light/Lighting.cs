@@ -3,7 +3,7 @@ namespace Marrowgate.Desktop;
 /// <summary>Turns a stage's sun, sky, rooms and lamps into what the shaders read.</summary>
 internal sealed class Lighting
 {
-    private const float SunStrength = 0.95f;
+    private const float SunStrength = 1.08f;
     private const float SkyStrength = 0.98f;
     private const float HazePerMetre = 0.0032f;
 

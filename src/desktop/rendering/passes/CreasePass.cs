@@ -1,6 +1,9 @@
 namespace Marrowgate.Desktop;
 
-/// <summary>Darkens the nooks that little light gets into. They are found from depth alone, at half resolution.</summary>
+/// <summary>
+/// Darkens the nooks that little light gets into, which it finds from depth alone, at half resolution. To spare a pass,
+/// its last step also lays on the picture in <see cref="TextureSlot.Bloom"/>.
+/// </summary>
 internal sealed class CreasePass
 {
     private static readonly Vector2 Planes = new(Viewpoint.Near, Viewpoint.Far);

@@ -1,8 +1,9 @@
 namespace Marrowgate.Desktop;
 
-/// <summary>Darkens the creases of the 3D view, smooths its edges, and stretches it over the whole target.</summary>
+/// <summary>Gives the 3D view its creases, halos and smooth edges, and stretches it over the whole target.</summary>
 internal sealed class FinishPass
 {
+    private readonly BloomPass bloom = new();
     private readonly CreasePass creases = new();
     private readonly ShaderProgram smoothEdges = new("screen.vert", "smooth-edges.frag");
     private readonly ShaderProgram stretch = new("screen.vert", "copy.frag");
@@ -22,6 +23,7 @@ internal sealed class FinishPass
         if (quality.CreasePairs > 0)
         {
             var shaded = second.Sized(view.Size);
+            BindTexture(TextureSlot.Bloom, bloom.Draw(picture).Colour);
             creases.Draw(picture, shaded, camera, quality);
             picture = shaded;
         }
