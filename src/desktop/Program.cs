@@ -6,6 +6,8 @@ internal static class Program
     private const int CannotRun = 1;
     private const int WrongCall = 2;
 
+    private static Version Version => typeof(Program).Assembly.GetName().Version!;
+
     [STAThread]
     private static int Main(string[] arguments)
     {
@@ -24,7 +26,7 @@ internal static class Program
         try
         {
             if (line.WantsHelp) Console.WriteLine(CommandLine.Usage);
-            else if (line.WantsVersion) Console.WriteLine($"Marrowgate {typeof(Program).Assembly.GetName().Version?.ToString(3)}");
+            else if (line.WantsVersion) Console.WriteLine($"Marrowgate {Version.ToString(3)}");
             else Play(line.DataFolder);
             return Success;
         }

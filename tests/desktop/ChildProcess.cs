@@ -14,7 +14,8 @@ public sealed class ChildProcess : IDisposable
     /// <param name="display">The X display that it gets. With null it has none.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";

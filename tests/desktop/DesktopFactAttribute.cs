@@ -5,7 +5,8 @@ public sealed class DesktopFactAttribute : FactAttribute
 {
     public DesktopFactAttribute()
     {
-        if (!OperatingSystem.IsLinux() || !IsInstalled("Xvfb") || !IsInstalled("xdotool")) Skip = "Needs Xvfb and xdotool.";
+        bool canRun = OperatingSystem.IsLinux() && IsInstalled("Xvfb") && IsInstalled("xdotool");
+        if (!canRun) Skip = "Needs Xvfb and xdotool.";
     }
 
     private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")

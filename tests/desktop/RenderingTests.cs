@@ -23,7 +23,8 @@ public sealed class RenderingTests
 
         foreach (var quality in Enum.GetValues<Quality>())
         {
-            (studio.Runtime.Video.Quality, studio.Runtime.Video.ResolutionScale) = (quality, 0.5f + (int)quality % 2 / 2f);
+            studio.Runtime.Video.Quality = quality;
+            studio.Runtime.Video.ResolutionScale = quality is Quality.Low or Quality.High ? 0.5f : 1;
             var picture = studio.Shoot(320, 180);
             Assert.InRange(picture.At((140, 90)).X, 0.5f, 1);
             Assert.InRange(picture.At((180, 90)).X, 0, 0.05f);

@@ -19,8 +19,9 @@ public static class ScreenshotExtensions
             return new Vector3(picture.Pixels[i], picture.Pixels[i + 1], picture.Pixels[i + 2]) / 255;
         }
 
-        public List<(int X, int Y)> Find(Color color) =>
-            [.. picture.Grid.Where(pixel => Vector3.Distance(picture.At(pixel), new(color.R, color.G, color.B)) < 0.02f)];
+        public List<(int X, int Y)> Find(Color color) => picture.Grid
+            .Where(pixel => Vector3.Distance(picture.At(pixel), new(color.R, color.G, color.B)) < 0.02f)
+            .ToList();
 
         public double ShareUnlike(Screenshot other) =>
             picture.Grid.Average(pixel => Vector3.Distance(picture.At(pixel), other.At(pixel)) > 0.1f ? 1 : 0);

@@ -29,13 +29,19 @@ public sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.Finish().ExitCode);
     }
 
-    /// <summary>Reads the file that the server keeps its screen in: a header, a colour table, then B, G, R, 0.</summary>
+    /// <summary>
+    /// Reads the file that the server keeps its screen in: a header, a colour table, then B, G, R, 0.
+    /// </summary>
     public Screenshot Look()
     {
         byte[] file = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        int start = BinaryPrimitives.ReadInt32BigEndian(file) + 12 * BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(76));
+        int colours = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(76));
+        int start = BinaryPrimitives.ReadInt32BigEndian(file) + 12 * colours;
         byte[] pixels = file[start..(start + Width * Height * 4)];
-        for (int i = 0; i < pixels.Length; i += 4) (pixels[i], pixels[i + 2], pixels[i + 3]) = (pixels[i + 2], pixels[i], 255);
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            (pixels[i], pixels[i + 2], pixels[i + 3]) = (pixels[i + 2], pixels[i], 255);
+        }
         return new(Width, Height, pixels);
     }
 

@@ -5,7 +5,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("tour", "DIR [--size WxH] [LEG...]", "photograph the real game", TourCommand.Run),
-        new("models", "DIR Class[.Mesh]...", "photograph a content class's meshes, or one of them closely", ModelsCommand.Run),
+        new("models", "DIR Class[.Mesh]...", "photograph a class's meshes, or one closely", ModelsCommand.Run),
     ];
 
     /// <summary>Says how the tool is called, and gives the exit code for a wrong call.</summary>

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Marrowgate.Desktop;
 
-/// <summary>Passes the window's events on to the runtime, and sets the cursor and the keyboard as the game wants them.</summary>
+/// <summary>
+/// Passes the window's events on to the runtime, and sets the cursor and the keyboard as the game wants them.
+/// </summary>
 internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
 {
     private bool captured;
@@ -86,7 +88,8 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
         var key = KeyMap.Of(e.scancode);
         if (key == Key.F11)
         {
-            if (e.down && !e.repeat) SDL_SetWindowFullscreen(window.Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+            bool fullScreen = Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+            if (e.down && !e.repeat) SDL_SetWindowFullscreen(window.Handle, !fullScreen);
         }
         else if (key != Key.None && (typing || !e.repeat))
         {
@@ -106,7 +109,8 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
     {
         // A laptop's touchpad reports fingers too, but it is a mouse to us.
         if (SDL_GetTouchDeviceType(e.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT) return;
-        Send(new InputEvent.Touched((int)e.fingerID & int.MaxValue, phase, new Vector2(e.x, 1 - e.y) * runtime.ScreenSize));
+        var position = new Vector2(e.x, 1 - e.y) * runtime.ScreenSize;
+        Send(new InputEvent.Touched((int)e.fingerID & int.MaxValue, phase, position));
     }
 
     private void Send(InputEvent input)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Marrowgate.Desktop;
 
-/// <summary>Turns Ctrl-C and the system's requests to stop into a wish that the game loop can honour in order.</summary>
+/// <summary>
+/// Turns Ctrl-C and the system's requests to stop into a wish that the game loop can honour in order.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;

@@ -32,7 +32,8 @@ Room roomAt(vec3 world, vec3 normal) {
 
     // Each wall, the floor and the ceiling shade what is near them, unless it has its back to them.
     vec3 nearLow = 1.0 / (1.0 + 2.6 * max(world - low, 0.0)), nearHigh = 1.0 / (1.0 + 2.6 * max(high - world, 0.0));
-    vec3 open = 1.0 - 0.36 * (nearLow * nearLow * min(1.0 - normal, 1.0) + nearHigh * nearHigh * min(1.0 + normal, 1.0));
+    vec3 shaded = nearLow * nearLow * min(1.0 - normal, 1.0) + nearHigh * nearHigh * min(1.0 + normal, 1.0);
+    vec3 open = 1.0 - 0.33 * shaded;
     vec3 shape = mix(vec3(0.60, 0.56, 0.50), vec3(0.88), 0.5 + 0.5 * dot(normal, ROOM_KEY));
     shape += 0.11 * max(-normal.y, 0.0) * nearHigh.y;
     vec3 light = lookUp(number, ROOM_LIGHT).rgb * shape * (open.x * open.y * open.z);

@@ -56,7 +56,8 @@ void main() {
     float glancing = 1.0 - max(-dot(gaze, normal), 0.0);
     glancing *= glancing;
     float upward = clamp(0.5 + mirrored.y * 2.5, 0.0, 1.0);
-    vec3 surroundings = mix(mix(groundLight.rgb * 0.5, skyLight.rgb * 1.5, upward), room.light * (0.3 + 0.8 * upward), room.inside);
+    vec3 outdoors = mix(groundLight.rgb * 0.5, skyLight.rgb * 1.5, upward);
+    vec3 surroundings = mix(outdoors, room.light * (0.3 + 0.8 * upward), room.inside);
     shine = shine * 0.5 + sun * glint(mirrored, toSun.xyz, gloss) * clamp(facingSun * 4.0, 0.0, 1.0) * 0.8;
     shine += surroundings * gloss * (0.05 + 0.36 * glancing * glancing);
     light *= 1.0 + gloss * gloss * (upward - 0.6) * 0.45;

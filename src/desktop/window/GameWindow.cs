@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Marrowgate.Desktop;
 
-/// <summary>A native window that shows whatever <see cref="Runtime.Current"/> describes. One is open at a time.</summary>
+/// <summary>
+/// A native window that shows whatever <see cref="Runtime.Current"/> describes. One is open at a time.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private readonly SDL_GLContextState* context;
@@ -101,7 +103,8 @@ public sealed unsafe class GameWindow : IDisposable
         var icon = AppIcon.Picture;
         fixed (byte* pixels = icon.Pixels)
         {
-            var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            var image = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(Handle, image);
             SDL_DestroySurface(image);
         }

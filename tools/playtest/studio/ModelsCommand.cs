@@ -32,10 +32,11 @@ internal static class ModelsCommand
         var properties = typeof(Model).Assembly.GetTypes()
             .Where(type => type.Name == words[0])
             .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static));
-        return [.. properties.SelectMany(MeshesOf).Where(model => words.Length == 1 || model.Name == words[1])];
+        IEnumerable<(string Name, Mesh Mesh)> models = properties.SelectMany(MeshesOf);
+        return [.. models.Where(model => words.Length == 1 || model.Name == words[1])];
     }
 
-    private static IEnumerable<(string Name, Mesh Mesh)> MeshesOf(PropertyInfo property) => property.GetValue(null) switch
+    private static IEnumerable<(string, Mesh)> MeshesOf(PropertyInfo property) => property.GetValue(null) switch
     {
         Mesh mesh => [(property.Name, mesh)],
         IEnumerable<Mesh> meshes => meshes.Select((mesh, i) => ($"{property.Name}{i}", mesh)),

@@ -1,9 +1,12 @@
 namespace Marrowgate.Playtesting;
 
-/// <summary>A bare runtime with ground, sun and sky: build nodes under <see cref="Root"/>, look, and take pictures.</summary>
+/// <summary>
+/// A bare runtime with ground, sun and sky: build nodes under <see cref="Root"/>, look, and take pictures.
+/// </summary>
 public sealed class Studio : IDisposable
 {
-    private static readonly Mesh Ground = Model.Build(m => m.Block(Palette.Concrete, new(-300, -1, -300), new(300, 0, 300)));
+    private static readonly Mesh Ground =
+        Model.Build(m => m.Block(Palette.Concrete, new(-300, -1, -300), new(300, 0, 300)));
 
     private static readonly Texture ClearSky = Painter.Texture(4, 128, p =>
     {

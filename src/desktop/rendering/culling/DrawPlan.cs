@@ -5,7 +5,9 @@ namespace Marrowgate.Desktop;
 /// <summary>Decides, each frame, what of a stage is drawn for the eye and for the sun, and in which detail.</summary>
 internal sealed class DrawPlan(MeshCache meshes, Rooms rooms)
 {
-    /// <summary>What coarse meshes lose (bevels, handles) is no larger on a building than on a thing this size.</summary>
+    /// <summary>
+    /// What coarse meshes lose (bevels, handles) is no larger on a building than on a thing this size.
+    /// </summary>
     private const float DetailSize = 1.6f;
     private const float BlockerShare = 0.05f;
     private const float BlockerReach = 45;
@@ -103,7 +105,9 @@ internal sealed class DrawPlan(MeshCache meshes, Rooms rooms)
         }
     }
 
-    /// <summary>Indoors, the sun comes only through windows: just the large things near the eye are worth a shadow.</summary>
+    /// <summary>
+    /// Indoors, the sun comes only through windows: just the large things near the eye are worth a shadow.
+    /// </summary>
     private bool IsSheltered(in Bounds bounds, Sight sight) =>
         rooms.At(bounds.Centre) is { } room && room.Bounds.Grown(-0.05f).Contains(bounds.Centre)
         && (bounds.Size.Length() < 1 || !room.Bounds.Contains(sight.Eye) || sight.DistanceTo(bounds) > 7);

@@ -97,7 +97,8 @@ internal sealed class OcclusionBuffer
         {
             float y = row + 0.5f;
             float one = CrossingAt(y, a, c), other = y < b.Y ? CrossingAt(y, a, b) : CrossingAt(y, b, c);
-            int left = FirstCentreFrom(Math.Min(one, other), Width), right = FirstCentreFrom(Math.Max(one, other), Width);
+            int left = FirstCentreFrom(Math.Min(one, other), Width);
+            int right = FirstCentreFrom(Math.Max(one, other), Width);
             FillSpan(row * Width + left, right - left, atOrigin + perY * y + perX * (left + 0.5f), perX);
         }
     }

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Marrowgate.Desktop;
 
 /// <summary>
-/// Lists, for each cell of space, the lamps that reach it, so that a pixel pays for those alone. Lamps are numbered from
-/// 1, and a cell holds up to sixteen numbers, a byte each, nearest first.
+/// Lists, for each cell of space, the lamps that reach it, so that a pixel pays for those alone. Lamps are numbered
+/// from 1, and a cell holds up to sixteen numbers, a byte each, nearest first.
 /// </summary>
 internal sealed class Lamps(Rooms rooms)
 {
@@ -39,7 +39,8 @@ internal sealed class Lamps(Rooms rooms)
         if (Lit.Count != listed.Count) return false;
         for (int i = 0; i < Lit.Count; i++)
         {
-            if (Lit[i] != listed[i].Lamp || Vector3.Distance(Lit[i].Node.Position, listed[i].Position) > Slack) return false;
+            var (lamp, position) = listed[i];
+            if (lamp != Lit[i] || Vector3.Distance(lamp.Node.Position, position) > Slack) return false;
         }
         return true;
     }
@@ -80,7 +81,8 @@ internal sealed class Lamps(Rooms rooms)
         var numbers = MemoryMarshal.AsBytes(new Span<UInt128>(ref cell));
         for (int place = 0; place < MostInCell; place++)
         {
-            if (numbers[place] != 0 && Vector3.Distance(centre, listed[numbers[place] - 1].Position) < distance) continue;
+            int other = numbers[place];
+            if (other != 0 && Vector3.Distance(centre, listed[other - 1].Position) < distance) continue;
             numbers[place..^1].CopyTo(numbers[(place + 1)..]);
             numbers[place] = (byte)number;
             return;

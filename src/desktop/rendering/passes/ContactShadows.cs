@@ -56,7 +56,8 @@ internal sealed class ContactShadows(Rooms rooms)
         var box = visual.Joints == null ? meshBounds : FigureFootprint;
         var size = box.Size;
         bool fits = size is { X: > 0.18f and < 5, Y: > 0.12f and < 2.6f, Z: > 0.18f and < 5 };
-        if (!fits || !visual.CastsShadow || visual.Material is { IsSolid: false } || visual.Node.Up.Y < 0.99f) return null;
+        bool casts = visual is { CastsShadow: true, Material: null or { IsSolid: true } };
+        if (!fits || !casts || visual.Node.Up.Y < 0.99f) return null;
 
         var patch = Matrix4x4.CreateScale(size / 2) * Matrix4x4.CreateTranslation(box.Centre with { Y = box.Min.Y })
             * visual.Node.WorldMatrix;

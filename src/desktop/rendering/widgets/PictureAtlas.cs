@@ -1,6 +1,8 @@
 namespace Marrowgate.Desktop;
 
-/// <summary>Packs icons into one texture as they first appear, so that a page full of them takes one draw call.</summary>
+/// <summary>
+/// Packs icons into one texture as they first appear, so that a page full of them takes one draw call.
+/// </summary>
 internal sealed class PictureAtlas
 {
     private const int Width = 2048;

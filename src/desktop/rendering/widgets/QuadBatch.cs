@@ -35,7 +35,7 @@ internal sealed unsafe class QuadBatch
 
     private int QuadCount => corners.Count / 4;
 
-    /// <param name="pixel">About how many units a pixel spans: shapes are grown by it, to fit their smooth edge.</param>
+    /// <param name="pixel">About how many units a pixel spans: shapes grow by it, to fit their soft edge.</param>
     public void Add(Canvas canvas, in Matrix4x4 toClip, float pixel)
     {
         foreach (ref readonly var quad in canvas.Quads)
@@ -56,7 +56,8 @@ internal sealed unsafe class QuadBatch
             int first = runs[i].FirstQuad, end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : QuadCount;
             if (runs[i].Texture is { } texture) textures.Bind(texture);
             else atlas.Bind();
-            Gl.DrawElements(GLEnum.Triangles, (uint)(end - first) * 6, GLEnum.UnsignedInt, (void*)(first * 6 * sizeof(int)));
+            Gl.DrawElements(
+                GLEnum.Triangles, (uint)(end - first) * 6, GLEnum.UnsignedInt, (void*)(first * 6 * sizeof(int)));
             DrawCallCount++;
         }
         corners.Clear();
