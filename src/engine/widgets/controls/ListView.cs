@@ -15,6 +15,12 @@ public sealed class ListView : ScrollView
 
     private float Pitch => CellHeight + Gap;
 
+    /// <summary>Has the cells in view filled again before they are next drawn.</summary>
+    public void Refill()
+    {
+        for (int i = 0; i < cells.Count; i++) cells[i] = (cells[i].Cell, -1);
+    }
+
     protected internal override void LateFrame()
     {
         if (Source == null) return;

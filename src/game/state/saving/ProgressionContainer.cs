@@ -36,6 +36,9 @@ public sealed class ProgressionContainer
 
     /// <summary>The delivery queue, head first.</summary>
     public List<CartProductQuantity> DeliveryOrders = [];
+
+    /// <summary>Lines that have been delivered, each with the number of its units that have yet to appear.</summary>
+    public List<CartProductQuantity> ArrivingOrders = [];
     public List<BoxData> BoxDataList = [];
     public List<FurnitureBoxData> FurnitureBoxDataList = [];
 

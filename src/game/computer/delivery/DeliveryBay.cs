@@ -1,0 +1,83 @@
+namespace Marrowgate.Game;
+
+/// <summary>
+/// Turns delivered lines into boxes, one at a time. What has not yet appeared stays in the save, so that a quit in the
+/// middle of a delivery loses nothing.
+/// </summary>
+public sealed class DeliveryBay : Component
+{
+    private const float UnitInterval = 0.5f;
+
+    /// <summary>The rise of the heap toward its middle.</summary>
+    private const float HeapSlope = 0.45f;
+
+    /// <summary>The least fall of a box, so that it never appears within the heap.</summary>
+    private const float Clearance = 0.8f;
+
+    private const float SurveyHeight = 8;
+
+    private List<CartProductQuantity> arriving = [];
+    private float pause;
+
+    /// <summary>Where boxes may be dropped, as offsets from the delivery point.</summary>
+    public required IReadOnlyList<Vector3> DropSpots { get; init; }
+
+    /// <summary>All that a box can come down on.</summary>
+    public required LayerMask Ground { get; init; }
+
+    /// <summary>The line's first unit is the next to appear; after that, lines that overlap take turns.</summary>
+    public void Receive(CartProductQuantity line) => arriving.Insert(0, line);
+
+    protected override void Wake() => arriving = SaveController.Instance.Progression.ArrivingOrders;
+
+    protected override void LateFrame()
+    {
+        pause = Math.Max(0, pause) - Time.Delta;
+        if (arriving.Count == 0 || pause > 0) return;
+        pause = UnitInterval;
+        var line = arriving[0];
+        arriving.RemoveAt(0);
+        if (--line.quantity > 0) arriving.Add(line);
+        Unload(line, ChooseDrop());
+    }
+
+    private static void Unload(CartProductQuantity line, Vector3 at)
+    {
+        var (boxes, levels) = (BoxGenerator.Instance, StoreLevelController.Instance);
+        switch (line.productType)
+        {
+            case CartProduct.PRODUCT:
+                boxes.SpawnBox(line.Product, at, Quaternion.Identity).Setup(line.Product, false);
+                GrantStoreExperience();
+                break;
+            case CartProduct.FURNITURE:
+                boxes.SpawnBox(line.Furniture, at, Quaternion.Identity).Setup(line.Furniture);
+                GrantStoreExperience();
+                break;
+            default:
+                boxes.SpawnBox((BoxSize)line.productID, at, Quaternion.Identity).Setup(null, false);
+                levels.UpdateStoreExperience(1);
+                break;
+        }
+    }
+
+    private static void GrantStoreExperience() =>
+        StoreLevelController.Instance.UpdateStoreExperience(Math.Max(50, 10 * StoreLevelController.Instance.StoreLevel));
+
+    /// <summary>Boxes dropped on one spot would make a tower, so each goes where the heap is lowest.</summary>
+    private Vector3 ChooseDrop()
+    {
+        var middle = DeliveryController.Instance.DeliveryLocation;
+        var (best, lowest) = (middle, float.MaxValue);
+        foreach (var offset in DropSpots)
+        {
+            var spot = middle + offset;
+            var fromAbove = new Ray(spot + Vector3.UnitY * SurveyHeight, -Vector3.UnitY);
+            if (!Physics.Raycast(fromAbove, 2 * SurveyHeight, Ground, out var top)) continue;
+            float height = top.Point.Y + HeapSlope * offset.Length();
+            if (height < lowest) (best, lowest) = (spot with { Y = Math.Max(spot.Y, top.Point.Y + Clearance) }, height);
+        }
+
+        return best;
+    }
+}

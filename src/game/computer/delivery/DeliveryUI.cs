@@ -1,0 +1,41 @@
+namespace Marrowgate.Game;
+
+/// <summary>The HUD's countdown to the next delivery, and the two ways to skip it.</summary>
+public sealed class DeliveryUI : Component
+{
+    private (int Seconds, int Energy) shown;
+
+    public required Widget DeliveryPanel { get; init; }
+
+    public required Label DeliveryTimeText { get; init; }
+
+    public required Label EnergyCostText { get; init; }
+
+    public required Button SpeedUpDeliveryEnergyButton { get; init; }
+
+    public required Button SpeedUpDeliveryAdButton { get; init; }
+
+    private static DeliveryController Deliveries => DeliveryController.Instance;
+
+    protected override void Wake()
+    {
+        SpeedUpDeliveryEnergyButton.OnClick(() => Deliveries.SpeedUpEnergyDelivery());
+        SpeedUpDeliveryAdButton.OnClick(() => Deliveries.SpeedUpAdDelivery());
+    }
+
+    protected override void Start() => LateFrame();
+
+    protected override void LateFrame()
+    {
+        DeliveryPanel.Active = Deliveries.IsDeliveryPending && !CheckoutInteraction.Instance.Enabled;
+        if (!DeliveryPanel.Active) return;
+
+        // Under the monitor there is room for one line only.
+        DeliveryPanel.Flow = ComputerInteraction.Instance.Enabled ? Flow.Row : Flow.Column;
+        var now = (Seconds: (int)MathF.Round(Deliveries.DeliveryCounter, 3), Energy: Deliveries.EnergyCost);
+        if (now == shown) return;
+        shown = now;
+        DeliveryTimeText.Text = $@"Next delivery in {TimeSpan.FromSeconds(now.Seconds):mm\:ss}";
+        EnergyCostText.Text = $"{now.Energy}";
+    }
+}
