@@ -13,7 +13,7 @@ public static class Catalogue
 
     public static BoxSO BoxKind(BoxSize size) => Boxes[(int)size];
 
-    internal static void Build(Node root) => root.Child("Catalogue").Add(new IDManager
+    internal static IDManager Build(Node root) => root.Child("Catalogue").Add(new IDManager
     {
         ProductList = Products.All,
         StoreFurnitureList = StoreFurniture.All,

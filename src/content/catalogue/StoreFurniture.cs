@@ -7,6 +7,10 @@ public static class StoreFurniture
         10, "Checkout Counter", "Checkout", FurnitureType.CheckoutTable, PieceShape.Of(CheckoutModel.Fixture),
         price: 300, level: 3, BoxSize._30x20x20, CheckoutTemplate.Finish);
 
+    public static FurnitureSO Computer { get; } = FurnitureKit.Define(
+        11, "Manager's Desk", "Computer", FurnitureType.Computer, PieceShape.Of(ComputerModel.Fixture),
+        price: 200, level: 1, BoxSize._30x20x20, ComputerSetup.Finish);
+
     public static FurnitureSO Bin { get; } = FurnitureKit.Define(
         12, "Recycling Bin", "Bin", FurnitureType.Bin,
         PieceShape.Of(BinModel.Fixture) with { StandsOn = PieceShape.AnyFloor },
@@ -19,8 +23,9 @@ public static class StoreFurniture
 
     public static IReadOnlyList<FurnitureSO> All { get; } =
     [
-        Checkout,
         .. ShelvingFurniture.All,
+        Checkout,
+        Computer,
         Bin,
         Trolley,
     ];

@@ -5,17 +5,10 @@ internal static class FurnitureSetup
 {
     private const int FurnishedRooms = 4;
 
-    /// <summary>Deliveries drop from above whatever already lies in the bay.</summary>
-    private const float DropHeight = 2.6f;
-
     public static void Build(Node root, Node rig, Site site)
     {
         FurnitureModes.Build(root, rig);
         var node = root.Child("Furniture");
-        node.Add(new DeliveryController
-        {
-            DeliveryPoint = SitePlan.Delivery.Then(new(0, DropHeight, 0)).Mark(node, "Delivery point"),
-        });
         node.Add(new FurnitureGenerator());
         node.Add(new BoxGenerator { BoxTemplates = CartonKit.Boxes, FurnitureBoxTemplates = CartonKit.FurnitureBoxes });
         node.Add(new TrashBinManager());
@@ -26,6 +19,7 @@ internal static class FurnitureSetup
             DefaultFurnitureArray =
             [
                 SitePlan.Checkout.With(StoreFurniture.Checkout.ID),
+                SitePlan.Computer.With(StoreFurniture.Computer.ID),
                 SitePlan.Bin.With(StoreFurniture.Bin.ID),
                 .. site.Rooms.Take(FurnishedRooms).Select(room => SitePlan.BedIn(room).With(MotelPieces.DefaultBed.ID)),
             ],

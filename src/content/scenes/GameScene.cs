@@ -12,12 +12,13 @@ internal static class GameScene
         var site = Site.Build(root);
         root.Child("Night light").Add(new NightLight { Lamps = [site.EveningLamps] });
         DecorSetup.Build(root, site);
-        Catalogue.Build(root);
+        var catalogue = Catalogue.Build(root);
         CustomerSetup.Build(root);
         var rig = PlayerSetup.Build(root);
         CheckoutSetup.Build(root, rig);
         FurnitureSetup.Build(root, rig, site);
         GoodsSetup.Build(root, rig);
+        ComputerSetup.Build(root, rig, catalogue);
         NamingSetup.Build(root, rig);
         HudSetup.Build(root);
     }

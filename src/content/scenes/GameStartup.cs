@@ -15,6 +15,7 @@ internal static class GameStartup
             typeof(PriceController),
             typeof(TrashBinManager),
             typeof(CheckoutManager),
+            typeof(ComputerManager),
 
             // The restorers, which rebuild the saved world once it has been checked.
             typeof(SaveRepair),
@@ -29,6 +30,7 @@ internal static class GameStartup
         last:
         [
             // The owners of start-up lists, and the settings.
+            typeof(LicenseController),
             typeof(SettingsController),
 
             // What follows from all that.

@@ -47,7 +47,7 @@ public sealed class DeliveryBay : Component
         switch (line.productType)
         {
             case CartProduct.PRODUCT:
-                boxes.SpawnBox(line.Product, at, Quaternion.Identity).Setup(line.Product, false);
+                boxes.SpawnBox(line.Product, at, Quaternion.Identity).Setup(line.Product);
                 GrantStoreExperience();
                 break;
             case CartProduct.FURNITURE:
@@ -55,7 +55,7 @@ public sealed class DeliveryBay : Component
                 GrantStoreExperience();
                 break;
             default:
-                boxes.SpawnBox((BoxSize)line.productID, at, Quaternion.Identity).Setup(null, false);
+                boxes.SpawnBox((BoxSize)line.productID, at, Quaternion.Identity).Setup(product: null);
                 levels.UpdateStoreExperience(1);
                 break;
         }

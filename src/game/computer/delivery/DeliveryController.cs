@@ -1,14 +1,83 @@
 namespace Marrowgate.Game;
 
-/// <summary>Owns the point at which goods and furniture arrive.</summary>
+/// <summary>The saved queue of paid order lines. Only the head counts down; then it is handed to the bay.</summary>
 public sealed class DeliveryController : Singleton<DeliveryController>
 {
     private const float BottomOfWorld = -10;
 
+    private List<CartProductQuantity> deliveryOrders = [];
+
     public required Node DeliveryPoint { get; init; }
+
+    public required DeliveryBay Bay { get; init; }
 
     public Vector3 DeliveryLocation => DeliveryPoint.Position;
 
+    public bool IsDeliveryPending => deliveryOrders.Count > 0;
+
+    /// <summary>The seconds left for the head line. A restart draws them anew.</summary>
+    public float DeliveryCounter { get; private set; }
+
+    /// <summary>The price of having the head line now.</summary>
+    public int EnergyCost => DeliveryTimes.EnergyCost(DeliveryCounter);
+
+    /// <summary>The lines delivered since the game began.</summary>
+    public int DeliveryCount
+    {
+        get => SaveController.Instance.Progression.DeliveryCount;
+        set => SaveController.Instance.Progression.DeliveryCount = value;
+    }
+
     /// <summary>The position itself, or the delivery point for something that fell out of the world.</summary>
     public Vector3 Rescue(Vector3 position) => position.Y < BottomOfWorld ? DeliveryLocation : position;
+
+    /// <summary>Appends lines to the queue. A running countdown goes on unchanged.</summary>
+    public void SetDeliveryItems(IEnumerable<CartProductQuantity> lines)
+    {
+        bool wasIdle = !IsDeliveryPending;
+        deliveryOrders.AddRange(lines);
+        if (wasIdle) SetDeliveryTime();
+    }
+
+    public void SpeedUpEnergyDelivery()
+    {
+        if (!IsDeliveryPending) return;
+        if (!MoneyController.Instance.HasEnergy(EnergyCost))
+        {
+            NotificationController.Instance.DisplayMessage("Not enough energy", Color.Red);
+            return;
+        }
+
+        MoneyController.Instance.UpdateEnergy(-EnergyCost);
+        Deliver();
+    }
+
+    public void SpeedUpAdDelivery() => AdsManager.Instance.ShowRewardedAd(Deliver);
+
+    protected override void Wake() => deliveryOrders = SaveController.Instance.Progression.DeliveryOrders;
+
+    protected override void Start() => SetDeliveryTime();
+
+    protected override void Frame()
+    {
+        if (!IsDeliveryPending) return;
+        DeliveryCounter -= Time.Delta;
+        if (DeliveryCounter <= 0) Deliver();
+    }
+
+    private void Deliver()
+    {
+        if (!IsDeliveryPending) return;
+        Bay.Receive(deliveryOrders[0]);
+        deliveryOrders.RemoveAt(0);
+        DeliveryCount++;
+        SetDeliveryTime();
+        SoundController.Instance.PlayAudioClip(AudioName.Pop);
+        NotificationController.Instance.DisplayMessage("Package(s) delivered!", Color.White);
+    }
+
+    private void SetDeliveryTime()
+    {
+        if (IsDeliveryPending) DeliveryCounter = DeliveryTimes.Draw(deliveryOrders[0], DeliveryCount);
+    }
 }

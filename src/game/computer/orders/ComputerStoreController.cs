@@ -78,8 +78,7 @@ public sealed class ComputerStoreController : Singleton<ComputerStoreController>
         bool isEmpty = cartItemsList.Count == 0;
         notEnoughCash = !isEmpty && !MoneyController.Instance.HasMoney(price);
         if (!isEmpty && !notEnoughCash) return true;
-        SoundController.Instance.PlayAudioClip(AudioName.Error);
-        NotificationController.Instance.DisplayMessage(isEmpty ? "Cart empty!" : "Not enough cash!", Color.Red);
+        Refusal.Say(isEmpty ? "Cart empty!" : "Not enough cash!");
         return false;
     }
 

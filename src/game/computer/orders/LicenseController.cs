@@ -23,8 +23,7 @@ public sealed class LicenseController : Singleton<LicenseController>
         if (StoreLevelController.Instance.StoreLevel < license.requiredStoreLevel) return;
         if (!MoneyController.Instance.HasMoney(license.cost))
         {
-            NotificationController.Instance.DisplayMessage("Not enough cash!", Color.Red);
-            SoundController.Instance.PlayAudioClip(AudioName.Error);
+            Refusal.Say("Not enough cash!");
             return;
         }
 

@@ -13,7 +13,7 @@ public sealed class CartItemSingleUI : Component
 
     public required Label TotalCostText { get; init; }
 
-    public required Stepper Stepper { get; init; }
+    public required AmountStepper Stepper { get; init; }
 
     public void SetInfo(CartProductQuantity line)
     {

@@ -3,6 +3,9 @@ namespace Marrowgate.Game;
 /// <summary>Owns the finishes that every painted surface takes its look from, and sells the store its own.</summary>
 public sealed class DecorManager : Singleton<DecorManager>
 {
+    /// <summary>The price of any floor or wallpaper.</summary>
+    public const int DecorCost = 100;
+
     public event EventHandler<Material>? OnFloorDecorPurchased;
 
     public event EventHandler<Material>? OnWallpaperDecorPurchased;
@@ -15,8 +18,6 @@ public sealed class DecorManager : Singleton<DecorManager>
 
     /// <summary>The look of a paint roller that has run dry.</summary>
     public required Material DefaultEmptyMaterial { get; init; }
-
-    public int DecorCost { get; init; } = 100;
 
     public int FloorIndex
     {
