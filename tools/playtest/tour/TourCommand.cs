@@ -8,6 +8,7 @@ internal static class TourCommand
         ("start", StartTour.Visit),
         ("hud", HudTour.Visit),
         ("site", SiteTour.Visit),
+        ("computer", ComputerTour.Visit),
         ("people", PeopleTour.Visit),
         ("goods", GoodsTour.Visit),
         ("catalogue", CatalogueTour.Visit),

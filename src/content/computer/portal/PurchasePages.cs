@@ -26,28 +26,6 @@ internal static class PurchasePages
         }
     }
 
-    public static void Rooms(Widget page, IDManager catalogue)
-    {
-        var grid = OfferCard.Grid(page);
-        foreach (var section in catalogue.RoomList)
-        {
-            var card = new OfferCard(grid, $"Room Section {section.ID}", $"{section.rooms.Length} rooms");
-            var doors = card.Well.Grid(columns: 2, gap: 8).Wide().Padded(22, 0);
-            foreach (int room in section.rooms) Door(doors, room);
-            var requirements = card.Requirements();
-            var row = card.Card.Node.Add(new RoomPurchaseSingleUI
-            {
-                Room = section,
-                CostText = card.Price,
-                RequiredStoreLevelText = requirements.Text("", RequirementSize),
-                RequiredRoomSectionText = requirements.Text("", RequirementSize),
-                PurchaseButton = card.PurchaseButton(),
-                OwnedMarker = card.OwnedMarker(),
-            });
-            row.RequiredRoomSectionText.Active = section.requiredRoomID != -1;
-        }
-    }
-
     public static void Decor(Widget page)
     {
         var scroller = page.Scroller();
@@ -69,12 +47,5 @@ internal static class PurchasePages
             foot.Heading($"${DecorManager.DecorCost}", 28, Theme.Ink).Wide();
             card.Node.Add(makeRow(index, foot.Button("Purchase", Theme.Green, size: 22)));
         }
-    }
-
-    private static void Door(Widget doors, int number)
-    {
-        var door = doors.Add(new Image { Color = Palette.Teal.Color, Corner = 6 }).Sized(48, 64);
-        door.Heading($"{number}", 20).At(Anchor.Top, 0, -6);
-        door.Add(new Image { Color = Theme.Gold, Corner = Panel.Round }).Sized(7, 7).At(Anchor.Right, -6, -8);
     }
 }

@@ -21,6 +21,7 @@ internal static class HudFrame
         {
             SettingsUI = settings,
             TopLeft = statusCards,
+            Shortcuts = buttons,
             ComputerStoreButton = computer,
             ReceptionButton = reception,
             SettingsButton = Shortcut(buttons, "Settings", Bindings.Back),

@@ -14,7 +14,7 @@ public abstract class CatalogueCell<TItem> : CatalogueRow
 
     public required Widget LockOverlay { get; init; }
 
-    protected TItem Item { get; private set; } = default!;
+    public TItem Item { get; private set; } = default!;
 
     protected abstract bool IsLocked { get; }
 

@@ -13,6 +13,9 @@ public sealed class OverlayUI : Singleton<OverlayUI>
 
     public required Widget TopLeft { get; init; }
 
+    /// <summary>The buttons at the right. They make way for the monitor together with the status cards.</summary>
+    public required Widget Shortcuts { get; init; }
+
     public required Button SettingsButton { get; init; }
 
     public required Button ComputerStoreButton { get; init; }
@@ -30,6 +33,7 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     protected override void Wake()
     {
         SettingsButton.OnClick(SettingsUI.Show).WithClickSound();
+        ComputerStoreButton.OnClick(OpenComputer);
     }
 
     protected override void Start()
@@ -43,9 +47,15 @@ public sealed class OverlayUI : Singleton<OverlayUI>
         else Tween.Delay(Node, RatingPromptDelay, AppRatingManager.Instance.PromptUnlessRated);
     }
 
+    private static void OpenComputer()
+    {
+        if (ComputerManager.Instance.GetAvailableComputer() is not { } computer) return;
+        InteractionController.Instance.HandOver(computer, InteractType.Tap);
+    }
+
     private void SlideTopLeft(float x, Func<float, float> ease)
     {
         slide?.Cancel();
-        slide = TopLeft.SlideXTo(x, SlideSeconds).Eased(ease);
+        slide = Tween.Value(Node, TopLeft.X, x, SlideSeconds, at => (TopLeft.X, Shortcuts.X) = (at, -at)).Eased(ease);
     }
 }
