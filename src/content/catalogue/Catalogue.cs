@@ -18,9 +18,9 @@ public static class Catalogue
         ProductList = Products.All,
         StoreFurnitureList = StoreFurniture.All,
         MotelFurnitureList = MotelFurniture.All,
-        PaintFurnitureList = [],
+        PaintFurnitureList = PaintKits.All,
         LicenseList = Licenses,
-        RoomList = [],
+        RoomList = RoomSections.All,
         BoxList = Boxes,
     });
 

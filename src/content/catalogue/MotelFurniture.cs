@@ -31,10 +31,30 @@ public static class MotelFurniture
 
     private static Furniture Finish(Node node, MotelPiece piece, FurnitureParts parts)
     {
-        if (piece is { LampPosition: { } bulb, Fire: null })
+        if (piece.Fire is { } flames)
+        {
+            return node.Add(new Fireplace { Parts = parts, Fire = AddFire(node, flames, piece.LampPosition!.Value) });
+        }
+        if (piece.LampPosition is { } bulb)
         {
             node.Child("Bulb", bulb).Add(new Lamp { Color = Color.Hex(0xFFD9A0), Intensity = 0.3f, Range = 3 });
         }
         return node.Add(new Furniture { Parts = parts });
+    }
+
+    private static Node AddFire(Node node, Mesh tongue, Vector3 glow)
+    {
+        var fire = node.Child("Fire");
+        fire.Active = false;
+        foreach (var (index, (root, size)) in FireplaceModels.Tongues.Index())
+        {
+            var place = fire.Child("Tongue", root);
+            place.LocalScale = new(1, size, 1);
+            place.Child("Flame").Add(new Visual(tongue) { CastsShadow = false }).Node.Add(new Flame { Seed = index * 7.3f + 0.4f });
+        }
+        var light = fire.Child("Glow", glow);
+        light.Add(new Lamp { Color = Color.Hex(0xFF9A45), Intensity = 0.6f, Range = 3.5f });
+        light.Add(new LightFlicker { FlickerIntensity = 0.25f });
+        return fire;
     }
 }

@@ -28,6 +28,7 @@ public static class StoreFurniture
         Computer,
         Bin,
         Trolley,
+        CleaningKit.Definition,
     ];
 
     private static TrashBin FinishBin(Node node, FurnitureParts parts)

@@ -20,10 +20,8 @@ internal static class FurnitureModes
             RaycastDistance = PlacingReach,
             MoveSpeed = 22,
             FurniturePlaceableLayer = LayerMask.Of(Layers.Structure, Layers.Furniture),
-            MotelRoomLayer = LayerMask.Of(Layers.MotelRoom),
 
             // A picture hangs a hand's breadth from the room next door.
-            MotelRoomRadius = 0.02f,
         });
         var screen = root.Screen("Placing", ScreenLayer.Mode);
         var actions = screen.Actions();

@@ -21,6 +21,7 @@ internal static class FurnitureSetup
                 SitePlan.Checkout.With(StoreFurniture.Checkout.ID),
                 SitePlan.Computer.With(StoreFurniture.Computer.ID),
                 SitePlan.Bin.With(StoreFurniture.Bin.ID),
+                SitePlan.CleaningKit.With(CleaningKit.Definition.ID),
                 .. site.Rooms.Take(FurnishedRooms).Select(room => SitePlan.BedIn(room).With(MotelPieces.DefaultBed.ID)),
             ],
         });

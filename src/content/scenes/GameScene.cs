@@ -20,6 +20,8 @@ internal static class GameScene
         GoodsSetup.Build(root, rig);
         ComputerSetup.Build(root, rig, catalogue);
         NamingSetup.Build(root, rig);
+        RoomSetup.Build(root, site);
+        ToolSetup.Build(root, rig);
         HudSetup.Build(root);
     }
 }

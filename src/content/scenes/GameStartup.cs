@@ -24,6 +24,8 @@ internal static class GameStartup
             typeof(DisplayManager),
             typeof(StorageManager),
             typeof(TrolleyManager),
+            typeof(RoomSectionController),
+            typeof(RoomManager),
         ],
 
         // In between comes everything not named here: the panels and other listeners.

@@ -28,24 +28,26 @@ public static class FireplaceModels
         Log(m, new(0.01f, 0.235f, -0.01f), 22);
     });
 
-    /// <summary>The flames, in the fireplace's own space.</summary>
+    /// <summary>Where each tongue of the fire rises from, and how tall it is against the tallest.</summary>
+    public static IReadOnlyList<(Vector3 Root, float Size)> Tongues { get; } =
+    [
+        .. ((float[])[0.5f, 0.77f, 1, 0.69f, 0.56f])
+            .Select((size, i) => (new Vector3((i - 2) * 0.09f, 0.17f, 0.04f - i % 2 * 0.06f), size)),
+    ];
+
+    /// <summary>One tongue of the fire, with its root at the origin.</summary>
     public static Mesh Fire { get; } = Model.Build(m =>
     {
-        void Tongue(uint rgb, float radius, float height, Vector3 at, float lean) => m.Lathe(
+        void Layer(uint rgb, float radius, float height, Vector3 at) => m.Lathe(
             new Paint(Color.Hex(rgb), Glow: 1, Pattern: Flame),
             [
                 new(0, 0), new(radius, height * 0.2f), new(radius * 0.8f, height * 0.45f),
                 new(radius * 0.3f, height * 0.75f), new(0, height),
             ],
-            at, new(0, 0, lean), sides: 6);
+            at, sides: 6);
 
-        float[] heights = [0.24f, 0.37f, 0.48f, 0.33f, 0.27f];
-        for (int i = 0; i < heights.Length; i++)
-        {
-            var root = new Vector3((i - 2) * 0.09f, 0.17f, 0.04f - i % 2 * 0.06f);
-            Tongue(0xE8541A, 0.08f, heights[i], root, i % 2 * 10 - 5);
-            Tongue(0xE8B030, 0.048f, heights[i] * 0.62f, root + new Vector3(0, 0.01f, 0.025f), 0);
-        }
+        Layer(0xE8541A, 0.08f, 0.46f, default);
+        Layer(0xE8B030, 0.048f, 0.29f, new(0, 0.01f, 0.025f));
     });
 
     private static void Log(Model m, Vector3 at, float yaw)

@@ -14,7 +14,7 @@ public sealed record MotelPiece(
     /// <summary>Where its light comes from, if it gives any.</summary>
     public Vector3? LampPosition { get; init; }
 
-    /// <summary>A fireplace's flames. Its lamp shines only while they show.</summary>
+    /// <summary>A tongue of a fireplace's fire. Its lamp shines only while that burns.</summary>
     public Mesh? Fire { get; init; }
 
     public Bounds Collider => Bounds.Around(Size / 2 * Mount switch

@@ -20,10 +20,10 @@ internal static class Scenery
         node.Solid(new(-width / 2, 0, -depth / 2), new(width / 2, height, depth / 2));
 
     /// <summary>A child whose colliders are a surface that furniture or paint may ask for by its tag.</summary>
-    public static Node Surface(this Node parent, string tag)
+    public static Node Surface(this Node parent, PlacingTag tag)
     {
-        var node = parent.Child(tag);
-        node.Tag = tag;
+        var node = parent.Child($"{tag}");
+        node.Tag = node.Name;
         return node;
     }
 

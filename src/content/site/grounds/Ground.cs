@@ -30,7 +30,7 @@ internal static class Ground
     public static void Build(Node ground)
     {
         ground.Props(Meshes);
-        var paving = ground.Surface(SurfaceTags.Sidewalk);
+        var paving = ground.Surface(PlacingTag.Sidewalk);
         foreach (var (area, _) in Patches) paving.Solid(area.Between(-1, 0));
     }
 }

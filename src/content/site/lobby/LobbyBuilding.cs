@@ -52,7 +52,7 @@ internal static class LobbyBuilding
     {
         lobby.Props(Shell, Lining);
         foreach (var wall in Walls) wall.Collide(lobby);
-        lobby.Surface(SurfaceTags.Sidewalk).Solid(Plan.Between(-1, 0));
+        lobby.Surface(PlacingTag.Sidewalk).Solid(Plan.Between(-1, 0));
         lobby.Solid(Plan.Between(Ceiling, Eaves + Rise));
         lobby.Add(new Interior(Plan.Room(Ceiling)) { Light = Color.Hex(0xFFEFD8) });
         LobbyDressing.Build(lobby);

@@ -77,7 +77,7 @@ internal static class Balcony
     public static void Build(Node balcony)
     {
         balcony.Props(Meshes);
-        foreach (var deck in Decks) balcony.Surface(SurfaceTags.Sidewalk).Solid(deck.Between(Level - Thickness, Level));
+        foreach (var deck in Decks) balcony.Surface(PlacingTag.Sidewalk).Solid(deck.Between(Level - Thickness, Level));
         foreach (var column in Columns) balcony.Prop(Column, column).Footprint(0.2f, MotelBuilding.Eaves, 0.2f);
         foreach (var (from, to) in Rails) Bar(balcony, from, to, new(0.1f, Railings.Height + 0.1f), above: true);
 

@@ -3,8 +3,6 @@ namespace Marrowgate.Content;
 /// <summary>Planks nailed over the doors and windows of the sections that are not owned yet.</summary>
 internal static class Boarding
 {
-    private static readonly (int First, int Last)[] ForSale = [(105, 107), (108, 110), (201, 205), (206, 210)];
-
     private static readonly Mesh Planks = Model.Build(m =>
     {
         float door = MotelRooms.Doorway.Middle, window = MotelRooms.Window.Middle;
@@ -24,10 +22,10 @@ internal static class Boarding
     public static List<Node> Build(Node motel, IReadOnlyList<RoomSite> rooms)
     {
         List<Node> sections = [motel.Child("Boards")];
-        foreach (var (first, last) in ForSale)
+        foreach (var forSale in RoomSections.All.Skip(1))
         {
             var section = motel.Child("Boards");
-            foreach (var room in rooms.Where(room => room.ID >= first && room.ID <= last))
+            foreach (var room in rooms.Where(room => forSale.rooms.Contains(room.ID)))
             {
                 var doorway = MotelRooms.Doorway;
                 room.Place.Mark(section, "Planks")

@@ -61,7 +61,7 @@ internal static class Laundry
         for (int i = 0; i < 6; i++) laundry.Prop(Washer, new(21 + i * 1.1f, 21.5f, 180)).Footprint(0.8f, 1, 0.7f);
         Front.Collide(laundry, inner: 0);
         foreach (var wall in Walls) wall.Collide(laundry, outer: 0);
-        laundry.Surface(SurfaceTags.Sidewalk).Solid(Plan.Between(-0.15f, 0));
+        laundry.Surface(PlacingTag.Sidewalk).Solid(Plan.Between(-0.15f, 0));
         laundry.Solid(Plan.Between(Ceiling, MotelBuilding.Eaves));
         laundry.Add(new Interior(Plan.Room(Ceiling)));
     }

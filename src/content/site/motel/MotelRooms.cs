@@ -51,39 +51,38 @@ internal static class MotelRooms
             Interior = interior,
             Door = RoomFittings.HangDoor(room),
             Entry = room.Child("Entry", new(Doorway.Middle, 0, 0.9f)),
-            NumberSign = room.Child("Number sign", RoomFittings.PlateFace + new Vector3(0, 0.13f, 0)),
-            StatusSign = room.Child("Status sign", RoomFittings.PlateFace + new Vector3(0, -0.06f, 0)),
-            InfoSign = room.Child("Info sign", RoomFittings.PlateFace + new Vector3(0, -0.18f, 0)),
+            Plate = room.Child("Plate", RoomFittings.PlateFace),
             Surfaces = [.. SurfacesOf(room, bay)],
         };
     }
 
     private static IEnumerable<RoomSurface> SurfacesOf(Node room, int bay)
     {
-        yield return Level(room, SurfaceTags.RoomFloor, FloorMesh, Surfaces.Floors[0].Material, -Slab);
-        yield return Level(room, SurfaceTags.RoomCeiling, CeilingMesh, Surfaces.Ceilings[0].Material, Ceiling);
+        yield return Level(room, PaintTag.RoomFloor, FloorMesh, -Slab);
+        yield return Level(room, PaintTag.RoomCeiling, CeilingMesh, Ceiling);
         yield return Upright(room, FrontFace, new(0, 0, 90));
         yield return Upright(room, BackFace, new(0, -Depth, -90));
         yield return Upright(room, SideFace, new(Plan.East, -Depth / 2, 180), sides: bay == 0 ? 1 : 2);
         if (bay == PerWing - 1) yield return Upright(room, SideFace, new(Plan.West, -Depth / 2));
     }
 
-    private static RoomSurface Level(Node room, string tag, Mesh mesh, Material look, float bottom)
+    private static RoomSurface Level(Node room, PaintTag kind, Mesh mesh, float bottom)
     {
         var node = room.Child("Surface");
+        var tag = kind == PaintTag.RoomFloor ? PlacingTag.RoomFloor : PlacingTag.RoomCeiling;
         var side = node.Surface(tag).Solid(Plan.Between(bottom, bottom + Slab));
-        return new(node, tag, [side.Add(new Visual(mesh) { Material = look })]);
+        return new(node, kind, [side.Show(mesh)]);
     }
 
     private static RoomSurface Upright(Node room, Face face, Place place, int sides = 1)
     {
         var node = place.Mark(room, "Surface");
-        return new(node, SurfaceTags.RoomWall, [.. Enumerable.Range(0, sides).Select(index =>
+        return new(node, PaintTag.RoomWall, [.. Enumerable.Range(0, sides).Select(index =>
         {
-            var side = node.Surface(SurfaceTags.RoomWall);
+            var side = node.Surface(PlacingTag.RoomWall);
             side.LocalRotation = Rotations.Yaw(180 * index);
             face.Wall.Collide(side, inner: 0);
-            return side.Add(new Visual(face.Mesh) { Material = Surfaces.Walls[0].Material });
+            return side.Show(face.Mesh);
         })]);
     }
 

@@ -20,16 +20,8 @@ public sealed class RoomSite
     /// <summary>On the walkway in front of the door, facing away from it.</summary>
     public required Node Entry { get; init; }
 
-    /// <summary>
-    /// Just proud of the dark plate beside the door, facing out; 0.44 m by 0.2 m is free for the text.
-    /// </summary>
-    public required Node NumberSign { get; init; }
-
-    /// <summary>Below the number; 0.44 m by 0.1 m is free.</summary>
-    public required Node StatusSign { get; init; }
-
-    /// <summary>Below the status; 0.44 m by 0.1 m is free.</summary>
-    public required Node InfoSign { get; init; }
+    /// <summary>Just proud of the middle of the dark plate beside the door, facing out.</summary>
+    public required Node Plate { get; init; }
 
     /// <summary>
     /// Floor, ceiling, front wall, back wall and the side walls. A wall between two rooms is listed once, by the room

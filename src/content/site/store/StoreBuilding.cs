@@ -75,7 +75,7 @@ internal static class StoreBuilding
         StoreDressing.Build(store);
         foreach (var wall in OuterWalls.Append(Partition)) wall.Collide(store);
         store.Solid(Roof.Area.Between(Ceiling, Parapet));
-        store.Surface(SurfaceTags.Floor).Solid(Roof.Area.Between(-1, 0));
+        store.Surface(PlacingTag.Floor).Solid(Roof.Area.Between(-1, 0));
         store.Add(new Interior(Shop.Room(Ceiling)) { Light = Color.Hex(0xFFFAF0) });
         store.Add(new Interior(Stock.Room(Ceiling)) { Light = Color.Hex(0xE6E6E0) });
 

@@ -25,15 +25,11 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
     /// <summary>The surfaces and bins that the placing ray can hit.</summary>
     public required LayerMask FurniturePlaceableLayer { get; init; }
 
-    public required LayerMask MotelRoomLayer { get; init; }
-
-    public float MotelRoomRadius { get; init; } = 0.25f;
-
     public void PlaceFurniture()
     {
         if (Target is not { PlacingMode.CanBePlaced: true } piece) return;
         HoldController.Instance.DropItem();
-        RoomAround(piece, aimedPosition, aimedRotation)?.AddFurniture(piece);
+        RoomManager.Instance.PutInRoom(piece, aimedPosition, aimedRotation);
         piece.Resize(1);
         piece.Node.TurnTo(aimedRotation, MoveSeconds);
         piece.Node.MoveTo(aimedPosition, MoveSeconds).Then(() =>
@@ -81,7 +77,7 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
         float yaw = MathF.Floor(piece.Node.Rotation.ToEuler().Y / TurnStep + 0.5f) * TurnStep;
         (aimedPosition, aimedRotation, lastWall) = (piece.Node.Position, Rotations.Yaw(yaw), null);
         ghost.ShowAt(aimedPosition, aimedRotation);
-        RoomAround(piece, aimedPosition, piece.Node.Rotation)?.RemoveFurniture(piece);
+        RoomManager.Instance.TakeOutOfRoom(piece);
         SoundController.Instance.PlayAudioClip(AudioName.Interact);
     }
 
@@ -119,15 +115,6 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
         aimedRotation = Rotations.Yaw(yaw);
         turning?.Cancel();
         turning = piece.PlacingMode.Node.TurnTo(aimedRotation, seconds);
-    }
-
-    private IFurnishedRoom? RoomAround(Furniture piece, Vector3 position, Quaternion rotation)
-    {
-        if (!piece.IsMotelFurniture) return null;
-        var centre = position + rotation.Rotate(piece.PlacingMode.Volume.Centre);
-        return Physics.OverlapSphere(centre, MotelRoomRadius, MotelRoomLayer) is [var volume, ..]
-            ? volume.Node.GetAbove<IFurnishedRoom>()
-            : null;
     }
 
     private void End(Furniture piece)

@@ -16,7 +16,7 @@ public sealed class PlacingMode : Component
     private static readonly LayerMask Neighbours = LayerMask.Of(Layers.Structure, Layers.Furniture);
 
     private static readonly LayerMask Obstacles =
-        Neighbours.With(Layers.Default, Layers.IgnoreRays, Layers.Box, Layers.Interactable, Layers.Customer);
+        Neighbours.With(Layers.Default, Layers.IgnoreRays, Layers.Box, Layers.Interactable, Layers.Customer, Layers.Garbage);
 
     /// <summary>The piece's shape, in a material that is tinted.</summary>
     public required Visual Renderer { get; init; }

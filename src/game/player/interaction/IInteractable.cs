@@ -1,15 +1,9 @@
 namespace Marrowgate.Game;
 
 /// <summary>Anything that the player can aim at and act on.</summary>
-public interface IInteractable
+public interface IInteractable : IAimHighlight
 {
     InteractionType InteractionType { get; set; }
-
-    /// <summary>The object has become the aimed one.</summary>
-    void StartInteraction();
-
-    /// <summary>The object is no longer aimed at.</summary>
-    void StopInteraction();
 
     /// <returns>True when the mode of its <see cref="InteractionType"/> is to take over.</returns>
     bool Interact(InteractType type);

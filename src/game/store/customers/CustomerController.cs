@@ -44,7 +44,7 @@ public sealed partial class CustomerController : Singleton<CustomerController>
 
     private int UsualCrowd => MinCustomersInStore
         + StoreLevelController.Instance.StoreLevel / LevelsPerExtraCustomer
-        + SaveController.Instance.Progression.UnlockedRoomSectionList.Count * CustomersPerRoomSection;
+        + RoomSectionController.Instance.RoomSectionsUnlocked * CustomersPerRoomSection;
 
     public Vector3 GetExitPoint() => ExitPoint;
 
