@@ -1,0 +1,28 @@
+namespace Marrowgate.Playtesting;
+
+internal static class CheckoutTour
+{
+    public static void Visit(Photographer camera)
+    {
+        using var game = Playtest.Start();
+        var player = game.Player;
+        player.OpenStore().Wait(0.6f);
+        camera.Shoot("checkout-sign");
+        player.CloseStore().EnterCheckout();
+        camera.Shoot("checkout-waiting");
+
+        Shoppers.Queue(PaymentType.Card, [.. Products.All.Take(8).Select(product => product.marketPrice)]);
+        player.ScanGoods(leaving: 8).Wait(1.6f).ScanGoods(leaving: 6).Wait(0.4f);
+        camera.Shoot("checkout-scanning");
+        player.ScanGoods().Wait(1.2f);
+        camera.Shoot("checkout-prompt");
+        player.TakePayment().TypeOnTerminal("12.3").Press("OK").Press("OK").Wait(0.5f);
+        camera.Shoot("checkout-card");
+        player.Press("Autopay");
+
+        player.AwaitChange(2.45f, 3.2f, 1.7f);
+        Shoppers.Queue(PaymentType.Cash, 2);
+        player.GiveChange(6.41f).Wait(3);
+        camera.Shoot("checkout-cash");
+    }
+}
