@@ -12,6 +12,7 @@ internal static class TourCommand
         ("people", PeopleTour.Visit),
         ("goods", GoodsTour.Visit),
         ("catalogue", CatalogueTour.Visit),
+        ("checkout", CheckoutTour.Visit),
     ];
 
     public static int Run(string[] arguments)

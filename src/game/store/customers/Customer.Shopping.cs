@@ -11,7 +11,7 @@ public sealed partial class Customer
     public List<Product> Purchases { get; } = [];
 
     /// <summary>Queues to pay. With nothing taken, or nowhere to queue, the customer just goes.</summary>
-    internal void FinishShopping()
+    public void FinishShopping()
     {
         checkout = Purchases.Count > 0 ? CheckoutManager.Instance.GetAvailableCheckout() : null;
         if (checkout == null) ExitStore();
