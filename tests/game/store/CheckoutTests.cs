@@ -88,7 +88,7 @@ public sealed class CheckoutTests : IDisposable
     [InlineData(1.10f, false, 1)]
     public void ARiseOfMoreThanTenCentsDrawsAComplaint(float priceNow, bool complains, float priceSeen = 5)
     {
-        SaveController.Instance.SetPrice(1, priceNow);
+        SaveController.Instance.Price.PlayerProductPriceList.Add(new(1, priceNow));
         Shoppers.Queue(PaymentType.Cash, priceSeen);
         Player.ScanGoods();
 
