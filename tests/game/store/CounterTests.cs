@@ -69,12 +69,11 @@ public sealed class CounterTests
     public void PackingACounterSendsItsQueueHomeAndLeavesNoGoodsBehind()
     {
         using var game = Playtest.Start();
-        Shoppers.Queue(PaymentType.Card, 1, 2);
-        Shoppers.Queue(PaymentType.Cash, 4);
+        Lease<Customer>[] queue = [new(Shoppers.Queue(PaymentType.Card, 1, 2)), new(Shoppers.Queue(PaymentType.Cash, 4))];
         game.WaitUntil(() => Counter.Belt.ProductCount > 0, "the goods");
         game.Player.Hold(Counter).Press("PACK");
 
-        game.WaitUntil(() => CustomerController.Instance.CustomerCount == 0, "the queue to leave", 60);
+        game.WaitUntil(() => queue.All(shopper => shopper.Value == null), "the queue to leave", 60);
         Assert.Empty(game.All<Product>());
         Assert.Empty(CheckoutManager.Instance.Checkouts);
     }

@@ -11,6 +11,7 @@ internal static class CheckoutTour
         player.CloseStore().EnterCheckout();
         camera.Shoot("checkout-waiting");
 
+        SaveController.Instance.Price.PlayerProductPriceList.Add(new(1, 99));
         Shoppers.Queue(PaymentType.Card, [.. Products.All.Take(8).Select(product => product.marketPrice)]);
         player.ScanGoods(leaving: 8).Wait(1.6f).ScanGoods(leaving: 6).Wait(0.4f);
         camera.Shoot("checkout-scanning");
@@ -19,8 +20,9 @@ internal static class CheckoutTour
         player.TakePayment().TypeOnTerminal("12.3").Press("OK").Press("OK").Wait(0.5f);
         camera.Shoot("checkout-card");
         player.Press("Autopay");
+        SaveController.Instance.Price.PlayerProductPriceList.Clear();
 
-        player.AwaitChange(2.45f, 3.2f, 1.7f);
+        player.AwaitChange([.. Products.All.Take(3).Select(product => product.marketPrice)]);
         Shoppers.Queue(PaymentType.Cash, 2);
         player.GiveChange(6.41f).Wait(3);
         camera.Shoot("checkout-cash");

@@ -29,7 +29,7 @@ public static class CheckoutModel
         productCount = 30,
         dimension = (3, 5),
         spacing = new(0.165f, 0.26f, 0.195f),
-        scaleMultiplier = 0.85f,
+        scaleMultiplier = 0.95f,
     };
 
     /// <summary>The till's screen, read from the cashier's side.</summary>
@@ -41,10 +41,10 @@ public static class CheckoutModel
 
     public static Vector3 MoneyDestination => new(0.02f, Top + 0.018f, Lane + 0.04f);
 
-    /// <summary>Takes in the belt, the customer and the screen at the usual field of view.</summary>
-    public static Spot View => new(new(-0.27f, 1.64f, -1.16f), new(21, 0, 0));
+    /// <summary>Takes in the belt, the screen, the customer and its speech bubble, with the change above the tray.</summary>
+    public static Spot View => new(new(-0.33f, 1.66f, -1.12f), new(16, 0, 0));
 
-    public static float ViewFieldOfView => 60;
+    public static float ViewFieldOfView => 66;
 
     public static Spot Cashier => new(new(-0.3f, 0, -0.82f));
 

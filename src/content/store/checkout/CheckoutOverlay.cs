@@ -3,7 +3,7 @@ namespace Marrowgate.Content;
 /// <summary>What is on the screen while the player works a counter.</summary>
 internal static class CheckoutOverlay
 {
-    private static readonly Vector2 NoteSize = new(170, 90);
+    private static readonly Vector2 NoteSize = new(153, 81);
 
     private static readonly Template<MoneyAmountUI> FloatingAmount = new("Amount", node =>
     {
@@ -17,7 +17,8 @@ internal static class CheckoutOverlay
         var screen = root.Screen("Checkout", ScreenLayer.Mode).FreeingCursor();
         AddHint(screen);
 
-        var cardPanel = screen.Group("Card").Padded(Theme.Margin).At(Anchor.BottomRight);
+        // Over the belt, which is empty by then: clear of both the customer and the till's screen.
+        var cardPanel = screen.Group("Card").Padded(Theme.Margin).At(Anchor.Bottom, -345);
         var terminal = cardPanel.Keypad("Type the total");
         screen.Node.Add(new CheckoutInteractionUI
         {
@@ -39,7 +40,7 @@ internal static class CheckoutOverlay
     private static CashTray Tray(Widget screen)
     {
         var panel = screen.Group("Cash").Padded(Theme.Margin).At(Anchor.Bottom);
-        var card = panel.Card().Padded(26, 24).AsRow(30);
+        var card = panel.Card().Padded(22, 20).AsRow(30);
         var pieces = card.Column(Theme.Gap);
         var (notes, coins) = (pieces.Row(Theme.Gap), pieces.Row(Theme.Gap));
         var controls = card.Column(Theme.Gap).Sized(400).Tall();
@@ -47,7 +48,7 @@ internal static class CheckoutOverlay
         return new CashTray(
             panel,
             [.. MoneyModels.Notes.Select(note => Piece(notes, $"${note.Value}", note.Picture, NoteSize))],
-            [.. MoneyModels.Coins.Select(coin => Piece(coins, $"{Cents.In(coin.Value)}¢", coin.Picture, new(84)))],
+            [.. MoneyModels.Coins.Select(coin => Piece(coins, $"{Cents.In(coin.Value)}¢", coin.Picture, new(80)))],
             corrections.Action("Undo", Theme.Slate, Bindings.Undo),
             corrections.Action("Reset", Theme.Slate, Bindings.Reset),
             controls.Action("OK", Theme.Green, Bindings.Confirm).Tall());
