@@ -25,7 +25,7 @@ public sealed class Figure
         HandPoint = Attachment("Hand point", Bone.Hand(1), new(-0.04f, -0.11f, -0.06f));
         HandPoint.LocalRotation = Rotations.Euler(90, 0, 0) * Quaternion.Conjugate(ProductTurn);
         CarryPoint = Attachment("Carry point", Bone.Chest, new(0, -0.02f, 0.36f));
-        Overhead = parent.Child("Overhead", new(0, 1.95f * look.Stature, 0));
+        Overhead = parent.Child("Overhead", new(0, 1.87f * look.Stature, 0));
     }
 
     /// <summary>Everything that is seen of the person; switch it off to hide them.</summary>
@@ -39,7 +39,7 @@ public sealed class Figure
     /// <summary>Between the hands while carrying: the middle of the underside of a box.</summary>
     public Node CarryPoint { get; }
 
-    /// <summary>Clear of the tallest hat, and steady: the place for a speech bubble.</summary>
+    /// <summary>Just over the head, and steady: the place for a speech bubble.</summary>
     public Node Overhead { get; }
 
     public static Figure Build(Node parent, Appearance look) => new(parent, look);
