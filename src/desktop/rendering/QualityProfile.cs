@@ -3,24 +3,24 @@ namespace Marrowgate.Desktop;
 /// <summary>What one quality level spends.</summary>
 internal sealed record QualityProfile
 {
-    private static readonly QualityProfile Low = new() { MaxLamps = 6, CoarseBelow = 0.3f, SkipBelow = 0.016f };
+    private static readonly QualityProfile Low = new() { MaxLamps = 6, CoarseBelow = 0.2f, SkipBelow = 0.016f };
 
     private static readonly QualityProfile Medium = new()
     {
-        FiltersEdges = true,
+        Sharpens = true,
         ShadowPixels = 1024,
         ShadowReach = 22,
         ShadowTaps = 1,
         MaxLamps = 8,
         Gloss = true,
-        CoarseBelow = 0.16f,
+        CoarseBelow = 0.12f,
         SkipBelow = 0.01f,
     };
 
     private static readonly QualityProfile High = new()
     {
         Samples = 4,
-        FiltersEdges = true,
+        Sharpens = true,
         CreasePairs = 6,
         ShadowPixels = 2048,
         ShadowReach = 30,
@@ -47,8 +47,8 @@ internal sealed record QualityProfile
 
     public int Samples { get; private init; } = 1;
 
-    /// <summary>Whether jagged edges are sought out and smoothed in the finished picture.</summary>
-    public bool FiltersEdges { get; private init; }
+    /// <summary>Whether a view that is smaller than the window is sharpened as it is stretched.</summary>
+    public bool Sharpens { get; private init; }
 
     /// <summary>The pairs of depth samples that look for creases to darken; 0 for none.</summary>
     public int CreasePairs { get; private init; }
@@ -75,7 +75,7 @@ internal sealed record QualityProfile
     public string[] Defines =>
     [
         $"SAMPLES {Samples}", $"CREASE_PAIRS {CreasePairs}", $"SHADOW_TAPS {ShadowTaps}",
-        $"MAX_LAMPS {MaxLamps}", $"GLOSS {(Gloss ? 1 : 0)}",
+        $"MAX_LAMPS {MaxLamps}", $"GLOSS {(Gloss ? 1 : 0)}", $"SHARPENS {(Sharpens ? 1 : 0)}",
     ];
 
     public static QualityProfile Of(Quality quality) => quality switch

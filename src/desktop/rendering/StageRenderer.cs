@@ -51,8 +51,8 @@ internal sealed class StageRenderer
         DrawSurfaces(SurfaceKind.Translucent, quality);
         DrawSurfaces(SurfaceKind.Additive, quality);
         finish.Draw(view, stage.Camera, target, quality);
-        canvases.DrawWorld(stage, sight, target, quality);
         outlines.Draw(target, sight);
+        canvases.DrawWorld(stage, sight, target, quality);
     }
 
     private void Prepare(Stage stage, QualityProfile quality)

@@ -6,14 +6,14 @@ internal sealed class FinishPass
     private readonly BloomPass bloom = new();
     private readonly CreasePass creases = new();
     private readonly ShaderProgram smoothEdges = new("screen.vert", "smooth-edges.frag");
-    private readonly ShaderProgram stretch = new("screen.vert", "copy.frag");
+    private readonly ShaderVariants stretch = new("screen.vert", "stretch.frag");
     private readonly TargetSlot first = new();
     private readonly TargetSlot second = new();
 
     /// <summary>Also leaves the view's depth bound, for what is drawn over the picture afterward.</summary>
     public void Draw(RenderTarget view, Camera camera, RenderTarget target, QualityProfile quality)
     {
-        bool multisampled = quality.Samples > 1, fits = view.Size == target.Size;
+        bool multisampled = quality.Samples > 1;
         var picture = multisampled ? first.Sized(view.Size) : view;
         if (multisampled) view.CopyTo(picture);
         var depthKind = multisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
@@ -27,15 +27,12 @@ internal sealed class FinishPass
             creases.Draw(picture, shaded, camera, quality);
             picture = shaded;
         }
-        if (quality.FiltersEdges)
-        {
-            var smoothed = fits ? target : first.Sized(view.Size);
-            smoothEdges.Use();
-            picture.FilterInto(smoothed);
-            picture = smoothed;
-        }
-        if (picture == target) return;
-        stretch.Use();
-        picture.FilterInto(target);
+
+        var smoothed = view.Size == target.Size ? target : first.Sized(view.Size);
+        smoothEdges.Use();
+        picture.FilterInto(smoothed);
+        if (smoothed == target) return;
+        stretch.Use(quality);
+        smoothed.FilterInto(target);
     }
 }
