@@ -14,7 +14,7 @@ void main() {
     // Wins back what stretching blurs, but hardly beyond the colours round about, which would leave fringes.
     vec3 a = at(-0.7, -0.7), b = at(0.7, -0.7), c = at(-0.7, 0.7), d = at(0.7, 0.7);
     vec3 least = min(here, min(min(a, b), min(c, d))), most = max(here, max(max(a, b), max(c, d)));
-    vec3 crisp = here + (here - (a + b + c + d) / 4.0) * 0.9;
+    vec3 crisp = here + (here - (a + b + c + d) / 4.0) * 0.6;
     here = mix(clamp(crisp, least, most), crisp, 0.3);
 #endif
     result = vec4(here, 1.0);

@@ -29,11 +29,10 @@ internal sealed class Lighting
     public void Update(Stage stage)
     {
         lamps.Update(stage.Lamps, roomsChanged: Rooms.Update(stage.Interiors));
-        UploadTable();
-
         var toSun = -stage.Sun?.Node.Forward ?? Vector3.UnitY;
         ToSun = Vector3.Normalize(toSun with { Y = Math.Max(toSun.Y, LowestSun) });
         SunLight = stage.Sun is { } sun ? sun.Color.ToLinear() * sun.Intensity * SunStrength : Vector3.Zero;
+        UploadTable();
     }
 
     public void Publish(Sky sky, Sight sight, ShadowPass shadows, Color horizon)
@@ -58,12 +57,17 @@ internal sealed class Lighting
             table[TableWidth + number] = new(room.Bounds.Max, 0);
             table[TableWidth * 2 + number] = new(room.Light.ToLinear(), 0);
         }
+
+        // An eye used to sunshine hardly notices a porch light.
+        float outdoorShare = float.Lerp(1, 0.25f, Maths.Clamp01(SunLight.X * 1.5f - 0.25f));
         for (int number = 1; number <= lamps.Lit.Count; number++)
         {
             var lamp = lamps.Lit[number - 1];
             var position = lamp.Node.Position;
+            int room = Rooms.NumberAt(position);
+            var light = lamp.Color.ToLinear() * lamp.Intensity * (room == 0 ? outdoorShare : 1);
             table[TableWidth * 3 + number] = new(position, 1 / (lamp.Range * lamp.Range));
-            table[TableWidth * 4 + number] = new(lamp.Color.ToLinear() * lamp.Intensity, Rooms.NumberAt(position));
+            table[TableWidth * 4 + number] = new(light, room);
         }
         BindTexture(TextureSlot.LightTable, tableTexture);
         Gl.TexImage2D<Vector4>(
