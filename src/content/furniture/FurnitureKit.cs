@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>Assembles what all furniture has: model, body, colliders, outline, ghost, and a way to be carried.</summary>
+/// <summary>Assembles what all furniture has: model, body, colliders, outline, ghost, and grip.</summary>
 public static class FurnitureKit
 {
     /// <summary>A piece is carried as a model no bigger than this, so that the player sees where it will go.</summary>
@@ -13,7 +13,7 @@ public static class FurnitureKit
     private static readonly Material GhostMaterial = new() { Blend = BlendMode.Translucent, Glow = 0.6f };
 
     /// <summary>A row of the catalogue, with its template.</summary>
-    /// <param name="finish">Adds the piece's own parts and its <see cref="Furniture"/>; plain furniture without.</param>
+    /// <param name="finish">Adds the piece's own parts and its <see cref="Furniture"/>, if not a plain one.</param>
     public static FurnitureSO Define(
         int id, string name, string typeName, FurnitureType type, PieceShape shape, float price, int level,
         BoxSize box, Func<Node, FurnitureParts, Furniture>? finish = null, int slotCount = 0) => new()
@@ -48,7 +48,8 @@ public static class FurnitureKit
         node.Show(shape.Body);
         node.Add(new Highlight());
         var body = node.Add(new Body { IsKinematic = true });
-        List<Collider> colliders = [.. shape.Solids.Select(solid => node.Add(new BoxCollider(solid.Size, solid.Centre)))];
+        List<Collider> colliders =
+            [.. shape.Solids.Select(solid => node.Add(new BoxCollider(solid.Size, solid.Centre)))];
         if (colliders.Count > 1) colliders.Add(ClaimRoom(node, shape.Footprint));
         return new(id, body, colliders, AddGhost(node, shape), AddGrip(node, shape.Footprint));
     }

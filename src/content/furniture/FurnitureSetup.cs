@@ -27,5 +27,6 @@ internal static class FurnitureSetup
         });
     }
 
-    public static DefaultPiece With(this Place place, int furnitureID) => new(furnitureID, place.Position, place.Rotation);
+    public static DefaultPiece With(this Place place, int furnitureID) =>
+        new(furnitureID, place.Position, place.Rotation);
 }

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A piece that can be picked up by a hold and placed. It keeps its saved record up to date as it moves.</summary>
+/// <summary>A piece that can be picked up by a hold and placed. Its saved record follows it as it moves.</summary>
 public class Furniture() : Interactable(InteractionType.Furniture)
 {
     private const float CatchUpSpeed = 6.5f;
@@ -114,7 +114,8 @@ public class Furniture() : Interactable(InteractionType.Furniture)
     {
         // The record comes first, since making one decides whether the body moves.
         _ = FurnitureData;
-        HoldController.Instance.PickUpItem(Node, pose.PositionOffset, pose.RotationOffset, CatchUpSpeed, pose.StaysLevel);
+        HoldController.Instance.PickUpItem(
+            Node, pose.PositionOffset, pose.RotationOffset, CatchUpSpeed, pose.StaysLevel);
         Resize(pose.Scale);
         DisableColliders();
     }

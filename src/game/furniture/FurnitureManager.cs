@@ -29,7 +29,8 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
         bool isNewGame = furnitureDataList.Count == 0;
         foreach (var record in furnitureDataList)
         {
-            FurnitureGenerator.Instance.SpawnFurniture(record.furnitureID, record.pos, record.rot).FurnitureData = record;
+            var restored = FurnitureGenerator.Instance.SpawnFurniture(record.furnitureID, record.pos, record.rot);
+            restored.FurnitureData = record;
         }
         foreach (var piece in DefaultFurnitureArray)
         {

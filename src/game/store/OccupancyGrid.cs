@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The items in the cells of a display slot, a rack slot or a trolley, kept in step with the saved marks.</summary>
+/// <summary>The items in the cells of a display slot, a rack slot or a trolley, in step with the saved marks.</summary>
 /// <param name="area">The items' parent, in whose space the layout is measured.</param>
 /// <param name="marks">The record's own array: 1 for each occupied cell.</param>
 public sealed class OccupancyGrid<T>(Node area, GridLayout layout, int[] marks) where T : Component

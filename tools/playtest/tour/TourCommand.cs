@@ -9,6 +9,7 @@ internal static class TourCommand
         ("hud", HudTour.Visit),
         ("site", SiteTour.Visit),
         ("computer", ComputerTour.Visit),
+        ("furniture", FurnitureTour.Visit),
         ("people", PeopleTour.Visit),
         ("goods", GoodsTour.Visit),
         ("catalogue", CatalogueTour.Visit),

@@ -9,6 +9,13 @@ public static class FurnitureVerbs
 
     private static Furniture? Held => FurnitureInteraction.Instance.Target;
 
+    /// <summary>Every row of the running game's three furniture lists.</summary>
+    public static List<FurnitureSO> FurnitureOnSale(this Playtest game)
+    {
+        var catalogue = game.All<IDManager>()[0];
+        return [.. catalogue.StoreFurnitureList, .. catalogue.MotelFurnitureList, .. catalogue.PaintFurnitureList];
+    }
+
     /// <summary>The pieces of a kind that are in the world.</summary>
     public static List<Furniture> Pieces(this Playtest game, int furnitureID) =>
         game.All<Furniture>().FindAll(piece => piece.FurnitureID == furnitureID);
@@ -37,15 +44,17 @@ public static class FurnitureVerbs
         var spot = player.StandingSpots(point, [clearance + 1, clearance, 1.4f])
             .Where(feet => Sees(feet, point))
             .OrderBy(feet => (feet - point).Flat().Length() < clearance - 0.1f)
-            .Cast<Vector3?>().FirstOrDefault();
-        return player.WalkTo(spot ?? throw player.Game.Failure($"Found no place from which to see {point}")).LookAt(point);
+            .Cast<Vector3?>().FirstOrDefault() ?? throw player.Game.Failure($"Found no place to see {point} from");
+        return player.WalkTo(spot).LookAt(point);
     }
 
     /// <summary>Puts the held piece down at a point, or as near to it as the walls let it stand.</summary>
     public static ScriptedPlayer PlaceAt(this ScriptedPlayer player, Vector3 point, float? yaw = null)
     {
         player.AimGhost(point, yaw).Press("PLACE");
-        return Held == null ? player.Wait(0.35f) : throw player.Game.Failure($"The ghost of {Held.Node} is red at {point}");
+        return Held == null
+            ? player.Wait(0.35f)
+            : throw player.Game.Failure($"The ghost of {Held.Node} is red at {point}");
     }
 
     public static ScriptedPlayer PlaceAt(this ScriptedPlayer player, Place place) =>
@@ -62,6 +71,7 @@ public static class FurnitureVerbs
     private static bool Sees(Vector3 feet, Vector3 point)
     {
         var eye = feet + Vector3.UnitY * PlayerSetup.EyeHeight;
-        return !Physics.Raycast(new(eye, (point - eye).Normalized()), Vector3.Distance(eye, point) - 0.05f, Solids, out _);
+        var way = point - eye;
+        return !Physics.Raycast(new(eye, way.Normalized()), way.Length() - 0.05f, Solids, out _);
     }
 }

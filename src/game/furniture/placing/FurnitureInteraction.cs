@@ -93,12 +93,14 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
         if (wall != null && wall != lastWall) TurnGhost(piece, Rotations.AnglesAlong(wall.Right).Y, AutoTurnSeconds);
         lastWall = wall;
 
-        aimedPosition = onSurface ? ghost.Settle(piece, hit, aimedRotation) : aim.At(hits ? hit.Distance : RaycastDistance);
+        aimedPosition = onSurface
+            ? ghost.Settle(piece, hit, aimedRotation)
+            : aim.At(hits ? hit.Distance : RaycastDistance);
         ghost.Judge(piece, aimedPosition, aimedRotation, onSurface);
         ghost.Node.Position = Maths.Lerp(ghost.Node.Position, aimedPosition, MoveSpeed * Time.Delta);
     }
 
-    /// <summary>Only a likeness is seen to go into the box, so that no save can hold both the box and the piece.</summary>
+    /// <summary>Only a likeness goes into the box, so that no save holds both the box and the piece.</summary>
     private static void ShrinkLikenessInto(Node box, Furniture piece)
     {
         var likeness = Scene.Current.Root.Child("Packed piece").Show(piece.PlacingMode.Renderer.Mesh).Node;

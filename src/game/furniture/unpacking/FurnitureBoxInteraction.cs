@@ -23,7 +23,8 @@ public sealed class FurnitureBoxInteraction()
         box.Open();
         box.StopInteraction();
 
-        var piece = FurnitureGenerator.Instance.SpawnFurniture(box.Furniture.ID, box.Node.Position, Quaternion.Identity);
+        var piece = FurnitureGenerator.Instance
+            .SpawnFurniture(box.Furniture.ID, box.Node.Position, Quaternion.Identity);
         piece.Setup();
 
         // It grows out of the box, rather than filling the view for a moment.

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>For the modes that carry something: keeps the aimed bin lit, and throws, into that bin if there is one.</summary>
+/// <summary>For the carrying modes: keeps the aimed bin lit, and throws, into that bin if there is one.</summary>
 public sealed class BinThrow
 {
     private const float FlightSeconds = 0.5f;
@@ -21,7 +21,7 @@ public sealed class BinThrow
     }
 
     /// <summary>Throws what the player holds.</summary>
-    /// <param name="loose">Runs once the item lies free: at once, or after a second if the bin has not taken it.</param>
+    /// <param name="loose">Runs once the item lies free: at once, or after a second if the bin left it.</param>
     /// <returns>False, with the player told, when there is no room to throw.</returns>
     public bool Throw(Body item, Action loose)
     {

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The registry of loose boxes: those that lie about, fly or are carried, and so are in no other record.</summary>
+/// <summary>The registry of loose boxes: those that are in no rack and on no trolley.</summary>
 public sealed class BoxManager : Singleton<BoxManager>
 {
     private const int FramesBetweenPoses = 10;

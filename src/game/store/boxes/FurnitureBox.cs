@@ -39,18 +39,20 @@ public sealed class FurnitureBox() : Carton(InteractionType.FurnitureBox)
         BoxManager.Instance.AddBox(this);
     }
 
-    /// <summary>Opens the box, which sinks away. Its piece is out, so it leaves the save and the player's reach now.</summary>
+    /// <summary>Opens the box, which sinks away. It leaves the save and the player's reach at once.</summary>
     public void Open()
     {
         Unregister();
         BoxCollider.Enabled = false;
         OpenFlaps();
-        Node.MoveTo(Node.Position - Vector3.UnitY * SinkDepth, SinkSeconds).After(OpenAnimationLength / 2).Then(Discard);
+        Node.MoveTo(Node.Position - Vector3.UnitY * SinkDepth, SinkSeconds)
+            .After(OpenAnimationLength / 2).Then(Discard);
     }
 
     public void Close() => CloseFlaps();
 
-    public override void UpdatePosition() => (FurnitureBoxData.pos, FurnitureBoxData.rot) = (Node.Position, Node.Rotation);
+    public override void UpdatePosition() =>
+        (FurnitureBoxData.pos, FurnitureBoxData.rot) = (Node.Position, Node.Rotation);
 
     protected override void PickingUp() => CurrentTrolley?.RemoveBox(this);
 

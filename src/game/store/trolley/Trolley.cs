@@ -62,7 +62,8 @@ public sealed class Trolley() : UsableFurniture(InteractionType.Trolley)
         {
             int cells = GridLayoutInTrolley.productCount;
             TrolleyData.boxID = box.BoxID;
-            (TrolleyData.furnitureBoxArray, TrolleyData.furnitureBoxInfoArray) = (new FurnitureBoxData?[cells], new int[cells]);
+            TrolleyData.furnitureBoxArray = new FurnitureBoxData?[cells];
+            TrolleyData.furnitureBoxInfoArray = new int[cells];
             load = new(BoxAreaTransform, GridLayoutInTrolley, TrolleyData.furnitureBoxInfoArray);
         }
         (box.BoxCollider.Enabled, box.CurrentTrolley, box.IsPicked) = (false, this, false);

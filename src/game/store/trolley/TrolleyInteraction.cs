@@ -50,7 +50,9 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
     protected override void Begin(Trolley trolley) => SoundController.Instance.PlayAudioClip(AudioName.Interact);
 
     protected override void Frame() => SetCurrentBox(
-        Sight.Cast(Camera.Main.Aim, RaycastDistance, InteractableLayer, out var hit) ? hit.Node.Get<FurnitureBox>() : null);
+        Sight.Cast(Camera.Main.Aim, RaycastDistance, InteractableLayer, out var hit)
+            ? hit.Node.Get<FurnitureBox>()
+            : null);
 
     private static void Refuse(string reason)
     {

@@ -1,0 +1,137 @@
+namespace Marrowgate.Tests;
+
+public class PlacingTests
+{
+    private const int Bed = 101, Nightstand = 102, Lamp = 103, Rug = 104, Picture = 105, Fan = 117;
+
+    private static readonly Vector3 InFirstRoom = new(1, 0, 17.5f), BoxSpot = new(2.8f, 0.1f, 17);
+
+    [Fact]
+    public void AnUnpackedPieceStandsFlushWithTheWallAndIsStillThereAfterARestart()
+    {
+        int id = StoreFurniture.Bin.ID;
+        using var game = Playtest.Start(save => save.AddFurnitureBox(id, SitePlan.Delivery));
+        var bin = game.Player.Unpack(game.All<FurnitureBox>()[0]);
+        game.Player.PlaceAt(new(-2.2f, 0, 6), yaw: -90);
+
+        var (record, expected) = (bin.FurnitureData, new Vector3(-2.1f - BinModel.Fixture.Footprint.Max.Z, 0, 6));
+        Assert.InRange(Vector3.Distance(expected, record.pos), 0, 0.02f);
+        Assert.Equal(-90, record.rot.ToEuler().Y, 0.01f);
+        Assert.Equal((false, true, Vector3.One), (record.isThrown, bin.Body.IsKinematic, bin.Node.Scale));
+        Assert.False(game.Wait(1).All<NavSurface>()[0].IsFreeFloor(expected));
+
+        game.Restart();
+        Assert.Equal(2, game.Pieces(id).Count);
+        Assert.Contains(game.Pieces(id), piece => piece.Node.Position == record.pos);
+        Assert.Equal(4, game.Pieces(Bed).Count);
+        Assert.Empty(game.All<FurnitureBox>());
+    }
+
+    [Theory]
+    [InlineData(Nightstand, 0.2f, 0, 21.8f, true)] // pushed out of the corner
+    [InlineData(Nightstand, 1.7f, 0, 20.5f, true)] // and off the bed's side
+    [InlineData(Nightstand, 2.5f, 0.62f, 20.5f, false)]
+    [InlineData(Nightstand, 0.1f, 1, 19, false)]
+    [InlineData(Bed, 0.6f, 0, 20.8f, true)]
+    [InlineData(Bed, 3.6f, 0, 19.7f, false)]
+    [InlineData(Rug, 2.3f, 0, 19.4f, true)] // half under the bed
+    [InlineData(Lamp, 1, 0, 19, false)]
+    [InlineData(Lamp, 2.5f, 0.62f, 20.5f, false)]
+    [InlineData(Picture, 0.1f, 1.6f, 21.8f, true)]
+    [InlineData(Picture, 3.9f, 2.7f, 19, true)]
+    [InlineData(Picture, 3, 1.6f, 16.22f, false)] // the curtains
+    [InlineData(Picture, 1, 0, 19, false)]
+    [InlineData(Fan, 0.3f, 2.8f, 19, true)]
+    public void APieceGoesOnlyOnItsOwnSurfacesAndNeverIntoAnything(int id, float x, float y, float z, bool fits)
+    {
+        using var game = StartInRoom();
+        var piece = game.Player.Unpack(game.DropFurnitureBox(id, BoxSpot));
+        game.Player.AimGhost(new(x, y, z), yaw: 0).Press("PLACE").Wait(0.4f);
+
+        Assert.Equal((fits, fits), (!piece.FurnitureData.isThrown, !InteractionController.Instance.InInteraction));
+        if (!fits) return;
+        var room = new Bounds(new(0.1f, 0, 16.1f), new(3.9f, 2.8f, 21.9f)).Grown(0.01f);
+        var taken = piece.Parts.Colliders[0].Bounds;
+        Assert.True(room.Contains(taken.Min) && room.Contains(taken.Max), $"{taken}");
+    }
+
+    [Fact]
+    public void ATableStandsOnARugAndCarriesALamp()
+    {
+        using var game = StartInRoom();
+        float height = 0;
+        foreach (int id in (int[])[Rug, Nightstand, Lamp])
+        {
+            var piece = game.Player.Unpack(game.DropFurnitureBox(id, BoxSpot));
+            game.Player.PlaceAt(new Vector3(2, height, 18.8f));
+            Assert.Equal(height, piece.Node.Position.Y, 0.002f);
+            height += piece.PlacingMode.Volume.Size.Y;
+        }
+    }
+
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(23, 45)]
+    [InlineData(338, 0)]
+    [InlineData(250, -90)]
+    public void TheGhostStartsAtTheNearestEighthAndQuickTurnsAddUp(float yaw, float snapped)
+    {
+        using var game = Playtest.Start(save => save.AddFurniture(StoreFurniture.Bin.ID, new(-12, -4, yaw)));
+        var bin = game.All<TrashBin>()[0];
+        game.Player.Hold(bin).Press("ROTATE").Press("ROTATE").Wait(0.2f);
+        Assert.Equal(0, Maths.WrapAngle(bin.PlacingMode.Node.Rotation.ToEuler().Y - snapped - 90), 0.01f);
+    }
+
+    [Fact]
+    public void EverySaveHoldsEitherTheBoxOrThePiece()
+    {
+        using var game = Playtest.Start(save => save.AddFurnitureBox(Nightstand, SitePlan.Delivery));
+        var saved = game.Progression;
+        game.Stepped += () => Assert.Equal(1,
+            saved.FurnitureBoxDataList.Count + saved.FurnitureDataList.Count(piece => piece.furnitureID == Nightstand));
+
+        var sinking = game.All<FurnitureBox>()[0];
+        game.Player.Unpack(sinking);
+        Assert.False(sinking.BoxCollider.Enabled);
+        game.Player.Wait(0.2f).Press("PACK").Wait(0.1f).Press("OPEN").Wait(0.5f).Press("PACK").Wait(2);
+        Assert.Same(Assert.Single(game.All<FurnitureBox>()), FurnitureBoxInteraction.Instance.Target);
+        Assert.Empty(game.Pieces(Nightstand));
+    }
+
+    [Fact]
+    public void NoThrowPutsAPieceOrThePlayerThroughAWall()
+    {
+        using var game = StartInRoom();
+        var room = new Bounds(new(0, -0.05f, 16), new(4, 2.9f, 22));
+        foreach (var entry in game.FurnitureOnSale())
+        {
+            foreach (float distance in (float[])[0.9f, 1.3f, 2.5f])
+            {
+                PlayerController.Instance.Node.Position = new(0.1f + distance, 0, 18.5f);
+                var piece = FurnitureGenerator.Instance.SpawnFurniture(entry.ID, new(2, 0, 18), Quaternion.Identity);
+                piece.Setup();
+                InteractionController.Instance.HandOver(piece, InteractType.Hold);
+                game.Player.LookAt(new(0, 1.3f, 18.5f)).Wait(0.7f).Press("THROW").Wait(1.5f);
+
+                var centre = piece.Node.ToWorld(piece.PlacingMode.Volume.Centre);
+                Assert.True(room.Contains(centre) && room.Contains(game.Player.Position),
+                    $"{entry.furnitureName} from {distance} m is at {centre}, the player at {game.Player.Position}");
+                if (FurnitureInteraction.Instance.Target == null)
+                {
+                    piece.Discard();
+                    continue;
+                }
+                Assert.Equal("Can't throw here!", game.Notification);
+                game.Player.Press("PACK").LookAt(new(2, 1.6f, 22)).Wait(0.5f).Press("THROW");
+                game.All<FurnitureBox>().ForEach(box => box.Discard());
+            }
+        }
+    }
+
+    private static Playtest StartInRoom()
+    {
+        var game = Playtest.Start();
+        PlayerController.Instance.Node.Position = InFirstRoom;
+        return game;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Marrowgate.Tests;
+
+public class RecyclingTests
+{
+    [Fact]
+    public void TheBinTakesEveryPieceAndItsBoxAndThePoolGivesThemBackAsNew()
+    {
+        using var game = Playtest.Start();
+        var bin = TrashBinManager.Instance.GetAvailableTrashBin()!;
+        var spot = SitePlan.Bin.Position + new Vector3(1.6f, 0.1f, -1.5f);
+        var saved = game.Progression;
+        int Records() => saved.FurnitureDataList.Count + saved.DisplayDataList.Count + saved.StorageDataList.Count
+            + saved.TrolleyDataList.Count + saved.FurnitureBoxDataList.Count;
+        int before = Records();
+
+        foreach (var entry in game.FurnitureOnSale())
+        {
+            game.Player.Tap(game.DropFurnitureBox(entry.ID, spot)).ThrowInto(bin);
+            for (int life = 0; life < 2; life++)
+            {
+                var piece = game.Player.Unpack(game.DropFurnitureBox(entry.ID, spot));
+                Assert.Equal((entry.furnitureName, before + 1), (entry.furnitureName, Records()));
+                game.Player.ThrowInto(bin);
+                Assert.False(Pool.IsSpawned(piece.Node), entry.furnitureName);
+            }
+            Assert.Equal((entry.furnitureName, before), (entry.furnitureName, Records()));
+        }
+        Assert.All(game.Notifications, message => Assert.Equal("Item recycled", message));
+        Assert.Same(bin, TrashBinManager.Instance.GetAvailableTrashBin());
+    }
+
+    [Fact]
+    public void ABinThatLiesThrownTakesNothing()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.AddFurniture(StoreFurniture.Bin.ID, new(-12, -3));
+            save.Progression.FurnitureDataList[0].isThrown = true;
+            save.AddFurnitureBox(103, SitePlan.Delivery);
+        });
+        var box = game.All<FurnitureBox>()[0];
+        game.Player.Tap(box).ThrowInto(game.All<TrashBin>()[0]).Wait(1);
+        Assert.Equal((true, false, Layers.Box), (Pool.IsSpawned(box.Node), box.IsPicked, box.Node.Layer));
+    }
+
+    [Fact]
+    public void WhatFellOutOfTheWorldComesBackAtTheDeliveryPoint()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.AddFurniture(108, new(new Vector3(5, -40, 5)));
+            save.Progression.FurnitureDataList[0].isThrown = true;
+        });
+        Assert.InRange(Vector3.Distance(game.Wait(1).Pieces(108)[0].Node.Position, SitePlan.Delivery.Position), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(FurnitureManager.CheckoutID)]
+    [InlineData(FurnitureManager.ComputerID)]
+    public void PackingTheLastCheckoutOrComputerBringsAnother(int id)
+    {
+        using var game = Playtest.Start();
+        game.Player.Hold(game.Pieces(id)[0]).Press("PACK").Wait(2);
+        var replacement = Assert.Single(game.Pieces(id));
+        Assert.InRange(Vector3.Distance(replacement.Node.Position, SitePlan.Delivery.Position), 0, 1);
+        Assert.Single(game.Progression.FurnitureDataList, record => record.furnitureID == id && record.isThrown);
+    }
+}

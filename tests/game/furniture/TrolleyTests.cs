@@ -1,0 +1,69 @@
+namespace Marrowgate.Tests;
+
+public class TrolleyTests
+{
+    private const int InSmallBox = 103, InBigBox = 101;
+
+    [Fact]
+    public void ATrolleyTakesOneKindOfBoxUntilItIsFullAndKeepsItsLoadOverARestart()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.AddTrolley(new(-13, -5, 90));
+            for (int i = 0; i < 7; i++) save.AddFurnitureBox(InSmallBox, new(-11 + i, -3));
+            save.AddFurnitureBox(InBigBox, new(-9, -6.5f));
+        });
+        var boxes = BoxManager.Instance.GetFurnitureBoxList().ToList();
+        game.Player.Tap(game.All<Trolley>()[0]).Load(boxes[0]).Load(boxes[7]);
+        foreach (var box in boxes[1..7]) game.Player.Load(box);
+        Assert.Equal(["Box type doesn't match!", "Storage Full!"], game.Notifications);
+
+        game.Player.Press("DROP").Wait(1).Tap(boxes[4]).Wait(0.5f);
+        Assert.Equal(1, boxes[4].Node.Scale.X, 0.001f);
+        game.Restart();
+        var trolley = game.All<Trolley>()[0];
+        Assert.Equal([1, 1, 1, 1, 0, 1], trolley.TrolleyData.furnitureBoxInfoArray);
+        Assert.Equal((5, 3), (trolley.Node.GetAll<FurnitureBox>().Count, game.Progression.FurnitureBoxDataList.Count));
+        Assert.Equal((false, false), (trolley.IsAvailable, trolley.Body.IsKinematic));
+
+        game.Player.Hold(trolley).PlaceAt(new Place(-6, 6));
+        Assert.True(trolley.IsAvailable);
+        Assert.All(trolley.Node.GetAll<FurnitureBox>(),
+            box => Assert.True(box.BoxCollider is { Enabled: true, IsTrigger: true }));
+    }
+
+    [Fact]
+    public void ABoxMovedBetweenTrolleysIsInOneRecordAndARecycledTrolleyForgetsItsLoad()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.AddTrolley(new(-13, -5));
+            save.AddTrolley(new(-6, -5));
+            save.AddFurnitureBox(InBigBox, SitePlan.Delivery);
+        });
+        var (first, second, box) = (game.All<Trolley>()[0], game.All<Trolley>()[1], game.All<FurnitureBox>()[0]);
+        game.Player.Tap(first).Load(box).Press("DROP").Wait(1).Tap(second).Load(box).Press("DROP").Wait(1);
+        Assert.Equal((-1, 1), (first.TrolleyData.boxID, second.TrolleyData.BoxQuantity));
+        Assert.Equal(TrolleyModel.Grid.scaleMultiplier, box.Node.Scale.X, 0.001f);
+        Assert.Empty(game.Progression.FurnitureBoxDataList);
+
+        var former = second.TrolleyData;
+        game.Player.Hold(second).ThrowInto(game.All<TrashBin>()[0]);
+        var delivered = game.DropFurnitureBox(StoreFurniture.Trolley.ID, new(-12, 0.1f, -1.2f));
+        Assert.Same(second, game.Player.Unpack(delivered));
+        Assert.True(second.IsEmpty && second.TrolleyData != former);
+        Assert.Equal([first.TrolleyData, second.TrolleyData], game.Progression.TrolleyDataList);
+        Assert.Empty(game.Wait(2).All<FurnitureBox>());
+    }
+
+    [Fact]
+    public void ATrolleyPushedIntoAWallIsDroppedOnThePlayersSide()
+    {
+        using var game = Playtest.Start(save => save.AddTrolley(new(-6, 6)));
+        var trolley = game.All<Trolley>()[0];
+        game.Player.Tap(trolley).WalkTo(new(-3, 0, 6)).LookAt(new(0, 0.5f, 6)).Wait(0.6f).Press("DROP").Wait(1.5f);
+        Assert.InRange(trolley.Node.Position.X, -6, -2.4f);
+        Assert.InRange(game.Player.Position.X, -5, -2.1f);
+        Assert.True(trolley.Node.Up.Y > 0.99f);
+    }
+}
