@@ -25,7 +25,7 @@ public static class CartonKit
         var jointed = node.Child("Jointed").Show(model.Body).Node;
         jointed.Active = false;
         var size = model.Size;
-        node.Add(new Grip(PlayerHands.GripSides(node, new(0, Math.Max(size.Y / 2, size.Y - 0.13f), -size.Z / 6), size.X)));
+        node.Add(new Grip(PlayerHands.GripSides(node, new(0, size.Y - 0.025f, 0), size.X)));
         return new(
             boxSize,
             node.Add(new Body()),
@@ -38,6 +38,9 @@ public static class CartonKit
     }
 
     /// <summary>Low and tipped towards the eye, so that the player sees both into the box and over it.</summary>
-    private static HandPose InHands(Vector3 size) =>
-        new(new(0, -0.33f - size.Z * 0.3f - size.Y, 0.56f + size.Z / 2 + size.Y * 0.2f), new(-10, 0, 0));
+    private static HandPose InHands(Vector3 size)
+    {
+        var (top, turn) = (new Vector3(0, -0.18f - size.Z * 0.27f, 0.58f + size.Z / 2), new Vector3(-18, 0, 0));
+        return new(top - Rotations.Euler(turn).Rotate(Vector3.UnitY * size.Y), turn);
+    }
 }

@@ -8,9 +8,10 @@ public static class FurnitureKit
 
     private const float DoorSeconds = 0.45f;
 
-    private static readonly Vector3 CarriedAt = new(-0.33f, -0.27f, 0.8f);
+    private static readonly Vector3 CarriedAt = new(-0.42f, -0.26f, 0.85f);
     private static readonly Vector3 CarriedTurn = new(0, 160, 0);
-    private static readonly Material GhostMaterial = new() { Blend = BlendMode.Translucent, Glow = 0.6f };
+    private static readonly Material GhostMaterial = new() { Blend = BlendMode.Translucent, Glow = 0.45f };
+    private static readonly Dictionary<Mesh, Mesh> GhostMeshes = [];
 
     /// <summary>A row of the catalogue, with its template.</summary>
     /// <param name="finish">Adds the piece's own parts and its <see cref="Furniture"/>, if not a plain one.</param>
@@ -51,7 +52,7 @@ public static class FurnitureKit
         List<Collider> colliders =
             [.. shape.Solids.Select(solid => node.Add(new BoxCollider(solid.Size, solid.Centre)))];
         if (colliders.Count > 1) colliders.Add(ClaimRoom(node, shape.Footprint));
-        return new(id, body, colliders, AddGhost(node, shape), AddGrip(node, shape.Footprint));
+        return new(id, shape.Whole, body, colliders, AddGhost(node, shape), AddGrip(node, shape.Footprint));
     }
 
     /// <summary>Keeps other pieces out of the hollows between a piece's solids.</summary>
@@ -64,15 +65,30 @@ public static class FurnitureKit
 
     private static PlacingMode AddGhost(Node node, PieceShape shape)
     {
+        var whole = shape.Whole;
+        if (!GhostMeshes.TryGetValue(whole, out var pale))
+        {
+            GhostMeshes[whole] = pale = new(() => Bleach(whole.Full), () => Bleach(whole.Coarse));
+        }
         var ghost = node.Child("Ghost");
         ghost.Active = false;
         return ghost.Add(new PlacingMode
         {
-            Renderer = ghost.Add(new Visual(shape.Whole) { Material = GhostMaterial, CastsShadow = false }),
+            Renderer = ghost.Add(new Visual(pale) { Material = GhostMaterial, CastsShadow = false }),
             Volume = shape.Footprint,
             PlacingTagList = shape.StandsOn,
         });
     }
+
+    /// <summary>Turns colours into light greys, which take a red tint as well as a green one.</summary>
+    private static Geometry Bleach(Geometry coloured) => new(
+        Array.ConvertAll(coloured.Vertices, vertex =>
+        {
+            float grey = 0.6f + 0.4f * (byte)(vertex.Color >> 8) / byte.MaxValue;
+            return vertex with { Color = new Color(grey, grey, grey).Packed, Gloss = 0, Glow = 0 };
+        }),
+        coloured.Indices,
+        coloured.Sections);
 
     private static HandPose AddGrip(Node node, Bounds footprint)
     {

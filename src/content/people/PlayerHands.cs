@@ -31,6 +31,10 @@ public static class PlayerHands
         Forearm(m, new(0.034f, -0.006f, -0.055f), new(0.3f, -0.45f, -1));
     });
 
+    /// <summary>Two fists round a level bar, knuckles up.</summary>
+    private static Mesh FistsOnBar { get; } =
+        Model.Build(m => m.Mirror(() => m.Insert(Fist, new(0.18f, 0, 0), new(-24, 8, 90))));
+
     /// <summary>Lets a node sway with the player's steps while its parameter "Walking" is on.</summary>
     public static Animator AddBob(Node handPoint) =>
         handPoint.Add(new Animator([handPoint], Still, Bobbing) { Switch = new("Walking", Bobbing.Name, Still.Name) });
@@ -46,6 +50,8 @@ public static class PlayerHands
 
     /// <summary>One hand round an upright handle.</summary>
     public static Node GripHandle(Node parent, Vector3 at) => Show(parent.Child("Hand", at), Fist);
+
+    public static Node GripBar(Node parent, Vector3 middle) => Show(parent.Child("Hands", middle), FistsOnBar);
 
     // Arms without a body would give themselves away by their shadow.
     private static Node Show(Node node, Mesh mesh) => node.Add(new Visual(mesh) { CastsShadow = false }).Node;

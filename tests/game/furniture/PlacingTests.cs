@@ -33,7 +33,7 @@ public class PlacingTests
     [InlineData(Nightstand, 2.5f, 0.62f, 20.5f, false)]
     [InlineData(Nightstand, 0.1f, 1, 19, false)]
     [InlineData(Bed, 0.6f, 0, 20.8f, true)]
-    [InlineData(Bed, 3.6f, 0, 19.7f, false)]
+    [InlineData(Bed, 3.6f, 0, 21, false)]
     [InlineData(Rug, 2.3f, 0, 19.4f, true)] // half under the bed
     [InlineData(Lamp, 1, 0, 19, false)]
     [InlineData(Lamp, 2.5f, 0.62f, 20.5f, false)]

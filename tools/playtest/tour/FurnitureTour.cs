@@ -28,9 +28,9 @@ internal static class FurnitureTour
     {
         using var game = Playtest.Start(save =>
         {
-            save.AddTrolley(new(-12, -4, 90));
-            save.AddFurnitureBox(StoreFurniture.Bin.ID, new(-12, -2));
-            for (int i = 0; i < 5; i++) save.AddFurnitureBox(i % 2 == 0 ? Sofa : Wardrobe, new(-9.5f + 1.3f * i, -5));
+            save.AddTrolley(new(-10, -5, 90));
+            save.AddFurnitureBox(StoreFurniture.Bin.ID, new(-12.5f, -2.5f));
+            for (int i = 0; i < 5; i++) save.AddFurnitureBox(i % 2 == 0 ? Sofa : Wardrobe, new(-8 + 1.3f * i, -2.6f));
         });
         var (player, boxes) = (game.Player, BoxManager.Instance.GetFurnitureBoxList().ToList());
         player.Tap(boxes[0]).LookAt(new(-5, 1.2f, 0)).Wait(0.5f);

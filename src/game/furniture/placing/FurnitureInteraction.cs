@@ -103,7 +103,7 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
     /// <summary>Only a likeness goes into the box, so that no save holds both the box and the piece.</summary>
     private static void ShrinkLikenessInto(Node box, Furniture piece)
     {
-        var likeness = Scene.Current.Root.Child("Packed piece").Show(piece.PlacingMode.Renderer.Mesh).Node;
+        var likeness = Scene.Current.Root.Child("Packed piece").Show(piece.Parts.Likeness).Node;
         likeness.SetPose(piece.Node.Position, piece.Node.Rotation);
         var (from, scale) = (likeness.Position, likeness.LocalScale = piece.Node.Scale);
         likeness.TurnTo(box.Rotation, MoveSeconds);
