@@ -56,6 +56,25 @@ public class PlacingTests
     }
 
     [Fact]
+    public void EveryStorePieceBacksOntoAWallAndLeavesNoRoomInsideItself()
+    {
+        using var game = Playtest.Start();
+        var spot = new Vector3(-6, 0.1f, 3);
+        foreach (var entry in StoreFurniture.All.Where(entry => entry != StoreFurniture.Bin))
+        {
+            var piece = game.Player.Unpack(game.DropFurnitureBox(entry.ID, spot));
+            game.Player.PlaceAt(new(-2.2f, 0, 6), yaw: -90);
+            var volume = piece.PlacingMode.Volume;
+            Assert.Equal(-2.1f, volume.Transformed(piece.Node.WorldMatrix).Max.X, 0.02f);
+
+            var bin = game.Pieces(StoreFurniture.Bin.ID)[0];
+            var inside = piece.Node.Position - Vector3.UnitX * 0.02f;
+            Assert.False(bin.PlacingMode.IsClear(bin, inside, Quaternion.Identity, LayerMask.All.Without(Layers.Structure)));
+            piece.Discard();
+        }
+    }
+
+    [Fact]
     public void ATableStandsOnARugAndCarriesALamp()
     {
         using var game = StartInRoom();

@@ -30,8 +30,6 @@ public sealed class PlacingMode : Component
 
     public bool CanBePlaced { get; private set; }
 
-    public bool CompareTags(string sceneTag) => Enum.TryParse(sceneTag, out PlacingTag tag) && Allows(tag);
-
     /// <summary>Whether a ray has met a surface that the piece may go on, and on its proper face.</summary>
     public bool Accepts(in RayHit hit) => CompareTags(hit.Node.Tag) && hit.Node.Tag switch
     {
@@ -97,6 +95,8 @@ public sealed class PlacingMode : Component
     private static bool Blocks(Furniture piece, Collider other) =>
         other.Node.GetAbove<Furniture>() is not { } neighbour
         || (neighbour != piece && (neighbour.Node.Tag == Tags.Carpet) == (piece.Node.Tag == Tags.Carpet));
+
+    private bool CompareTags(string sceneTag) => Enum.TryParse(sceneTag, out PlacingTag tag) && Allows(tag);
 
     private bool Allows(PlacingTag tag) => PlacingTagList.Contains(tag);
 

@@ -27,7 +27,7 @@ public sealed class BinThrow
     {
         if (!HoldController.Instance.ThrowItem(IsAimingAtBin))
         {
-            Refuse();
+            NotificationController.Instance.DisplayMessage("Can't throw here!", Color.Red);
             return false;
         }
         if (currentTrashBin == null) loose();
@@ -35,8 +35,6 @@ public sealed class BinThrow
         Aim(null);
         return true;
     }
-
-    public static void Refuse() => NotificationController.Instance.DisplayMessage("Can't throw here!", Color.Red);
 
     private static void Lob(Body item, Vector3 mouth, Action loose)
     {

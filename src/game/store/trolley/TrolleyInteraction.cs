@@ -22,11 +22,11 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
         if (Target is not { } trolley || currentBox is not { } box) return;
         if (!trolley.IsEmpty && trolley.TrolleyData.boxID != box.BoxID)
         {
-            Refuse("Box type doesn't match!");
+            Refusal.Say("Box type doesn't match!");
         }
         else if (trolley.IsFull)
         {
-            Refuse("Storage Full!");
+            Refusal.Say("Storage Full!");
         }
         else
         {
@@ -53,12 +53,6 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
         Sight.Cast(Camera.Main.Aim, RaycastDistance, InteractableLayer, out var hit)
             ? hit.Node.Get<FurnitureBox>()
             : null);
-
-    private static void Refuse(string reason)
-    {
-        NotificationController.Instance.DisplayMessage(reason, Color.Red);
-        SoundController.Instance.PlayAudioClip(AudioName.Error);
-    }
 
     /// <summary>A pushed trolley passes through walls. It is let go on the player's side of them.</summary>
     private void BackOff(Trolley trolley)

@@ -43,7 +43,7 @@ public sealed class BoxModel
     public Mesh Shut { get; }
 
     /// <summary>The white stickers, front and back, for a picture of what the box holds.</summary>
-    public IReadOnlyList<Pane> Labels { get; }
+    private IReadOnlyList<Pane> Labels { get; }
 
     /// <summary>A square over each sticker, to be given a picture as its material.</summary>
     public Mesh Stickers { get; }
