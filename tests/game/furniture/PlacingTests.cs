@@ -69,7 +69,8 @@ public class PlacingTests
 
             var bin = game.Pieces(StoreFurniture.Bin.ID)[0];
             var inside = piece.Node.Position - Vector3.UnitX * 0.02f;
-            Assert.False(bin.PlacingMode.IsClear(bin, inside, Quaternion.Identity, LayerMask.All.Without(Layers.Structure)));
+            var butWalls = LayerMask.All.Without(Layers.Structure);
+            Assert.False(bin.PlacingMode.IsClear(bin, inside, Quaternion.Identity, butWalls));
             piece.Discard();
         }
     }
