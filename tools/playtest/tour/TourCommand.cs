@@ -11,6 +11,8 @@ internal static class TourCommand
         ("computer", ComputerTour.Visit),
         ("furniture", FurnitureTour.Visit),
         ("people", PeopleTour.Visit),
+        ("customers", CustomerTour.Visit),
+        ("summary", SummaryTour.Visit),
         ("goods", GoodsTour.Visit),
         ("catalogue", CatalogueTour.Visit),
         ("checkout", CheckoutTour.Visit),

@@ -10,6 +10,7 @@ internal static class HudFrame
     {
         var screen = root.Screen("Hud", ScreenLayer.Hud);
         var statusCards = StatusCards.Build(screen);
+        DaySummaryScreen.Build(root, screen, statusCards);
 
         // The shortcuts hang under whatever comes first in this corner.
         var topRight = screen.Column(24).Aligned(Anchor.TopRight).Inset(Anchor.TopRight, Theme.Margin);

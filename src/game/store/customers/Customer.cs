@@ -46,8 +46,14 @@ public sealed partial class Customer : Character
     public void Init(Vector3 storePosition, Vector3 motelPosition)
     {
         if (Rng.Chance(0.5f)) ArriveAsGuest();
+        WalkToDoor(IsGuest ? motelPosition : storePosition);
+    }
+
+    /// <summary>Walks up to a door, and there shops or asks for a room.</summary>
+    public void WalkToDoor(Vector3 door)
+    {
         state = State.MoveToStore;
-        WalkTo(IsGuest ? motelPosition : storePosition, ReachDoor);
+        WalkTo(door, ReachDoor);
     }
 
     /// <summary>Is done with the store. While it is open, every other shopper goes on to the motel.</summary>

@@ -61,6 +61,7 @@ public sealed partial class Checkout
     {
         MoneyController.Instance.UpdateMoney(takings);
         StoreLevelController.Instance.UpdateStoreExperience(SaleExperience);
+        DailyStatisticsManager.Instance.TotalCustomers++;
 
         bool cheers = Till.GiveAmount > Till.ChangeAmount;
         CurrentState = State.Waiting;

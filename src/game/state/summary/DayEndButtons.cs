@@ -1,0 +1,62 @@
+namespace Marrowgate.Game;
+
+/// <summary>The two buttons of the HUD that end a day: it decides when the summary, and the morning, are on offer.</summary>
+public sealed class DayEndButtons : Component
+{
+    public required Button DaySummaryButton { get; init; }
+
+    public required Button SkipToMorningButton { get; init; }
+
+    /// <summary>Shown with the first summary of a game.</summary>
+    public required Widget Hint { private get; init; }
+
+    private static DayNightManager Clock => DayNightManager.Instance;
+
+    public void Withdraw() => DaySummaryButton.Active = Hint.Active = false;
+
+    protected override void Start()
+    {
+        // A game loaded at night also hears of its day's end, but is given the morning in place of a summary.
+        bool isNight = Clock.CurrentTime is < DayNightManager.STARTING_TIME or >= DayNightManager.ENDING_TIME;
+        bool settledThisEvening = Clock.CurrentTime >= CustomerController.CUSTOMER_END_TIME
+            && DailyStatisticsManager.Instance.IsDaySettled;
+        SkipToMorningButton.Active = isNight || settledThisEvening;
+        SkipToMorningButton.OnClick(SkipToMorning);
+
+        Clock.OnTick += (_, _) => FollowClock();
+        Clock.OnCurrentDayEnded += (_, _) => PromptIfDue();
+        CustomerController.Instance.OnAllCustomersRemoved += (_, _) =>
+        {
+            if (Clock.CurrentTime >= CustomerController.CUSTOMER_END_TIME || Clock.DayEnded) PromptDaySummary();
+        };
+    }
+
+    private void FollowClock()
+    {
+        if (Clock.CurrentTime == CustomerController.CUSTOMER_END_TIME) PromptIfDue();
+        if (Clock.CurrentTime != DayNightManager.STARTING_TIME) return;
+        SkipToMorningButton.Active = false;
+        Withdraw();
+    }
+
+    private void PromptIfDue()
+    {
+        bool isOver = SkipToMorningButton.Active || DailyStatisticsManager.Instance.IsDaySettled;
+        if (!isOver && CustomerController.Instance.CustomerCount == 0) PromptDaySummary();
+    }
+
+    private void PromptDaySummary()
+    {
+        DaySummaryButton.Active = true;
+        var progression = SaveController.Instance.Progression;
+        if (!progression.IsDaySummaryOpened) progression.IsDaySummaryOpened = Hint.Active = true;
+    }
+
+    private void SkipToMorning()
+    {
+        Clock.StartNewDay();
+        SkipToMorningButton.Active = false;
+        Withdraw();
+        SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>Stages customers, for tests and pictures that can't wait for chance to bring the right one.</summary>
+public static class Visitors
+{
+    /// <summary>Someone who is at the store's door and has come to shop.</summary>
+    public static Customer SendShopper(this Playtest game, int look = 0)
+    {
+        var door = SitePlan.StoreDoor.Position;
+        var customer = CustomerGenerator.Instance.SpawnCustomer(look, door, Quaternion.Identity);
+        CustomerController.Instance.AddCustomer();
+        customer.WalkToDoor(door);
+        return customer;
+    }
+
+    /// <summary>What the speech bubble reads, if there is one.</summary>
+    public static string? Saying(this Character character) =>
+        character.Node.GetAll<CustomerMessage>().SingleOrDefault()?.MessageText.Text;
+}
