@@ -7,8 +7,6 @@ public sealed class OccupancyGrid<T>(Node area, GridLayout layout, int[] marks) 
 {
     private readonly T?[] items = new T?[marks.Length];
 
-    public int Capacity => items.Length;
-
     public int Count => marks.CountOccupied();
 
     public bool IsFull => !marks.Contains(0);
