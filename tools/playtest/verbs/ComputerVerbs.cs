@@ -67,6 +67,9 @@ public static class ComputerVerbs
         public ScriptedPlayer BuyLicense(int licenseID) =>
             player.Buy<LicensePurchaseSingleUI>(row => row.License.ID == licenseID);
 
+        public ScriptedPlayer BuyRoomSection(int sectionID) =>
+            player.Buy<RoomPurchaseSingleUI>(row => row.Room.ID == sectionID);
+
         public ScriptedPlayer BuyFloor(int index) => player.Buy<FloorPurchaseSingleUI>(row => row.FloorIndex == index);
 
         public ScriptedPlayer BuyWallpaper(int index) =>

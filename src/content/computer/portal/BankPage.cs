@@ -11,7 +11,7 @@ internal static class BankPage
             FreeCashAdButton = Offer(row, "Free cash", $"+${bank.FreeCashAmount}", Symbols.Money, Theme.Lime,
                 "A little help with the next order."),
             FreeEnergyAdButton = Offer(row, "Free energy", $"+{bank.FreeEnergyAmount}", Symbols.Energy, Theme.Gold,
-                "Energy hurries deliveries and pays for chores."),
+                "For rush deliveries and chores."),
         });
     }
 

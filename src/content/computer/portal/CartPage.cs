@@ -7,8 +7,11 @@ internal static class CartPage
 
     public static CartTabUI Build(Widget portal)
     {
-        var page = portal.Box(Theme.Veil, corner: 0).Filling().Floating().Padded(110, 50);
-        var sheet = page.Add(new Panel { Color = Theme.Page, Corner = 28, Shadow = 30 }).Filling().AsRow(0).Padded(14);
+        var page = portal.Box(Theme.Veil.WithAlpha(0.4f), corner: 0).Filling().Floating().AsRow(0).Padded(24);
+
+        // The balance on the bar stays in sight.
+        page.Group().Sized(PortalLayout.BarWidth);
+        var sheet = page.Add(new Panel { Color = Theme.Page, Corner = 28, Shadow = 20 }).Filling().AsRow(0).Padded(14);
         var lines = sheet.Column(0).Filling();
         var title = lines.Row(16).Sized(Widget.Stretch, 100).Padded(28, 0);
         title.Picture(PortalSymbols.Cart, 48, Theme.Ink);

@@ -7,6 +7,8 @@ internal sealed class OfferCard
 
     private const float ButtonSize = 24;
 
+    private Widget? requirements;
+
     public OfferCard(Widget parent, string name = "", string details = "", float wellWidth = 154)
     {
         Card = parent.LightCard().Sized(Widget.Stretch, Height).AsRow(22).Padded(18);
@@ -54,18 +56,24 @@ internal sealed class OfferCard
         Price, Stepper(Foot), Foot.Note("", 24, Theme.SoftInk).Wide(),
         Foot.Button("Add to cart", Theme.Green, size: ButtonSize));
 
-    /// <summary>Washes the card out, and says why where its button would be.</summary>
+    /// <summary>Washes the card out, and says why in place of its controls.</summary>
     public (Widget Overlay, Label Reason) LockOverlay(string reason = "")
     {
         var overlay = Card.Box(Theme.Page.WithAlpha(0.55f), Theme.CardCorner).Filling().Floating();
-        var tag = overlay.Box(Theme.Slate).AsRow(8).Sized(Widget.Fit, 54).Padded(14, 0).Inset(Anchor.BottomRight, 20);
-        tag.Picture(PortalSymbols.Lock, 24);
-        return (overlay, tag.Text(reason, 20));
+        var foot = overlay.Row(0).Wide().Padded(18).At(Anchor.Bottom);
+        foot.Group().Sized(Well.Width + Card.Gap - 2);
+        var tag = foot.Box(Theme.Sidebar, 14).AsRow().Aligned(Anchor.Centre).Sized(Widget.Stretch, 60);
+        tag.Picture(PortalSymbols.Lock, 28, Theme.Slate);
+        return (overlay, tag.Text(reason, 24, Theme.Slate));
     }
 
-    /// <summary>The place of what must be met first. It is dark, since the rules write in pure red and green.</summary>
-    public Widget Requirements() =>
-        Foot.Box(Theme.Ink, 10).AsColumn(0).Aligned(Anchor.Left).Sized(Widget.Fit, 58).Padded(14, 0);
+    /// <summary>A line for something that must be met first. There is room for two.</summary>
+    public Label Requirement()
+    {
+        // The rules write in pure red and green, and only near black sets both off.
+        requirements ??= Foot.Box(Theme.Well.Darker(0.4f), 10).AsColumn(0).Padded(14, 7);
+        return requirements.Heading("", 20);
+    }
 
     /// <summary>Ends the foot.</summary>
     public Button PurchaseButton(string caption = "Purchase")

@@ -28,6 +28,7 @@ internal static class PortalLayout
         var hotel = new TabLayout(buttons, pages, "Hotel", PortalSymbols.Bed);
         CataloguePages.MotelFurniture(hotel.AddPage("Furniture"));
         CataloguePages.Paints(hotel.AddPage("Paints"), catalogue);
+        PurchasePages.Rooms(hotel.AddPage("Rooms"), catalogue);
 
         var manage = new TabLayout(buttons, pages, "Manage", PortalSymbols.Clipboard);
         PurchasePages.Licenses(manage.AddPage("Licenses"), catalogue);

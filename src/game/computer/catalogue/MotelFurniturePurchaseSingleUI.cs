@@ -14,7 +14,8 @@ public sealed class MotelFurniturePurchaseSingleUI : CatalogueCell<FurnitureSO>
     protected override void Describe()
     {
         (Icon.Texture, NameText.Text) = (Item.productIcon, Item.furnitureName);
-        DetailsText.Text = $"{Item.typeName} · adds ${Item.basePrice * 0.05f:0.00} to the rent";
+        float rent = Item.basePrice * RoomManager.RentPriceMultiplier;
+        DetailsText.Text = $"{Item.typeName} · adds ${rent:0.00} to the rent";
         RequiredLevelText.Text = $"Required Hotel Level: {Item.requiredStoreLevel}";
     }
 }

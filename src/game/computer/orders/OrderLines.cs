@@ -19,8 +19,8 @@ public static class OrderLines
 
         public string Name => line.productType switch
         {
-            CartProduct.PRODUCT => $"{line.Product.productName} {line.Product.productType}",
-            CartProduct.FURNITURE => $"{line.Furniture.furnitureName} {line.Furniture.typeName}",
+            CartProduct.PRODUCT => Join(line.Product.productName, line.Product.productType),
+            CartProduct.FURNITURE => Join(line.Furniture.furnitureName, line.Furniture.typeName),
             _ => $"Zmazon {(BoxSize)line.productID}",
         };
 
@@ -28,4 +28,7 @@ public static class OrderLines
 
         internal FurnitureSO Furniture => IDManager.Instance.GetFurnitureFromID(line.productID)!;
     }
+
+    /// <summary>A "Gourd Lamp" need not be called a lamp twice.</summary>
+    private static string Join(string name, string type) => name.Contains(type) ? name : $"{name} {type}";
 }

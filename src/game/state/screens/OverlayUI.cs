@@ -56,6 +56,10 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     private void SlideTopLeft(float x, Func<float, float> ease)
     {
         slide?.Cancel();
-        slide = Tween.Value(Node, TopLeft.X, x, SlideSeconds, at => (TopLeft.X, Shortcuts.X) = (at, -at)).Eased(ease);
+        slide = Tween.Value(Node, TopLeft.X, x, SlideSeconds, PlaceCorners).Eased(ease);
     }
+
+    // The fade is for the amounts that pop up beside the cards, which would still reach into the view.
+    private void PlaceCorners(float x) =>
+        (TopLeft.X, TopLeft.Alpha, Shortcuts.X) = (x, Maths.Clamp01(2 - 2 * x / SlidOutX), -x);
 }

@@ -23,6 +23,7 @@ public sealed partial class SaveRepair : Component
         Sift(world.BoxDataList, MendBox);
         Sift(world.FurnitureBoxDataList, MendFurnitureBox);
         Sift(world.DeliveryOrders, CanBeDelivered);
+        Sift(world.ArrivingOrders, CanBeDelivered);
         Sift(save.Price.PlayerProductPriceList, record => IsProduct(record.productID)
             && Check(float.IsFinite(record.price) && record.price >= 0, $"an impossible price {record.price}"));
         if (findings.Count == 0) return;
@@ -50,6 +51,7 @@ public sealed partial class SaveRepair : Component
 
     private bool CanBeDelivered(CartProductQuantity line) => line.productType switch
     {
+        _ when line.quantity < 1 => Check(false, $"an order of {line.quantity} units"),
         CartProduct.PRODUCT => IsProduct(line.productID),
         CartProduct.FURNITURE => IsFurniture(line.productID),
         CartProduct.BOX => IsBoxSize((BoxSize)line.productID),
