@@ -33,6 +33,7 @@ internal static class GameStartup
         [
             // The owners of start-up lists, and the settings.
             typeof(LicenseController),
+            typeof(CashierRoster),
             typeof(SettingsController),
 
             // What follows from all that.

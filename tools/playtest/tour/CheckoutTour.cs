@@ -9,6 +9,7 @@ internal static class CheckoutTour
         player.OpenStore().Wait(0.6f);
         camera.Shoot("checkout-sign");
         player.CloseStore().EnterCheckout();
+        var till = CheckoutInteraction.Instance.Checkout.Till;
         camera.Shoot("checkout-waiting");
 
         SaveController.Instance.Price.PlayerProductPriceList.Add(new(1, 99));
@@ -23,8 +24,15 @@ internal static class CheckoutTour
         SaveController.Instance.Price.PlayerProductPriceList.Clear();
 
         player.AwaitChange([.. Products.All.Take(3).Select(product => product.marketPrice)]);
-        Shoppers.Queue(PaymentType.Cash, 2);
+        Shoppers.Queue(PaymentType.Cash, 2, 3, 4, 5);
         player.GiveChange(6.41f).Wait(3);
         camera.Shoot("checkout-cash");
+
+        player.GiveChange(Math.Max(0, till.ChangeAmount - till.GiveAmount)).Press("OK").LeaveCheckout();
+        player.WalkTo(SitePlan.Checkout.Then(new(2.4f, 0, 1.6f)).Position);
+        CheckoutManager.Instance.Cashiers.Hire();
+        player.LookAt(SitePlan.Checkout.Then(new(-0.3f, 1.2f, 0)).Position);
+        game.WaitUntil(() => till.CustomerTotalAmount > 0, "the cashier to scan").Wait(0.5f);
+        camera.Shoot("checkout-cashier");
     }
 }

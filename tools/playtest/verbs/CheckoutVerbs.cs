@@ -20,7 +20,7 @@ public static class CheckoutVerbs
     /// <param name="checkout">By default, the one with the longest queue among those that the player can use.</param>
     public static ScriptedPlayer EnterCheckout(this ScriptedPlayer player, Checkout? checkout = null)
     {
-        checkout ??= CheckoutManager.Instance.Checkouts.Where(each => each.Node.Layer != Layers.IgnoreRays)
+        checkout ??= CheckoutManager.Instance.Checkouts.Where(each => !each.HasCashier)
             .MaxBy(each => each.CustomerCount) ?? throw player.Game.Failure("There is no counter to work");
         player.Tap(checkout).Game.WaitUntil(
             () => CheckoutInteraction.Instance.Target == checkout && !Camera.Main.IsBlending, "the till's view", 2);

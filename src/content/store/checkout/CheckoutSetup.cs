@@ -6,7 +6,7 @@ internal static class CheckoutSetup
     public static void Build(Node root, Node rig)
     {
         var node = root.Child("Checkouts");
-        node.Add(new CheckoutManager());
+        node.Add(new CheckoutManager { Cashiers = node.Add(new CashierRoster { Template = StaffTemplates.Cashier }) });
         node.Add(new MoneyGenerator
         {
             Banknotes = [.. MoneyModels.Notes.Select(note => Piece(note, AudioName.Cash))],

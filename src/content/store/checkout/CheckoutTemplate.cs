@@ -7,6 +7,7 @@ internal static class CheckoutTemplate
     {
         Parts = parts,
         Station = node.AddStation(CheckoutModel.View, CheckoutModel.Leave, CheckoutModel.ViewFieldOfView),
+        CashierSpot = node.Child("Cashier spot", CheckoutModel.Cashier.At, CheckoutModel.Cashier.Turn),
         Queue = node.Add(new CheckoutQueue
         {
             Spots = [.. CheckoutModel.Queue.Select(spot => node.Child("Queue spot", spot.At, spot.Turn))],

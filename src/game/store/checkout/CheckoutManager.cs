@@ -5,6 +5,8 @@ public sealed class CheckoutManager : Singleton<CheckoutManager>
 {
     private List<Checkout> checkoutList = [];
 
+    public required CashierRoster Cashiers { get; init; }
+
     public IReadOnlyList<Checkout> Checkouts => checkoutList;
 
     public void AddCheckout(Checkout checkout)
@@ -22,4 +24,8 @@ public sealed class CheckoutManager : Singleton<CheckoutManager>
     }
 
     public bool IsCheckoutAvailable() => GetAvailableCheckout() != null;
+
+    public Checkout? GetAvailableCheckoutWithNoCashier() => checkoutList.Find(checkout => !checkout.HasCashier);
+
+    public bool IsCheckoutWithNoCashier() => GetAvailableCheckoutWithNoCashier() != null;
 }

@@ -5,6 +5,15 @@ public sealed partial class Checkout() : UsableFurniture(InteractionType.Checkou
 {
     public required Station Station { private get; init; }
 
+    public required Node CashierSpot { get; init; }
+
+    /// <summary>The player can neither use nor pick up a counter that has one.</summary>
+    public bool HasCashier
+    {
+        get;
+        set => (field, Node.Layer) = (value, value ? Layers.IgnoreRays : Layers.Furniture);
+    }
+
     /// <summary>Whether it stands placed. Exactly then it is listed with the <see cref="CheckoutManager"/>.</summary>
     public bool IsAvailable
     {

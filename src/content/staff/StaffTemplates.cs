@@ -1,0 +1,28 @@
+namespace Marrowgate.Content;
+
+/// <summary>The people who can be hired.</summary>
+internal static class StaffTemplates
+{
+    private const float WalkingSpeed = 1.9f;
+
+    public static Template<Cashier> Cashier { get; } = new("Cashier", node =>
+    {
+        var figure = Aimable(node, Cast.Cashier);
+        return node.Add(new Cashier
+        {
+            Agent = node.Add(new NavAgent { Speed = WalkingSpeed, Enabled = false }),
+            Animator = figure.Animator,
+            Overhead = figure.Overhead,
+            Highlight = node.Add(new Highlight()),
+            CashObject = figure.AddCash(),
+            CardObject = figure.AddCard(),
+        });
+    });
+
+    private static Figure Aimable(Node node, Appearance look)
+    {
+        node.Layer = Layers.Interactable;
+        node.Add(new CapsuleCollider(0.3f, 1.8f, new(0, 0.9f, 0)) { IsTrigger = true });
+        return Figure.Build(node, look);
+    }
+}
