@@ -8,10 +8,11 @@ public sealed class AdTests
     public void AnAdvertStopsTheGameForThreeSecondsAndThenRewards()
     {
         using var game = Playtest.Start();
-        game.Player.Press(SpeedUp);
+        game.Player.KeyDown(Key.W).Wait(0.3f).Press(SpeedUp);
         double stoppedAt = Time.Now;
         game.Player.Wait(2.8f).Strike(Key.Escape);
         Assert.Equal((true, stoppedAt, 1), (game.IsAdShowing(), Time.Now, Time.Scale));
+        Assert.False(SoundController.Instance.WalkSource.IsPlaying);
 
         game.Player.Wait(0.3f).Strike(Key.Escape).Wait(0.1f);
         Assert.Equal((false, 2), (game.IsAdShowing(), Time.Scale));
@@ -49,6 +50,25 @@ public sealed class AdTests
 
         // Quitting waits for the services' last answers.
         game.Restart();
+    }
+
+    [Theory]
+    [InlineData(AdCalls.None, true, null)]
+    [InlineData(AdCalls.Load, false, "Reward Ad is not ready")]
+    public void AGiftBoxIsTakenOnlyWithAnAdvert(AdCalls failing, bool isTaken, string? message)
+    {
+        using var game = new Playtest();
+        game.Services.Ads.Failing = failing;
+        game.EnterWorld(Playtest.SkipIntroductions);
+        var product = IDManager.Instance.GetProductFromID(1)!;
+        var ahead = SitePlan.PlayerStart.Then(new(0, 0, 2)).Position;
+        var gift = BoxGenerator.Instance.SpawnBox(product, ahead, Quaternion.Identity);
+        gift.Setup(product, giftBox: true);
+
+        game.Player.Wait(0.5f).Tap(gift);
+        Assert.Equal((isTaken, message), (game.IsAdShowing(), game.Notification));
+        game.Player.CloseAnyAd().Wait(0.5f);
+        Assert.Equal((isTaken, isTaken), (gift.IsPicked, !gift.GiftBox));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class CloudFlowTests : IDisposable
     {
         Connect(money: 111).Dispose();
         using var second = Connect(money: 222);
-        second.Player.Press("Close").Press("Speed ×2").WatchAd().Press("Settings");
+        second.Player.Press("Close").OpenStore().Press("Computer").Wait(1).Strike(Key.Escape).Wait(1)
+            .Press("Speed ×2").WatchAd().Wait(20).Press("Settings");
         var oldScene = Watch(second);
         second.Player.Press("Load cloud save");
         second.EnterWorld();
@@ -59,6 +60,7 @@ public sealed class CloudFlowTests : IDisposable
         var game = new Playtest(settings: new AppSettings { CloudFolder = shared.Path }).EnterWorld(save =>
         {
             Playtest.SkipIntroductions(save);
+            save.FillStore();
             save.Progression.Money = money;
         });
         game.Player.Press("Settings").Press("Cloud Login").Wait(0.2f);

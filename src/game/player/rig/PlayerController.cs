@@ -69,6 +69,9 @@ public sealed class PlayerController : Singleton<PlayerController>
 
     protected override void Frame()
     {
+        // With time stopped there is no physics step to silence the footsteps.
+        if (Time.IsStopped) SoundController.Instance.PauseWalkAudioSource();
+
         var stick = MovementJoystick.Direction;
         input = new Vector3(stick.X, 0, stick.Y);
         moveDirection = input.Length() <= DeadZone

@@ -71,8 +71,7 @@ public sealed class DecorManager : Singleton<DecorManager>
     {
         if (!MoneyController.Instance.HasMoney(DecorCost))
         {
-            NotificationController.Instance.DisplayMessage("Not enough cash!", Color.Red);
-            SoundController.Instance.PlayAudioClip(AudioName.Error);
+            Refusal.Say("Not enough cash!");
             return;
         }
         MoneyController.Instance.UpdateMoney(-DecorCost);
