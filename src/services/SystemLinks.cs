@@ -9,7 +9,7 @@ public sealed class SystemLinks : ILinks
     private static readonly string PagesFolder =
         Path.Combine(AppContext.BaseDirectory, "pages") + Path.DirectorySeparatorChar;
 
-    /// <summary>The host's way to open a URL, which says whether it worked. Until there is one, nothing opens.</summary>
+    /// <summary>The host's way to open a URL, which says whether it worked. Without one, nothing opens.</summary>
     public Func<string, bool> Handler { get; set; } = _ => false;
 
     public void Open(string address)

@@ -8,7 +8,7 @@ public static class Time
     /// <summary>How fast game time runs against real time.</summary>
     public static float Scale { get; set; } = 1;
 
-    /// <summary>Stops game time without touching <see cref="Scale"/>. Frames go on, with no <see cref="Delta"/>.</summary>
+    /// <summary>Stops game time without touching <see cref="Scale"/>. Frames go on, but take no time.</summary>
     public static bool IsStopped { get; set; }
 
     /// <summary>Game time since the last frame.</summary>

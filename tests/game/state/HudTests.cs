@@ -5,10 +5,10 @@ public sealed class HudTests
     [Fact]
     public void TheComputerShortcutDropsTheAimedSlotAndTheCardsComeBack()
     {
-        using var game = Playtest.Start(save => save.FillStore());
+        using var game = Playtest.Start(save => save.AddDisplay(ShelvingFurniture.StandardShelf, new(-10, 6, 180), 1));
         var hud = OverlayUI.Instance;
         var setPrice = game.All<InteractionUI>()[0].SetPriceButton;
-        game.Player.AimAt(game.All<DisplaySlot>().First(slot => slot is { IsEmpty: false, PersonalDisplay: false }));
+        game.Player.AimAt(game.All<DisplaySlot>().Single(slot => !slot.IsEmpty)).Wait(0.1f);
         Assert.True(setPrice.Active);
 
         game.Player.Strike(Key.Digit1).Wait(0.25f);

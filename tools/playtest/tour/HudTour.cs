@@ -18,9 +18,13 @@ internal static class HudTour
         camera.Shoot("hud-advert");
         game.Player.WatchAd().Wait(2);
         camera.Shoot("hud-sped-up");
-        game.Player.Strike(Key.Digit3).Press("Speed ×2").Wait(3.1f);
-        camera.Shoot("hud-advert-closable");
-        game.Player.WatchAd().Press("Settings");
+        for (int poster = 2; poster <= game.All<AdCardUI>()[0].Posters.Count; poster++)
+        {
+            game.Player.Strike(Key.Digit3).Press("Speed ×2").Wait(3.1f);
+            camera.Shoot($"hud-advert-{poster}");
+            game.Player.WatchAd();
+        }
+        game.Player.Press("Settings");
         camera.Shoot("hud-settings");
 
         Directory.CreateDirectory(game.Services.Account.Folder);

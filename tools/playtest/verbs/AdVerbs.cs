@@ -4,7 +4,7 @@ public static class AdVerbs
 {
     public static bool IsAdShowing(this Playtest game) => AdsManager.Instance.Card.IsShowing;
 
-    /// <summary>Sits through the advert that has just been asked for, and closes it. Its reward has then come.</summary>
+    /// <summary>Sits through the advert just asked for, and closes it. Its reward has then come.</summary>
     public static ScriptedPlayer WatchAd(this ScriptedPlayer player)
     {
         player.Game.WaitUntil(player.Game.IsAdShowing, "an advert", 1);

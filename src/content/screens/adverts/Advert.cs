@@ -50,5 +50,6 @@ internal sealed class Advert(int productID, uint ground, uint accent, string slo
         Tilt(spot.Picture(Picture, 620), -4);
     }
 
-    private static void Tilt(Widget widget, float degrees) => widget.Node.LocalRotation = Rotations.Euler(0, 0, degrees);
+    private static void Tilt(Widget widget, float degrees) =>
+        widget.Node.LocalRotation = Rotations.Euler(0, 0, degrees);
 }

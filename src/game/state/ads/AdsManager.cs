@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The game's only door to the ad service. It keeps an advert of each kind loaded, and grants rewards.</summary>
+/// <summary>The only door to the ad service. It keeps an advert of each kind loaded, and grants rewards.</summary>
 public sealed class AdsManager : Singleton<AdsManager>
 {
     private const int CountForFocusAd = 3;

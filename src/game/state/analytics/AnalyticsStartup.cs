@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>Starts the analytics core with the game scene, and its data collection only if the player has agreed.</summary>
+/// <summary>Starts the analytics core, and its data collection only if the player has agreed.</summary>
 public sealed class AnalyticsStartup : Component
 {
     private static IAnalytics Analytics => SaveController.Instance.Services.Analytics;
@@ -9,6 +9,7 @@ public sealed class AnalyticsStartup : Component
 
     private static void InitializeAnalytics()
     {
-        if (Analytics.IsCoreStarted && SaveController.Instance.Permissions.AllowAnalytics) Analytics.StartDataCollection();
+        bool hasAgreed = SaveController.Instance.Permissions.AllowAnalytics;
+        if (Analytics.IsCoreStarted && hasAgreed) Analytics.StartDataCollection();
     }
 }

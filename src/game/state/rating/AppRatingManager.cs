@@ -86,7 +86,6 @@ public sealed class AppRatingManager : Singleton<AppRatingManager>
         if (HasRated) return;
         HasRated = true;
         BankController.Instance.ProvideStarterPackage();
-        BankController.Instance.ProvideStarterPackage();
         NotificationController.Instance.DisplayMessage("Thank you for rating us!", Color.Green);
     }
 }

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The frame of the HUD: the shortcuts, the way into the settings, and the status cards at the top left.</summary>
+/// <summary>The frame of the HUD: the shortcuts, the way into the settings, and the status cards.</summary>
 public sealed class OverlayUI : Singleton<OverlayUI>
 {
     private const float RatingPromptDelay = 2;

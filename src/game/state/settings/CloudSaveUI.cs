@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The settings panel's cloud controls: connect or save, and settle a conflict with a game already there.</summary>
+/// <summary>The settings panel's cloud controls: connect or save, and settle a conflict.</summary>
 public sealed class CloudSaveUI : Component
 {
     public required Button SaveGameButton { get; init; }

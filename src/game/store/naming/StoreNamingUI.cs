@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The dialog in which the store is named. It keeps what was last typed from one opening to the next.</summary>
+/// <summary>The dialog in which the store is named. It reopens with what was last typed.</summary>
 public sealed class StoreNamingUI : FadingDialog
 {
     public const string DEFAULT_STORE_NAME = "My Hotel";
