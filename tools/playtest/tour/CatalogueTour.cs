@@ -1,6 +1,6 @@
 namespace Marrowgate.Playtesting;
 
-/// <summary>Sheets of all the products and all the store's furniture.</summary>
+/// <summary>Sheets of all the products and all the furniture.</summary>
 internal static class CatalogueTour
 {
     public static void Visit(Photographer camera)
@@ -10,9 +10,16 @@ internal static class CatalogueTour
             ($"{line.Name} {line.Type}", ModelsCommand.Photograph(studio, line.Mesh, side: 220, yaw: 18, pitch: 12)));
         ContactSheet.Save(camera.PathOf("catalogue-products"), [.. products], columns: 8);
 
-        var furniture = StoreFurniture.All.OrderBy(entry => entry.ID).Select(entry =>
-            (entry.furnitureName, ModelsCommand.Photograph(studio, MeshOf(entry), side: 340, yaw: 30, pitch: 18)));
-        ContactSheet.Save(camera.PathOf("catalogue-store-furniture"), [.. furniture], columns: 5);
+        Sheet("catalogue-store-furniture", StoreFurniture.All, side: 340, columns: 5);
+        Sheet("catalogue-motel-furniture", MotelFurniture.All, side: 280, columns: 6);
+        Sheet("catalogue-paint-kits", PaintKits.All, side: 220, columns: 8);
+
+        void Sheet(string name, IEnumerable<FurnitureSO> entries, int side, int columns)
+        {
+            var tiles = entries.OrderBy(entry => entry.ID).Select(entry =>
+                (entry.furnitureName, ModelsCommand.Photograph(studio, MeshOf(entry), side, yaw: 30, pitch: 18)));
+            ContactSheet.Save(camera.PathOf(name), [.. tiles], columns);
+        }
     }
 
     /// <summary>The ghost is the whole piece in one mesh. Under a hidden parent, the piece never wakes.</summary>

@@ -14,6 +14,7 @@ internal static class TourCommand
         ("customers", CustomerTour.Visit),
         ("summary", SummaryTour.Visit),
         ("goods", GoodsTour.Visit),
+        ("rooms", RoomsTour.Visit),
         ("catalogue", CatalogueTour.Visit),
         ("checkout", CheckoutTour.Visit),
     ];

@@ -4,8 +4,8 @@ namespace Marrowgate.Content;
 
 public static class CleaningKit
 {
-    private static readonly HandPose InHands = new(new(0.12f, -0.72f, 1.62f), new(-66, -16, 0));
-    private static readonly Spot Grip = new(new(0, 1.05f, 0), new(40, 0, 0));
+    private static readonly HandPose InHands = new(new(0.26f, -0.58f, 1.15f), new(-30, 30, -34));
+    private static readonly Spot Grip = new(new(0, 0.66f, 0), new(25, -20, 0));
 
     public static FurnitureSO Definition { get; } = FurnitureKit.Define(
         14, "Cleaning Kit", "Broom", FurnitureType.CleaningKit,
@@ -20,8 +20,8 @@ public static class CleaningKit
         {
             InHands = InHands,
             VisualTransform = moving,
-            FinalPos = new(-0.3f, -0.1f, -0.1f),
-            FinalRot = new(0, 0, -14),
+            FinalPos = new(-0.28f, 0.08f, 0.05f),
+            FinalRot = new(0, 0, -16),
         });
         var furniture = node.Add(new Furniture { Parts = parts });
         node.Add(new Bucket { Furniture = furniture, HolderTransform = holder, RestRotation = Rotations.Euler(HolderTurn) });

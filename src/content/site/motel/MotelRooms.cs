@@ -29,13 +29,20 @@ internal static class MotelRooms
            select BuildRoom(motel, storey, index),
     ];
 
+    /// <summary>The middle of a room's front wall at floor level, facing out to the walkway.</summary>
+    public static Place PlaceOf(int id)
+    {
+        int storey = id / 100 - 1, index = id % 100 - 1, bay = index % PerWing;
+        float y = storey * SitePlan.StoreyHeight;
+        return index < PerWing
+            ? new Place(new Vector3(2 + Width * bay, y, 16), 180)
+            : new Place(new Vector3(22, y, 14 - Width * bay), -90);
+    }
+
     private static RoomSite BuildRoom(Node motel, int storey, int index)
     {
         int id = 101 + 100 * storey + index, bay = index % PerWing;
-        float y = storey * SitePlan.StoreyHeight;
-        var place = index < PerWing
-            ? new Place(new Vector3(2 + Width * bay, y, 16), 180)
-            : new Place(new Vector3(22, y, 14 - Width * bay), -90);
+        var place = PlaceOf(id);
         var room = place.Mark(motel, $"Room {id}");
         var interior = Plan.Room(Ceiling).Transformed(room.WorldMatrix);
 

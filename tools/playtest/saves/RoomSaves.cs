@@ -1,0 +1,23 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>Puts the motel's state into a prepared save.</summary>
+public static class RoomSaves
+{
+    public static void OwnSections(this SaveController save, int count) =>
+        save.Progression.UnlockedRoomSectionList = [.. RoomSections.All.Take(count).Select(section => section.ID)];
+
+    /// <summary>A room's record, made with those before it if need be.</summary>
+    public static RoomData Room(this SaveController save, int roomID)
+    {
+        var records = save.Progression.RoomDataList;
+        var ids = RoomSections.All.SelectMany(section => section.rooms).TakeWhile(id => id <= roomID);
+        records.AddRange([.. ids.Skip(records.Count).Select(id => new RoomData { roomID = id })]);
+        return records.Single(record => record.roomID == roomID);
+    }
+
+    /// <summary>Pieces at places in a room's own space. Once a save has a default bed, no others are provided.</summary>
+    public static void Furnish(this SaveController save, int roomID, params (int FurnitureID, Place At)[] pieces)
+    {
+        foreach (var (id, at) in pieces) save.AddFurniture(id, SitePlan.Room(roomID).Then(at.Position, at.Yaw));
+    }
+}

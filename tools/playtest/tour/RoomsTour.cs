@@ -1,0 +1,84 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>The motel's rooms: let, dirty, swept, painted and furnished.</summary>
+internal static class RoomsTour
+{
+    private const float Eye = 1.65f;
+
+    private static readonly (int, Place)[] Cabin =
+    [
+        (130, At(-0.2f, 0, -4.84f)), (102, At(-1.5f, 0, -5.68f)), (102, At(1.1f, 0, -5.68f)),
+        (103, At(-1.5f, 0.56f, -5.68f)), (116, At(1.1f, 0.56f, -5.68f)), (126, At(-0.2f, 1.95f, -5.9f)),
+        (129, At(-1.61f, 0, -2.9f, 90)), (109, At(-1.9f, 1.8f, -2.9f, 90)), (122, At(0, 0, -2.9f)),
+        (128, At(0, 2.8f, -3.6f)), (127, At(1.72f, 0, -3.9f, -90)), (114, At(1.3f, 0, -2.7f, -90)),
+    ];
+
+    private static readonly (int, Place)[] Seaside =
+    [
+        (119, At(-0.84f, 0, -4.2f, 90)), (102, At(-1.68f, 0, -5.4f, 90)), (103, At(-1.68f, 0.56f, -5.4f, 90)),
+        (105, At(-1.9f, 1.8f, -4.2f, 90)), (111, At(1.64f, 0, -4.1f, -90)), (120, At(1.64f, 0.82f, -4.1f, -90)),
+        (125, At(1.35f, 0, -5.4f)), (104, At(0.1f, 0, -3)), (117, At(0, 2.8f, -3.8f)), (112, At(0.2f, 1.7f, -5.9f)),
+        (113, At(-1.6f, 0, -2.9f)), (124, At(1.9f, 1.9f, -4.1f, -90)),
+    ];
+
+    public static void Visit(Photographer camera)
+    {
+        using var game = Playtest.Start(Prepare);
+        var player = game.Player;
+        var (dirty, cabin, seaside) = (game.Room(101), game.Room(102), game.Room(103));
+
+        player.WalkTo(In(104, 1.6f, 0, 1.7f)).LookAt(In(104, -0.2f, 1.45f, 0));
+        camera.Shoot("room-door");
+        player.AimAt(game.All<Broom>()[0].Node);
+        camera.Shoot("room-cleaning-kit");
+
+        player.TakeBroom().Enter(dirty).LookAt(In(101, -0.3f, 0.4f, -4));
+        camera.Shoot("room-dirty");
+        player.SweepPiece(dirty).SweepPiece(dirty);
+        camera.Shoot("room-sweeping");
+        player.Sweep(dirty);
+
+        foreach (var kit in game.All<PaintBucket>())
+        {
+            var room = RoomManager.Instance.GetRoomAt(kit.HolderTransform.Position)!;
+            if (room != dirty)
+            {
+                player.PaintRoom(room, kit);
+                continue;
+            }
+            player.Tap(kit.PaintRoller).Paint(dirty, new(-1.9f, 1.5f, -3.4f)).Wait(1).LookAt(In(101, -1.2f, 1.3f, -5.9f));
+            camera.Shoot("room-painting");
+            player.PutToolBack();
+        }
+
+        player.Tap(game.All<Fireplace>()[0]).Wait(0.5f);
+        camera.Shoot("room-fireplace");
+        Portray("room-cabin", cabin);
+        Portray("room-seaside", seaside);
+        player.AimAt(game.All<Radio>()[0].Node);
+        camera.Shoot("room-radio");
+
+        void Portray(string name, MotelRoom room)
+        {
+            player.Enter(room);
+            camera.ShootFrom(name, In(room.RoomID, 0.6f, Eye, -0.6f), In(room.RoomID, -0.2f, 1.2f, -5));
+        }
+    }
+
+    private static void Prepare(SaveController save)
+    {
+        save.Room(101).roomStatus = RoomStatus.Dirty;
+        var stay = save.Room(104);
+        (stay.roomStatus, stay.endTime, stay.rentTime) = (RoomStatus.Occupied, 630, 150);
+        save.Furnish(101, (101, At(-0.5f, 0, -4.8f)), Kit(PaintTag.RoomWall, 4));
+        save.Furnish(102, [.. Cabin, Kit(PaintTag.RoomWall, 6), Kit(PaintTag.RoomFloor, 3), Kit(PaintTag.RoomCeiling, 1)]);
+        save.Furnish(103, [.. Seaside, Kit(PaintTag.RoomWall, 1), Kit(PaintTag.RoomFloor, 2)]);
+    }
+
+    private static (int, Place) Kit(PaintTag kind, int index) =>
+        (PaintKits.IDOf(kind, index), At(-1.5f + 0.5f * (int)kind, 0, -0.7f));
+
+    private static Place At(float x, float y, float z, float yaw = 0) => new(new Vector3(x, y, z), yaw);
+
+    private static Vector3 In(int roomID, float x, float y, float z) => SitePlan.Room(roomID).Then(new(x, y, z)).Position;
+}

@@ -1,0 +1,105 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>Sweeping, painting and furnishing the motel's rooms.</summary>
+public static class RoomVerbs
+{
+    private static readonly LayerMask Solids = LayerMask.Of(Layers.Structure, Layers.Furniture);
+
+    public static MotelRoom Room(this Playtest game, int roomID) =>
+        RoomManager.Instance.GetRoomFromID(roomID) ?? throw game.Failure($"There is no room {roomID}");
+
+    /// <summary>Takes the nearest broom, unless one is in hand.</summary>
+    public static ScriptedPlayer TakeBroom(this ScriptedPlayer player) => BroomInteraction.Instance.Enabled
+        ? player
+        : player.Tap(player.Game.All<Broom>().MinBy(broom => Vector3.Distance(broom.Node.Position, player.Position))!);
+
+    /// <summary>Stands the broom or the roller back in its bucket.</summary>
+    public static ScriptedPlayer PutToolBack(this ScriptedPlayer player)
+    {
+        var tool = (HandTool?)BroomInteraction.Instance.Target ?? PaintRollerInteraction.Instance.Target
+            ?? throw player.Game.Failure("No tool is in hand");
+        return player.LookAtSolid(tool.Bucket.Node.Require<Collider>().Bounds.Centre, tool.Bucket.Node)
+            .Press("PUT BACK").Wait(0.35f);
+    }
+
+    /// <summary>Sweeps up the nearest piece of a room's garbage with the broom in hand.</summary>
+    public static ScriptedPlayer SweepPiece(this ScriptedPlayer player, MotelRoom room)
+    {
+        var piece = room.GarbageList.MinBy(each => Vector3.Distance(each.Node.Position, player.Position))!;
+        return player.Enter(room).AimAt(piece.Node, Solids.With(Layers.Garbage)).Press("CLEAN").Wait(0.15f);
+    }
+
+    /// <summary>Fetches a broom, sweeps the rooms and puts it back. A room that is let or cleaned meanwhile is left.</summary>
+    public static ScriptedPlayer Sweep(this ScriptedPlayer player, params MotelRoom[] rooms)
+    {
+        player.TakeBroom();
+        foreach (var room in rooms)
+        {
+            try
+            {
+                while (room.RoomStatus == RoomStatus.Dirty) player.SweepPiece(room);
+            }
+            catch (PlaytestException) when (room.RoomStatus != RoomStatus.Dirty)
+            {
+                // Somebody else took the room while the player was on the way to a piece.
+            }
+        }
+        return player.PutToolBack();
+    }
+
+    /// <summary>Paints, with the roller in hand, the surface at a point of a room's own space.</summary>
+    public static ScriptedPlayer Paint(this ScriptedPlayer player, MotelRoom room, Vector3 localPoint) =>
+        player.Enter(room).LookAtSolid(SitePlan.Room(room.RoomID).Then(localPoint).Position).Press("PAINT").Wait(0.1f);
+
+    /// <summary>Takes a kit's roller, paints every surface of its kind in a room, and puts the roller back.</summary>
+    public static ScriptedPlayer PaintRoom(this ScriptedPlayer player, MotelRoom room, PaintBucket kit)
+    {
+        player.Tap(kit.PaintRoller);
+        foreach (var point in RoomSpots.ToPaint(kit.PaintRoller.PaintTag)) player.Paint(room, point);
+        return player.PutToolBack();
+    }
+
+    /// <summary>Opens a room, fetches and unpacks a box of motel furniture, and places the piece where it fits.</summary>
+    /// <returns>The piece. Ask <see cref="RoomSpots.For"/> beforehand whether the room has space for it.</returns>
+    public static Furniture Furnish(this ScriptedPlayer player, MotelRoom room, FurnitureBox box)
+    {
+        var piece = player.OpenDoor(room).Unpack(box);
+        player.Enter(room);
+        foreach (var place in RoomSpots.For(room, piece.FurnitureID).ToList())
+        {
+            try
+            {
+                player.PlaceAt(place.Position, piece.PlacingMode.ShouldRotateAutomatically ? null : place.Yaw);
+                return piece;
+            }
+            catch (PlaytestException)
+            {
+                // Out of sight, or somebody stands there: on to the next.
+            }
+        }
+        throw player.Game.Failure($"Room {room.RoomID} has no place for {piece.Node}");
+    }
+
+    /// <summary>Looks at a point on or in something solid, from where the tool in hand gets to it.</summary>
+    private static ScriptedPlayer LookAtSolid(this ScriptedPlayer player, Vector3 point, Node? solid = null)
+    {
+        float reach = BroomInteraction.Instance.Enabled
+            ? BroomInteraction.Instance.RaycastDistance
+            : PaintRollerInteraction.Instance.RaycastDistance;
+
+        bool Sees(Vector3 feet)
+        {
+            var eye = feet + Vector3.UnitY * PlayerSetup.EyeHeight;
+            var way = (point - eye).Normalized();
+            return Math.Abs(way.Y) < 0.9f && Physics.Raycast(new(eye, way), reach - 0.2f, Solids, out var hit)
+                && (hit.Node == solid || Vector3.Distance(hit.Point, point) < 0.05f);
+        }
+
+        foreach (var spot in player.StandingSpots(point, [1.7f, 1.1f, 2.4f, 3, 3.5f]).Where(Sees).Take(4))
+        {
+            if (!Sees(player.Position)) player.WalkTo(spot);
+            if (Sees(player.Position)) return player.LookAt(point);
+        }
+        throw player.Game.Failure($"Found no place from which to see {point}");
+    }
+}
