@@ -4,7 +4,7 @@ namespace Marrowgate.Content;
 public static class StoreFurniture
 {
     public static FurnitureSO Checkout { get; } = FurnitureKit.Define(
-        10, "Checkout Counter", "Checkout", FurnitureType.CheckoutTable, PieceShape.Of(CheckoutModel.Fixture),
+        10, "Checkout Counter", "Checkout", FurnitureType.CheckoutTable, CheckoutTemplate.Shape,
         price: 300, level: 3, BoxSize._30x20x20, CheckoutTemplate.Finish);
 
     public static FurnitureSO Computer { get; } = FurnitureKit.Define(

@@ -75,7 +75,7 @@ public static class FurnitureKit
         return ghost.Add(new PlacingMode
         {
             Renderer = ghost.Add(new Visual(pale) { Material = GhostMaterial, CastsShadow = false }),
-            Volume = shape.Footprint,
+            Volume = shape.PlacingVolume,
             PlacingTagList = shape.StandsOn,
         });
     }

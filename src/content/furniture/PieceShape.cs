@@ -13,6 +13,9 @@ public sealed record PieceShape(Mesh Whole, Bounds Footprint)
 
     public IReadOnlyList<Bounds> Solids { get; init; } = [Footprint];
 
+    /// <summary>What must be clear for it to be placed.</summary>
+    public Bounds PlacingVolume { get; init; } = Footprint;
+
     public IReadOnlyList<PlacingTag> StandsOn { get; init; } = [PlacingTag.Floor];
 
     public string Tag { get; init; } = Tags.Furniture;

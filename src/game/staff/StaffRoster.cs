@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The staff of one kind. Only their number is saved: that many take up their posts when the scene starts.</summary>
+/// <summary>The staff of one kind. Only their number is saved: that many take up their posts at the start.</summary>
 /// <param name="plural">What they are called in a notification.</param>
 public abstract class StaffRoster(string plural) : Component
 {

@@ -17,8 +17,8 @@ public sealed class CounterTests
 
         counter.DisableColliders();
         player.CloseStore().Wait(0.6f).Tap(sign);
-        Assert.Equal(
-            (false, "Can't open store (Please place Checkout table)"), (StoreStatus.Instance.IsOpen, game.Notification));
+        Assert.False(StoreStatus.Instance.IsOpen);
+        Assert.Equal("Can't open store (Please place Checkout table)", game.Notification);
     }
 
     [Fact]
@@ -66,10 +66,21 @@ public sealed class CounterTests
     }
 
     [Fact]
+    public void ACounterKeepsRoomToWorkBetweenItselfAndAWall()
+    {
+        using var game = Playtest.Start();
+        var counter = Counter;
+        game.Player.Hold(counter).PlaceAt(new Place(-7.5f, 11, 180)).EnterCheckout();
+        Assert.False(Physics.Raycast(Camera.Main.Aim, 2, LayerMask.Of(Layers.Structure), out _));
+        Assert.True(Camera.Main.Position.Z < SitePlan.Shelves[0].Position.Z + 0.45f);
+    }
+
+    [Fact]
     public void PackingACounterSendsItsQueueHomeAndLeavesNoGoodsBehind()
     {
         using var game = Playtest.Start();
-        Lease<Customer>[] queue = [new(Shoppers.Queue(PaymentType.Card, 1, 2)), new(Shoppers.Queue(PaymentType.Cash, 4))];
+        Lease<Customer>[] queue =
+            [new(Shoppers.Queue(PaymentType.Card, 1, 2)), new(Shoppers.Queue(PaymentType.Cash, 4))];
         game.WaitUntil(() => Counter.Belt.ProductCount > 0, "the goods");
         game.Player.Hold(Counter).Press("PACK");
 

@@ -1,6 +1,6 @@
 namespace Marrowgate.Playtesting;
 
-/// <summary>Stages customers who have done their shopping, so that a test of the till need not wait for chance.</summary>
+/// <summary>Stages customers who have done their shopping, so that the till need not wait for chance.</summary>
 public static class Shoppers
 {
     /// <summary>A customer inside the store's door, on the way to a counter with one product at each price.</summary>

@@ -29,7 +29,7 @@ public static class CheckoutVerbs
 
     public static ScriptedPlayer LeaveCheckout(this ScriptedPlayer player) => player.Press("Leave").CloseAnyAd();
 
-    /// <summary>Waits for the next customer if need be, and sees the sale through with the exact change or amount.</summary>
+    /// <summary>Waits for the next customer if need be, and serves them with the exact change or amount.</summary>
     public static ScriptedPlayer ServeCustomer(this ScriptedPlayer player)
     {
         if (Counter.CurrentState < Checkout.State.Prompt) player.ScanGoods();

@@ -41,7 +41,7 @@ public static class CheckoutModel
 
     public static Vector3 MoneyDestination => new(0.02f, Top + 0.018f, Lane + 0.04f);
 
-    /// <summary>Takes in the belt, the screen, the customer and its speech bubble, with the change above the tray.</summary>
+    /// <summary>Takes in the belt, the change, the screen, and the customer with its speech bubble.</summary>
     public static Spot View => new(new(-0.33f, 1.66f, -1.12f), new(16, 0, 0));
 
     public static float ViewFieldOfView => 66;

@@ -3,6 +3,19 @@ namespace Marrowgate.Content;
 /// <summary>The working parts of a checkout counter.</summary>
 internal static class CheckoutTemplate
 {
+    private const float WorkingRoom = 1;
+
+    /// <summary>Needs room behind it: backed against a wall, its view would lie beyond that wall.</summary>
+    public static PieceShape Shape
+    {
+        get
+        {
+            var counter = PieceShape.Of(CheckoutModel.Fixture);
+            var (min, max) = (counter.Footprint.Min, counter.Footprint.Max);
+            return counter with { PlacingVolume = new(min - Vector3.UnitZ * WorkingRoom, max) };
+        }
+    }
+
     public static Checkout Finish(Node node, FurnitureParts parts) => node.Add(new Checkout
     {
         Parts = parts,

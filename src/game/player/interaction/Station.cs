@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A place where the player works through a camera view of its own: a counter, a computer or the desk.</summary>
+/// <summary>A place of work with a camera view of its own: a counter, a computer or the desk.</summary>
 public sealed class Station : Component
 {
     /// <summary>Starts switched off.</summary>

@@ -29,6 +29,7 @@ public sealed class BankruptcyUI : FadingDialog
     {
         if (!IsOpen) return;
         MoneyController.Instance.UpdateMoney(money - MoneyController.Instance.Money);
+        CheckoutManager.Instance.Cashiers.FireAll();
         FadeOut();
         onResolved?.Invoke();
     }

@@ -16,7 +16,7 @@ public sealed class CheckoutManager : Singleton<CheckoutManager>
 
     public void RemoveCheckout(Checkout checkout) => checkoutList.Remove(checkout);
 
-    /// <summary>The counter with the shortest queue that has room. The order that this leaves decides later ties.</summary>
+    /// <summary>The shortest queue that has room. The order that this leaves decides later ties.</summary>
     public Checkout? GetAvailableCheckout()
     {
         checkoutList = [.. checkoutList.OrderBy(checkout => checkout.CustomerCount)];

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The goods of the customer who is being served. They are this node's children, in the cells of a grid.</summary>
+/// <summary>The goods of the customer being served: this node's children, in the cells of a grid.</summary>
 public sealed class CheckoutBelt : Component
 {
     private const float UnloadInterval = 0.15f;

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The player works a counter: clicks scan the goods and take the payment, and the overlay settles it.</summary>
+/// <summary>Working a counter: clicks scan the goods and take the payment, and the overlay settles it.</summary>
 public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Checkout>(InteractionType.Checkout)
 {
     private const float IndicatorDrop = 100;

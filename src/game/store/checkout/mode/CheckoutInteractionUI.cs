@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The overlay at the counter: the cash tray, the card terminal, the floating prices and the way out.</summary>
+/// <summary>The overlay at the counter: cash tray, card terminal, floating prices and the way out.</summary>
 public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction>
 {
     private const int InputErrorCountToShowAutopayButton = 2;
