@@ -65,6 +65,16 @@ public sealed class NavAgent : Component
     /// <summary>Where the agent last left its node.</summary>
     internal Vector3 Position { get; private set; }
 
+    /// <summary>Whether another agent is bound for a place, or has ended its walk there.</summary>
+    public bool IsTaken(Vector3 place, float radius)
+    {
+        foreach (var other in NavSurface.Instance.Agents)
+        {
+            if (other != this && other.IsRunning && Vector3.Distance(other.Destination, place) < radius) return true;
+        }
+        return false;
+    }
+
     protected internal override void Frame()
     {
         if (corners.Count == 0 || Time.Delta == 0) return;

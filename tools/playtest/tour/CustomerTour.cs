@@ -7,19 +7,30 @@ internal static class CustomerTour
         BusyStore(camera);
         Remark(camera, "customers-too-expensive", priceFactor: 3);
         Remark(camera, "customers-bargain", priceFactor: 0.4f);
+        Complaint(camera);
     }
 
     private static void BusyStore(Photographer camera)
     {
-        using var game = Playtest.Start(save => save.StockShelves());
-        game.Player.OpenStore().WalkTo(new(-14.6f, 0, 7.2f)).LookAt(new(-12.4f, 1.1f, 11));
-        for (int look = 0; look < 9; look++) game.Wait(0.7f).SendShopper(look);
-        camera.ShootFrom("customers-arriving", new(-10.5f, 1.6f, 9), new(-5.5f, 1.2f, 2));
+        using var game = Playtest.Start(save => save.FillStore());
+        game.Player.OpenStore().WalkTo(new(-16.3f, 0, 9.7f)).LookAt(new(-10, 1.2f, 10.2f));
+        for (int look = 0; look < Cast.Customers.Count; look++) game.Wait(0.6f).SendShopper(look);
         game.Wait(4);
         camera.Shoot("customers-aisle");
-        camera.ShootFrom("customers-aisle-side", new(-8.6f, 1.6f, 9.4f), new(-13, 1, 10.6f));
+        camera.ShootFrom("customers-store", new(-3.6f, 2.1f, 4), new(-11, 0.8f, 9));
         game.Wait(16);
-        camera.ShootFrom("customers-queue", new(-4.5f, 1.7f, 8), new(-9, 1, 4));
+        camera.ShootFrom("customers-queue", new(-12.8f, 1.7f, 1.6f), new(-9, 1.2f, 6));
+    }
+
+    private static void Complaint(Photographer camera)
+    {
+        using var game = Playtest.Start(save => save.StockShelves());
+        game.Player.OpenStore().EnterCheckout();
+        game.SendShopper(look: 9);
+        game.Player.ScanGoods(leaving: 1);
+        foreach (var price in SaveController.Instance.Price.PlayerProductPriceList) price.price += 1;
+        game.Player.ScanGoods().Wait(1.2f);
+        camera.Shoot("customers-complaint");
     }
 
     private static void Remark(Photographer camera, string name, float priceFactor)

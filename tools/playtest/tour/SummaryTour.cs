@@ -4,12 +4,12 @@ internal static class SummaryTour
 {
     public static void Visit(Photographer camera)
     {
-        using var game = Playtest.Start(save => save.StockShelves(priceFactor: 1.2f));
+        using var game = Playtest.Start(save => save.StockShelves(priceFactor: 1.2f), seed: 2);
         game.Player.OpenStore().ServeUntilEvening().WaitForClosingTime();
         camera.Shoot("summary-offer");
 
         // A payroll that the day can't carry.
-        DailyStatisticsManager.Instance.AddWages(() => 450);
+        DailyStatisticsManager.Instance.AddWages(() => 900);
         game.Player.OpenSummary().Press("Skip to morning");
         camera.Shoot("summary-ledger");
         game.Player.Press("Skip to morning").Settle();

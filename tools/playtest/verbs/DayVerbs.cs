@@ -3,8 +3,6 @@ namespace Marrowgate.Playtesting;
 /// <summary>Seeing a day to its end, and starting the next.</summary>
 public static class DayVerbs
 {
-    private const string Skip = "Skip to morning";
-
     public static bool IsSummaryOffered(this Playtest game) => game.All<DayEndButtons>()[0].DaySummaryButton.Active;
 
     /// <summary>Works a counter until nobody more will come to it today, and steps away.</summary>
@@ -37,5 +35,6 @@ public static class DayVerbs
     /// <summary>Pays the open summary's bill. What follows is the night, or else the bankruptcy panel.</summary>
     public static ScriptedPlayer Settle(this ScriptedPlayer player) => player.Press("Continue").Wait(0.5f);
 
-    public static ScriptedPlayer SkipToMorning(this ScriptedPlayer player) => player.Press(Skip).Wait(2.1f);
+    public static ScriptedPlayer SkipToMorning(this ScriptedPlayer player) => player.Press("Skip to morning").Game
+        .WaitUntil(() => DayNightManager.Instance.CurrentTime == DayNightManager.STARTING_TIME, "the morning", 3).Player;
 }

@@ -5,6 +5,8 @@ internal static class DaySummaryScreen
 {
     private const float LineSize = 32;
 
+    private static readonly Color Outgoing = Color.Hex(0xFF8C7A);
+
     private static readonly Texture Ledger = Symbols.Stroked("M5 3 H19 V21 H5 Z M9 8 H15 M9 12 H15 M9 16 H12", 2.2f);
     private static readonly Texture Person = Symbols.Solid(
         "M12 3 A4.5 4.5 0 1 0 12 12 A4.5 4.5 0 1 0 12 3 Z M3.5 21 Q3.5 13.5 12 13.5 Q20.5 13.5 20.5 21 Z");
@@ -48,18 +50,18 @@ internal static class DaySummaryScreen
     {
         var served = sheet.Box(Theme.Page, Theme.CardCorner).Wide().AsRow(16).Padded(20, 14);
         served.Badge(Person, Theme.Aqua, 48);
-        var lines = sheet.Column(12).Wide().Padded(20, 6);
-        var total = sheet.Box(Theme.Ink, Theme.CardCorner).Wide().AsRow(16).Padded(20, 16);
-        total.MoneyBadge(48);
-        total.Heading("Balance", 34).Wide();
         served.Text("Customers served", LineSize, Theme.Ink).Wide();
 
-        var yesterday = Line(lines, "Yesterday's balance", Theme.Ink);
-        lines.Divider();
-        var revenues = Line(lines, "Revenues", Theme.Green);
-        var spending = Line(lines, "Spending", Theme.Red);
-        var rent = Line(lines, "Rent (staff wages)", Theme.Red);
-        var tax = Line(lines, "Tax", Theme.Red);
+        var lines = sheet.Box(Theme.Ink, Theme.CardCorner).Wide().AsColumn(12).Padded(26, 22);
+        var yesterday = Line(lines, "Yesterday's balance", Color.White);
+        var revenues = Line(lines, "Revenues", Theme.Lime);
+        var spending = Line(lines, "Spending", Outgoing);
+        var rent = Line(lines, "Rent (staff wages)", Outgoing);
+        var tax = Line(lines, "Tax", Outgoing);
+        lines.Divider(Theme.Slate);
+        var total = lines.Row(16).Wide();
+        total.MoneyBadge(48);
+        total.Heading("Balance", 34).Wide();
         return new DayFigures
         {
             CurrentDayText = day,
@@ -78,7 +80,7 @@ internal static class DaySummaryScreen
     private static (Label Caption, Label Amount) Line(Widget lines, string caption, Color color)
     {
         var row = lines.Row().Wide();
-        return (row.Note(caption, LineSize - 2, Theme.SoftInk).Wide(), row.Heading("", LineSize, color));
+        return (row.Note(caption, LineSize - 2, Theme.Mist).Wide(), row.Heading("", LineSize, color));
     }
 
     private static DayEndButtons Offers(Widget column)

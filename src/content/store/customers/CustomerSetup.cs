@@ -3,8 +3,6 @@ namespace Marrowgate.Content;
 /// <summary>The customers, and the places where they come and go.</summary>
 public static class CustomerSetup
 {
-    private const float WalkingSpeed = 1.9f;
-
     private static readonly Template<Customer>[] Looks = [.. Cast.Customers.Select(TemplateOf)];
 
     public static void Build(Node root)
@@ -29,7 +27,9 @@ public static class CustomerSetup
         return node.Add(new Customer
         {
             CustomerID = id,
-            Agent = node.Add(new NavAgent { Speed = WalkingSpeed * look.Stature }),
+            Agent = node.Add(new NavAgent()),
+            StreetSpeed = 2.5f,
+            IndoorSpeed = 1.8f * look.Stature,
             Animator = figure.Animator,
             Overhead = figure.Overhead,
             HandPoint = figure.HandPoint,

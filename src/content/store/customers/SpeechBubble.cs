@@ -1,9 +1,10 @@
 namespace Marrowgate.Content;
 
-/// <summary>What anyone says, on a cream balloon whose tail ends at the node.</summary>
+/// <summary>What anyone says, on a cream balloon whose tail dips toward the head.</summary>
 internal static class SpeechBubble
 {
     private const float MetresWide = 1.2f;
+    private const float Dip = 0.1f;
     private const float Rim = 5;
     private const float TailSize = 56;
 
@@ -13,7 +14,7 @@ internal static class SpeechBubble
 
     public static Template<CustomerMessage> Template { get; } = new("Bubble", node =>
     {
-        var canvas = node.Sign(Units, MetresWide, at: new(0, MetresWide * Units.Y / Units.X / 2, 0));
+        var canvas = node.Sign(Units, MetresWide, at: new(0, MetresWide * Units.Y / Units.X / 2 - Dip, 0));
         canvas.Picture(Tail, TailSize + 3 * Rim, Theme.Ink).At(Anchor.Bottom, 0, -2 * Rim);
         var balloon = canvas.Box(Theme.Ink, corner: 44).Wide().AsColumn().Padded(Rim).At(Anchor.Bottom, 0, TailSize - 14)
             .Box(Cream, corner: 44 - Rim).Wide().AsColumn().Padded(28, 22);

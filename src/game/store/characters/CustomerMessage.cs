@@ -6,7 +6,7 @@ public sealed class CustomerMessage : Component
     private const float PopSeconds = 0.25f;
     private const float TrueSizeDistance = 3;
     private const float SmallestSize = 0.55f;
-    private const float LargestSize = 2;
+    private const float LargestSize = 1.6f;
 
     private float age;
 

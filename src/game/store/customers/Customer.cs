@@ -36,6 +36,11 @@ public sealed partial class Customer : Character
 
     public required Node Bag { private get; init; }
 
+    /// <summary>Coming and going is brisk, since a day is short.</summary>
+    public required float StreetSpeed { private get; init; }
+
+    public required float IndoorSpeed { private get; init; }
+
     public State CurrentState
     {
         get => IsHeldUp ? State.Idle : state;
@@ -106,6 +111,7 @@ public sealed partial class Customer : Character
 
     protected override void Work()
     {
+        Agent.Speed = state is State.MoveToStore or State.MoveToExit ? StreetSpeed : IndoorSpeed;
         if (state == State.MoveToWaiting) Wait();
     }
 

@@ -5,6 +5,7 @@ internal sealed class ShoppingTrip(Customer customer, List<CartProductQuantity> 
 {
     private const float TurnSeconds = 0.25f;
     private const float GraspSeconds = 0.35f;
+    private const float ElbowRoom = 0.55f;
 
     private static readonly Vector3 PlaceInHand = new(0.03f, 0.015f, 0);
     private static readonly Quaternion TurnInHand = Rotations.Euler(-117, -90, 180);
@@ -38,7 +39,20 @@ internal sealed class ShoppingTrip(Customer customer, List<CartProductQuantity> 
             return;
         }
         customer.CurrentState = Customer.State.MoveToDisplaySlot;
-        customer.WalkTo(slot.DisplayPosition, ReachDisplay);
+        customer.WalkTo(PlaceAt(slot), ReachDisplay);
+    }
+
+    // Shoppers at one display stand side by side, and whoever is there already stays put.
+    private Vector3 PlaceAt(DisplaySlot slot)
+    {
+        var (front, here) = (slot.DisplayPosition, customer.Node.Position);
+        if (Vector3.Distance(here, front) < 1.25f * ElbowRoom && !customer.Agent.IsTaken(here, ElbowRoom / 2)) return here;
+        foreach (int side in (ReadOnlySpan<int>)[0, 1, -1])
+        {
+            var place = front + slot.Furniture.Node.Right * (side * ElbowRoom);
+            if (NavSurface.Instance.IsFreeFloor(place) && !customer.Agent.IsTaken(place, 0.75f * ElbowRoom)) return place;
+        }
+        return front;
     }
 
     private void ReachDisplay()

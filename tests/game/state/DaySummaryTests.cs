@@ -1,0 +1,146 @@
+namespace Marrowgate.Tests;
+
+public class DaySummaryTests
+{
+    private static DayNightManager Clock => DayNightManager.Instance;
+
+    private static int Cash => Cents.In(MoneyController.Instance.Money);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WholeDaysOfTradeBalanceToTheCent(int seed)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.FillStore();
+            save.Progression.CurrentDay = 2;
+        }, seed);
+        var payments = new HashSet<PaymentType>();
+        for (int day = 2; day <= 4; day++)
+        {
+            // The takings are worked out from what left the shelves, not from what the till says.
+            var (opening, level, worth, served) = (Cash, game.Progression.StoreLevel, WorthOfStock(game), 0);
+            game.Player.OpenStore().ServeUntilEvening(counter =>
+            {
+                served++;
+                payments.Add(counter.PaymentType);
+            }).WaitForClosingTime().OpenSummary();
+            int revenues = worth - WorthOfStock(game) + 100_00 * (game.Progression.StoreLevel - level);
+            int tax = day < 3 ? 0 : (int)Math.Round(revenues / 10m);
+            Assert.Equal(opening + revenues, Cash);
+            Assert.Superset(
+                new HashSet<string>
+                {
+                    $"Day {day:00}", $"{served}", Dollars(opening), "+" + Dollars(revenues), "-" + Dollars(tax),
+                    Dollars(opening + revenues - tax),
+                },
+                game.ScreenTexts.ToHashSet());
+
+            game.Player.Settle().SkipToMorning();
+            Assert.Equal((opening + revenues - tax, day + 1, 480), (Cash, Clock.CurrentDay, Clock.CurrentTime));
+        }
+        Assert.Equal(2, payments.Count);
+    }
+
+    [Fact]
+    public void AGameLoadedAfterTheLastArrivalsIsOfferedTheSummaryAtClosingTime()
+    {
+        using var game = StartAt(1220);
+        game.Player.OpenStore();
+        Assert.False(game.IsSummaryOffered());
+        game.Player.WaitForClosingTime();
+        Assert.Contains("The day is done. See how you did!", game.ScreenTexts);
+        game.Player.OpenSummary().Press("Skip to morning");
+        Assert.Contains("Tax(Free 3 day left!)", game.ScreenTexts);
+        game.Player.Settle().Wait(2);
+        Assert.Equal((1, 480, false), (Clock.CurrentDay, Clock.CurrentTime, game.Player.CanPress("Skip to morning")));
+    }
+
+    [Fact]
+    public void AGameLoadedAtNightIsOfferedTheMorningInstead()
+    {
+        using var game = StartAt(0);
+        Assert.False(game.IsSummaryOffered());
+        game.Player.SkipToMorning();
+        Assert.Equal(480, Clock.CurrentTime);
+    }
+
+    [Fact]
+    public void WagesAreChargedOnceBetweenMorningsWhoeverLeavesLateAndWhateverRestarts()
+    {
+        using var game = StartAt(1160, wages: 50);
+        game.Player.OpenSummary();
+        Assert.Contains("Day 00", game.ScreenTexts);
+        game.Player.Settle();
+        Assert.Equal(200_00, Cash);
+
+        LetAGuestLeave();
+        game.Player.OpenSummary().Settle();
+        game.Restart();
+        DailyStatisticsManager.Instance.AddWages(() => 50);
+        Assert.False(game.IsSummaryOffered());
+        LetAGuestLeave();
+        game.Player.OpenSummary().Settle();
+        Assert.Equal(200_00, Cash);
+
+        game.Restart().Player.SkipToMorning();
+        DailyStatisticsManager.Instance.AddWages(() => 50);
+        DailyStatisticsManager.Instance.ComputeStatistics();
+        Assert.Equal(50, DailyStatisticsManager.Instance.Rent);
+    }
+
+    [Fact]
+    public void TheSummaryWaitsForTheLastCustomer()
+    {
+        using var game = StartAt(1155);
+        game.Player.OpenStore();
+        game.WaitUntil(() => Clock.CurrentTime > 1160, "19:20");
+        Assert.Equal((true, false), (CustomerController.Instance.CustomerCount > 0, game.IsSummaryOffered()));
+        game.WaitUntil(game.IsSummaryOffered, "the summary", 90);
+        Assert.Equal(0, CustomerController.Instance.CustomerCount);
+    }
+
+    [Theory]
+    [InlineData(0, "REFUND $5.00", 255)]
+    [InlineData(400, "REFUND $400.00", 250)]
+    public void AnAdvertRefundsTheBill(float wages, string caption, float left)
+    {
+        using var game = StartAt(1160, wages);
+        game.Player.OpenSummary().Press(caption).WatchAd().Wait(0.5f);
+        Assert.Equal((left, true), (game.Progression.Money, game.Player.CanPress("Skip to morning")));
+    }
+
+    [Theory]
+    [InlineData(true, 500)]
+    [InlineData(false, 0)]
+    public void DebtsLeaveNoWayOnButTheLoanOrNothing(bool takesLoan, float left)
+    {
+        using var game = StartAt(1160, wages: 430);
+        game.Player.OpenSummary().Settle().Strike(Key.Enter).Strike(Key.Escape).Wait(1);
+        Assert.Equal((-180_00, false), (Cash, game.Player.CanPress("Continue")));
+
+        if (takesLoan) game.Player.Press("Take the loan").WatchAd();
+        else game.Player.Press("No thanks");
+        game.Player.Wait(0.5f).SkipToMorning();
+        Assert.Equal((left, 480), (game.Progression.Money, Clock.CurrentTime));
+    }
+
+    private static Playtest StartAt(int time, float wages = 0)
+    {
+        var game = Playtest.Start(save => save.Progression.CurrentTime = time);
+        DailyStatisticsManager.Instance.AddWages(() => wages);
+        return game;
+    }
+
+    private static void LetAGuestLeave()
+    {
+        CustomerController.Instance.AddCustomer();
+        CustomerGenerator.Instance.SpawnCustomer(SitePlan.Exit.Position, Quaternion.Identity).DirectlyExitStore();
+    }
+
+    private static int WorthOfStock(Playtest game) =>
+        game.All<DisplaySlot>().Sum(slot => slot.GetProductCount() * Cents.In(slot.Product.marketPrice));
+
+    private static string Dollars(int cents) => $"${cents / 100m:0.00}";
+}
