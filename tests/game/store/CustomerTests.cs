@@ -36,11 +36,12 @@ public class CustomerTests
         using var game = Quiet(open: false);
         foreach (var (look, _) in Cast.Customers.Index())
         {
-            var customer = CustomerGenerator.Instance.SpawnCustomer(look, SitePlan.Entries[look % 2].Position, Quaternion.Identity);
+            var entry = SitePlan.Entries[look % 2];
+            var customer = CustomerGenerator.Instance.SpawnCustomer(look, entry.Position, Quaternion.Identity);
             var door = look % 4 < 2 ? SitePlan.StoreDoor : SitePlan.MotelPoint;
             Crowd.AddCustomer();
             customer.WalkToDoor(door.Position);
-            game.WaitUntil(() => customer.CurrentState == Customer.State.MoveToExit, $"look {look} to turn back", 12.5f);
+            game.WaitUntil(() => customer.CurrentState == Customer.State.MoveToExit, "the turning back", 12.5f);
             Assert.InRange(Vector3.Distance(customer.Node.Position, door.Position), 0, 0.3f);
         }
         game.WaitUntil(() => Crowd.CustomerCount == 0, "all to leave");
@@ -79,21 +80,22 @@ public class CustomerTests
         using var game = Quiet(save => save.AddDisplay(ShelvingFurniture.StandardShelf, SitePlan.Shelves[0], 1));
         var slot = game.All<DisplaySlot>().Single(each => !each.IsEmpty);
         game.Player.WalkTo(slot.DisplayPosition - 4 * Vector3.UnitZ).LookAt(slot.DisplayPosition + Vector3.UnitY);
-        string height = slot.DisplayHeight switch { DisplayHeight.LOW => "Low", DisplayHeight.MID => "Mid", _ => "High" };
+        string height = new[] { "Low", "Mid", "High" }[(int)slot.DisplayHeight];
         for (int units = 0; units < 2;)
         {
             var shopper = game.SendShopper();
             var clips = new List<string>();
             game.WaitUntil(() =>
             {
-                if (shopper.Purchases.Count > 0 && clips.LastOrDefault() != shopper.Animator.State) clips.Add(shopper.Animator.State);
+                string clip = shopper.Animator.State;
+                if (shopper.Purchases.Count > 0 && clips.LastOrDefault() != clip) clips.Add(clip);
                 return shopper.CurrentState == Customer.State.MoveToCheckout;
             }, "the shopping to be done");
             units = shopper.Purchases.Count;
             string[] reaches = units > 1 ? ["Enter", "Repeat", "Exit"] : ["Enter", "Exit"];
             Assert.Equal(reaches.Select(move => move + height), clips.Where(clip => clip.EndsWith(height)));
             Assert.DoesNotContain("Walk", clips.SkipWhile(clip => !clip.EndsWith(height)).SkipLast(1));
-            Assert.All(shopper.Purchases, item => Assert.Equal(item.GetProductSO().minPrice, item.CustomerPurchasePrice));
+            Assert.All(shopper.Purchases, item => Assert.Equal(slot.Product.minPrice, item.CustomerPurchasePrice));
         }
     }
 
@@ -123,7 +125,8 @@ public class CustomerTests
         {
             game.WaitUntil(() => shopper.Saying() != null, "a remark");
             Assert.Equal(remark, shopper.Saying());
-            game.WaitUntil(() => shopper.IsGuest || shopper.CurrentState == Customer.State.MoveToExit, "the shopper to go", 4);
+            game.WaitUntil(
+                () => shopper.IsGuest || shopper.CurrentState == Customer.State.MoveToExit, "the shopper to go", 4);
         }
     }
 
@@ -136,7 +139,8 @@ public class CustomerTests
         var second = game.SendShopper();
         game.WaitUntil(() => second.CurrentState == Customer.State.MoveToWaiting, "the second to queue", 60);
         game.WaitUntil(() => second.Saying() != null || head.Saying() != null, "an outburst", 600).Wait(3);
-        Assert.Equal((null, Customer.State.MoveToWaiting, 2), (head.Saying(), second.CurrentState, Counter.CustomerCount));
+        Assert.Null(head.Saying());
+        Assert.Equal((Customer.State.MoveToWaiting, 2), (second.CurrentState, Counter.CustomerCount));
     }
 
     [Fact]
@@ -165,7 +169,8 @@ public class CustomerTests
         var shopper = game.SendShopper();
         game.Wait(1).WaitUntil(() => shopper.Purchases.Count == alreadyTaken, "the moment");
         foreach (var shelf in game.Pieces(ShelvingFurniture.StandardShelf.ID)) shelf.Discard();
-        game.WaitUntil(() => shopper.IsGuest || shopper.CurrentState >= Customer.State.MoveToCheckout, "the shopper to go on");
+        game.WaitUntil(
+            () => shopper.IsGuest || shopper.CurrentState >= Customer.State.MoveToCheckout, "the shopper to go on");
         Assert.Equal(alreadyTaken, shopper.Purchases.Count(item => Pool.IsSpawned(item.Node)));
     }
 

@@ -9,7 +9,7 @@ public class PriceSenseTests
     [InlineData(13.01f, 100, 0, PriceVerdict.TooExpensive)]
     [InlineData(14.00f, 1, 1, PriceVerdict.JustOne)]
     [InlineData(14.01f, 1, 1, PriceVerdict.TooExpensive)]
-    public void APriceIsJudgedToTheCentAgainstAMarketPriceOfTen(float price, float spare, float whim, PriceVerdict verdict) =>
+    public void APriceIsJudgedToTheCent(float price, float spare, float whim, PriceVerdict verdict) =>
         Assert.Equal(verdict, new PriceSense(spare, whim).Judge(price, marketPrice: 10));
 
     [Fact]

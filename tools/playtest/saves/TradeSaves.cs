@@ -9,7 +9,10 @@ public static class TradeSaves
         var shelf = ShelvingFurniture.StandardShelf;
         int[] goods = [.. Products.All.Where(product => product.furnitureType == shelf.furnitureType)
             .Select(product => product.ID).Take(shelf.slotCount * SitePlan.Shelves.Count)];
-        foreach (var (place, ids) in SitePlan.Shelves.Zip(goods.Chunk(shelf.slotCount))) save.AddDisplay(shelf, place, ids);
+        foreach (var (place, ids) in SitePlan.Shelves.Zip(goods.Chunk(shelf.slotCount)))
+        {
+            save.AddDisplay(shelf, place, ids);
+        }
         foreach (int id in goods) save.SetPrice(id, Cents.Round(Products.WithID(id).marketPrice * priceFactor));
     }
 }

@@ -36,5 +36,6 @@ public static class DayVerbs
     public static ScriptedPlayer Settle(this ScriptedPlayer player) => player.Press("Continue").Wait(0.5f);
 
     public static ScriptedPlayer SkipToMorning(this ScriptedPlayer player) => player.Press("Skip to morning").Game
-        .WaitUntil(() => DayNightManager.Instance.CurrentTime == DayNightManager.STARTING_TIME, "the morning", 3).Player;
+        .WaitUntil(() => DayNightManager.Instance.CurrentTime == DayNightManager.STARTING_TIME, "the morning", 3)
+        .Player;
 }

@@ -93,7 +93,8 @@ internal static class DaySummaryScreen
         {
             DaySummaryButton = summary,
             Hint = hint.Hidden(),
-            SkipToMorningButton = column.Button("Skip to morning", Theme.Blue, Bindings.SkipToMorning, Sunrise, 26).Wide(),
+            SkipToMorningButton =
+                column.Button("Skip to morning", Theme.Blue, Bindings.SkipToMorning, Sunrise, 26).Wide(),
         });
     }
 

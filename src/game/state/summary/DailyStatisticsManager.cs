@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>Keeps the day's books, and settles them. The figures are not saved: every scene starts them afresh.</summary>
+/// <summary>Keeps the day's books, and settles them. Every scene starts the figures afresh.</summary>
 public sealed class DailyStatisticsManager : Singleton<DailyStatisticsManager>
 {
     public const float TAX_PERCENTAGE = 0.1f;

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The two buttons of the HUD that end a day: it decides when the summary, and the morning, are on offer.</summary>
+/// <summary>Decides when the HUD offers the day's summary, and when the skip to the morning.</summary>
 public sealed class DayEndButtons : Component
 {
     public required Button DaySummaryButton { get; init; }

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A speech bubble. It pops up, always faces the player, and grows with distance so as to stay legible.</summary>
+/// <summary>A speech bubble. It pops up, faces the player, and grows with distance to stay legible.</summary>
 public sealed class CustomerMessage : Component
 {
     private const float PopSeconds = 0.25f;

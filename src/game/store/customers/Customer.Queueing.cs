@@ -7,7 +7,8 @@ public sealed partial class Customer
 
     private static readonly string?[] Outbursts =
     [
-        "How long do I have to wait!?", "This is absurd, move your hands faster!", "I am running out of patience!", null,
+        "How long do I have to wait!?", "This is absurd, move your hands faster!", "I am running out of patience!",
+        null,
     ];
 
     private Node targetSpot = null!;

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A visitor, from the street and back to it: a shopper in the store, a guest at the motel, or both in turn.</summary>
+/// <summary>A visitor: a shopper in the store, a guest at the motel, or both in turn.</summary>
 public sealed partial class Customer : Character
 {
     public const float ANIMATOR_ANGRY_LENGTH = 2.04f;

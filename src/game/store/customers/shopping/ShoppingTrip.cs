@@ -46,11 +46,13 @@ internal sealed class ShoppingTrip(Customer customer, List<CartProductQuantity> 
     private Vector3 PlaceAt(DisplaySlot slot)
     {
         var (front, here) = (slot.DisplayPosition, customer.Node.Position);
-        if (Vector3.Distance(here, front) < 1.25f * ElbowRoom && !customer.Agent.IsTaken(here, ElbowRoom / 2)) return here;
+        bool isThere = Vector3.Distance(here, front) < 1.25f * ElbowRoom;
+        if (isThere && !customer.Agent.IsTaken(here, ElbowRoom / 2)) return here;
         foreach (int side in (ReadOnlySpan<int>)[0, 1, -1])
         {
             var place = front + slot.Furniture.Node.Right * (side * ElbowRoom);
-            if (NavSurface.Instance.IsFreeFloor(place) && !customer.Agent.IsTaken(place, 0.75f * ElbowRoom)) return place;
+            if (customer.Agent.IsTaken(place, 0.75f * ElbowRoom)) continue;
+            if (NavSurface.Instance.IsFreeFloor(place)) return place;
         }
         return front;
     }
@@ -82,7 +84,10 @@ internal sealed class ShoppingTrip(Customer customer, List<CartProductQuantity> 
             return;
         }
         if (verdict == PriceVerdict.JustOne) Line.quantity = 1;
-        if (verdict == PriceVerdict.Bargain && priceSense.RemarkOnBargain() is { } remark) customer.DisplayMessage(remark);
+        if (verdict == PriceVerdict.Bargain && priceSense.RemarkOnBargain() is { } remark)
+        {
+            customer.DisplayMessage(remark);
+        }
         Take(slot, price);
     }
 
