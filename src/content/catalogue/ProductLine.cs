@@ -15,9 +15,12 @@ public sealed class ProductLine
 
         bool lying = display == FurnitureType.Freezer && pack.CanLie;
         DisplayGrid = Packing.Fill(SlotSizes.Of(display), pack.Size, gap: 0.001f, MostInSlot, pack.Stacks, lying);
-        BoxGrid = Packing.Fill(
+        var packed = Packing.Fill(
             BoxModels.ForGoods(BoxSize).Inside, pack.Size, gap: 0, Math.Min(MostInBox, DisplayGrid.productCount),
             pack.Stacks, floor: BoxModel.Floor);
+
+        // The labels face whoever carries the box.
+        BoxGrid = packed with { productRotation = new(0, 180, 0) };
     }
 
     public int ID { get; }

@@ -3,6 +3,9 @@ namespace Marrowgate.Content;
 /// <summary>Assembles what all boxes have: model, flaps, stickers, body, outline, and a way to be carried.</summary>
 public static class CartonKit
 {
+    /// <summary>Smaller and nearer by the same share, a carried box looks the same but stays out of the shelves.</summary>
+    private const float CarriedScale = 0.5f;
+
     public static IReadOnlyDictionary<BoxSize, Template<Box>> Boxes { get; } =
         Templates("Box", BoxModels.ForGoods, (node, parts) => node.Add(
             new Box { Parts = parts, BoxSO = Catalogue.BoxKind(parts.BoxSize), ProductAreaTransform = node.Child("Goods") }));
@@ -25,7 +28,7 @@ public static class CartonKit
         var jointed = node.Child("Jointed").Show(model.Body).Node;
         jointed.Active = false;
         var size = model.Size;
-        node.Add(new Grip(PlayerHands.GripSides(node, new(0, size.Y - 0.025f, 0), size.X)));
+        node.Add(new Grip(PlayerHands.GripSides(node, new(0, size.Y - 0.03f, -size.Z * 0.1f), size.X + 0.02f)));
         return new(
             boxSize,
             node.Add(new Body()),
@@ -40,7 +43,8 @@ public static class CartonKit
     /// <summary>Low and tipped towards the eye, so that the player sees both into the box and over it.</summary>
     private static HandPose InHands(Vector3 size)
     {
-        var (top, turn) = (new Vector3(0, -0.18f - size.Z * 0.27f, 0.58f + size.Z / 2), new Vector3(-18, 0, 0));
-        return new(top - Rotations.Euler(turn).Rotate(Vector3.UnitY * size.Y), turn);
+        var (rim, turn) = (new Vector3(0, -0.2f - size.Z * 0.3f, 0.6f + size.Z * 0.65f), new Vector3(-24, 0, 0));
+        var bottom = rim - Rotations.Euler(turn).Rotate(Vector3.UnitY * size.Y);
+        return new(bottom * CarriedScale, turn, CarriedScale);
     }
 }

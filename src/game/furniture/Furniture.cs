@@ -1,14 +1,12 @@
 namespace Marrowgate.Game;
 
 /// <summary>A piece that can be picked up by a hold and placed. Its saved record follows it as it moves.</summary>
-public class Furniture() : Interactable(InteractionType.Furniture)
+public class Furniture() : Carriable(InteractionType.Furniture)
 {
     private const float CatchUpSpeed = 6.5f;
-    private const float ResizeSeconds = 0.3f;
 
     private FurnitureData? furnitureData;
     private IFurnitureCompanion? companion;
-    private Tween? resizing;
 
     /// <summary>The piece was put down; true when it was thrown rather than placed.</summary>
     public event EventHandler<bool>? OnEnableColliders;
@@ -103,20 +101,11 @@ public class Furniture() : Interactable(InteractionType.Furniture)
         Pool.Despawn(Node);
     }
 
-    /// <summary>Grows or shrinks the piece smoothly; 1 is its real size.</summary>
-    public void Resize(float scale)
-    {
-        resizing?.Cancel();
-        resizing = Node.ScaleTo(new(scale), ResizeSeconds).Eased(Ease.OutSine);
-    }
-
     protected void PickUp(HandPose pose)
     {
         // The record comes first, since making one decides whether the body moves.
         _ = FurnitureData;
-        HoldController.Instance.PickUpItem(
-            Node, pose.PositionOffset, pose.RotationOffset, CatchUpSpeed, pose.StaysLevel);
-        Resize(pose.Scale);
+        TakeInHands(pose, CatchUpSpeed);
         DisableColliders();
     }
 

@@ -24,7 +24,7 @@ public static class GoodsVerbs
         var front = piece.Require<Shelving>().StandingPoint.Position;
         front += piece.Right * Vector3.Dot(slot.Node.Position - front, piece.Right);
         var spot = NavSurface.Instance.IsFreeFloor(front + piece.Forward * StepBack) ? front + piece.Forward * StepBack : front;
-        if ((spot - player.Position).Flat().Length() > 0.9f) player.WalkTo(spot);
+        if ((spot - player.Position).Flat().Length() > 0.5f) player.WalkTo(spot);
         return player.AimAt(slot.Node, Obstacles);
     }
 

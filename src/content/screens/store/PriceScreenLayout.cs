@@ -10,7 +10,7 @@ internal static class PriceScreenLayout
     {
         var screen = root.Screen("Set price", ScreenLayer.Dialog).AsModal().Hidden();
         var card = screen.Card().Sized(Width).Padded(34, 32).AsColumn(22).Inset(Anchor.Right, Margin);
-        card.Corner = 30;
+        (card.Corner, card.Color) = (30, Theme.Card.WithAlpha(1));
 
         var header = card.Row(24).Wide();
         var icon = header.Box(Theme.Page, corner: 20).Sized(168, 168).Picture(null, 156);

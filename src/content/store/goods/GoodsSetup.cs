@@ -27,7 +27,7 @@ internal static class GoodsSetup
     {
         var view = parent.Child("Price view");
         view.Active = false;
-        view.Child("Camera", new(0.26f, 0, 0)).Add(new CameraView { Priority = 1, FieldOfView = 48 });
+        view.Child("Camera", new(0.17f, 0, -0.12f)).Add(new CameraView { Priority = 1, FieldOfView = 48 });
         return view;
     }
 }

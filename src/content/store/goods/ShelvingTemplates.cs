@@ -6,11 +6,15 @@ internal static class ShelvingTemplates
     private const float LowBoards = 0.6f;
     private const float HighBoards = 1.25f;
 
-    /// <summary>A unit cube on y = 0: the haze that marks the room in an aimed slot.</summary>
-    private static readonly Mesh Haze = Model.Build(m => m.Box(Palette.Chalk, Vector3.One, new(0, 0.5f, 0)));
+    /// <summary>Marks the room in an aimed slot: a unit cube's floor and walls, seen from within so as to veil nothing.</summary>
+    private static readonly Mesh Haze = Model.Build(m =>
+    {
+        m.Decal(Palette.Chalk, Vector2.One, turn: new(-90, 0, 0));
+        m.Around(4, _ => m.Decal(Palette.Chalk, Vector2.One, new(0, 0.5f, -0.5f)));
+    });
 
     private static readonly Material HazeMaterial =
-        new() { Blend = BlendMode.Translucent, Glow = 1, Tint = Theme.Aqua.WithAlpha(0.22f) };
+        new() { Blend = BlendMode.Translucent, Glow = 1, Tint = Theme.Aqua.WithAlpha(0.25f) };
 
     public static Furniture Display(Node node, FurnitureParts parts, Fixture fixture, FurnitureType kind, bool personal)
     {
@@ -81,7 +85,7 @@ internal static class ShelvingTemplates
     private static Highlight Marker(Node slot, SlotPlace place)
     {
         var marker = slot.Child("Marker", new(0, 0.004f, 0));
-        (marker.LocalScale, marker.Active) = (place.Size * 0.98f, false);
+        (marker.LocalScale, marker.Active) = (place.Size * new Vector3(0.97f, 0.8f, 0.97f), false);
         marker.Add(new Visual(Haze) { Material = HazeMaterial, CastsShadow = false });
         return marker.Add(new Highlight { Color = Theme.Aqua });
     }

@@ -6,13 +6,13 @@ internal static class TagTemplates
     public static PriceTag PriceTag(Node slot, Spot at)
     {
         var (node, card) = Holder(slot, at, TagModels.PriceTag, TagModels.PriceTagBounds, TagModels.PriceTagFace);
-        var info = card.Row(2).Filling().Padded(4, 0).Hidden();
+        var info = card.Row(5).Filling().Padded(3, 0).Hidden();
         return node.Add(new PriceTag
         {
             ProductInfo = info,
-            ProductIcon = info.Picture(null, 52),
-            PriceText = info.Heading("", 38).Wide().Centred(),
-            CountText = Counter(info, width: 38, height: 38),
+            ProductIcon = info.Picture(null, 48),
+            PriceText = info.Heading("", 35).Wide().Centred(),
+            CountText = Counter(info, width: 36, height: 36),
             NoProduct = Blank(card),
         });
     }

@@ -12,7 +12,7 @@ public sealed class FurnitureBoxInteraction()
 
     public void ThrowBox()
     {
-        if (Target is { } box && bin.Throw(box.Body, loose: () => box.IsPicked = false)) Finish();
+        if (Target is { } box && bin.Throw(box.Body, loose: box.ComeLoose)) Finish();
     }
 
     /// <summary>Unpacks the piece straight into the hands, for the placing mode.</summary>

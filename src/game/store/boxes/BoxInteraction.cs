@@ -46,7 +46,7 @@ public sealed partial class BoxInteraction() : Interaction<BoxInteraction, Box>(
 
     public void ThrowBox()
     {
-        if (Target is { } box && bin.Throw(box.Body, loose: () => box.IsPicked = false)) Leave();
+        if (Target is { } box && bin.Throw(box.Body, loose: box.ComeLoose)) Leave();
     }
 
     protected override void Begin(Box target) => Play(AudioName.Interact);

@@ -1,7 +1,7 @@
 namespace Marrowgate.Game;
 
 /// <summary>A cardboard box, of goods or of furniture: it is carried, opened, stowed and thrown away.</summary>
-public abstract class Carton(InteractionType kind) : Interactable(kind)
+public abstract class Carton(InteractionType kind) : Carriable(kind)
 {
     private const float CatchUpSpeed = 10;
 
@@ -33,9 +33,15 @@ public abstract class Carton(InteractionType kind) : Interactable(kind)
     public sealed override bool Interact(InteractType type)
     {
         PickingUp();
-        var pose = Parts.InHands;
-        HoldController.Instance.PickUpItem(Node, pose.PositionOffset, pose.RotationOffset, CatchUpSpeed);
+        TakeInHands(Parts.InHands, CatchUpSpeed);
         return IsPicked = true;
+    }
+
+    /// <summary>The box that the player threw lies free again.</summary>
+    public void ComeLoose()
+    {
+        IsPicked = false;
+        Resize(1);
     }
 
     /// <summary>Copies the box's pose into its record.</summary>

@@ -5,6 +5,9 @@ public sealed class BoxModel
 {
     private const float Wall = 0.003f;
     private const float FlapTurn = 228;
+
+    /// <summary>The side flaps fold right down, under the hands that carry the box.</summary>
+    private const float SideFlapTurn = 264;
     private const float TapeWidth = 0.06f;
 
     private readonly BoxPrint print;
@@ -57,7 +60,7 @@ public sealed class BoxModel
     {
         var reach = new Vector3(-side * Size.Z * 0.4f, -Wall, Size.Z / 2 - Wall);
         var mesh = Model.Build(m => m.Block(print.Lining, new(0, 0, -reach.Z), reach));
-        return new(mesh, new(side * (Size.X / 2 - 0.001f), Size.Y - Wall, 0), new(0, 0, -side * FlapTurn));
+        return new(mesh, new(side * (Size.X / 2 - 0.001f), Size.Y - Wall, 0), new(0, 0, -side * SideFlapTurn));
     }
 
     private void BuildLongFlap(Model m, int side)

@@ -24,6 +24,9 @@ public sealed partial class SaveRepair : Component
         Sift(world.FurnitureBoxDataList, MendFurnitureBox);
         Sift(world.DeliveryOrders, CanBeDelivered);
         Sift(world.ArrivingOrders, CanBeDelivered);
+        Sift(world.UnlockedLicenseList, id => Check(Catalogue.GetLicenseFromID(id) != null, $"unknown licence {id}"));
+        Sift(world.UnlockedRoomSectionList, id => Check(Catalogue.GetRoomFromID(id) != null, $"unknown section {id}"));
+        world.RoomDataList.ForEach(MendRoom);
         Sift(save.Price.PlayerProductPriceList, record => IsProduct(record.productID)
             && Check(float.IsFinite(record.price) && record.price >= 0, $"an impossible price {record.price}"));
         if (findings.Count == 0) return;
@@ -48,6 +51,15 @@ public sealed partial class SaveRepair : Component
     private bool IsFurniture(int id) => Check(Catalogue.GetFurnitureFromID(id) != null, $"unknown furniture {id}");
 
     private bool IsBoxSize(BoxSize size) => Check(Enum.IsDefined(size), $"unknown box size {size}");
+
+    /// <summary>Rooms are matched to their records by position, so none is ever left out.</summary>
+    private void MendRoom(RoomData room)
+    {
+        bool isSound = Enum.IsDefined(room.roomStatus) && float.IsFinite(room.endTime + room.rentTime);
+        if (Check(isSound, $"an impossible stay in room {room.roomID}")) return;
+        (room.roomStatus, room.customerInRoom, room.customerID) = (RoomStatus.Available, false, -1);
+        room.endTime = room.rentTime = 0;
+    }
 
     private bool CanBeDelivered(CartProductQuantity line) => line.productType switch
     {

@@ -1,0 +1,22 @@
+namespace Marrowgate.Game;
+
+/// <summary>Something that shrinks while it is in the player's hands, and grows back when it is let go.</summary>
+public abstract class Carriable(InteractionType kind) : Interactable(kind)
+{
+    private const float ResizeSeconds = 0.3f;
+
+    private Tween? resizing;
+
+    /// <summary>Grows or shrinks it smoothly; 1 is its real size.</summary>
+    public void Resize(float scale)
+    {
+        resizing?.Cancel();
+        resizing = Node.ScaleTo(new(scale), ResizeSeconds).Eased(Ease.OutSine);
+    }
+
+    protected void TakeInHands(HandPose pose, float catchUpSpeed)
+    {
+        HoldController.Instance.PickUpItem(Node, pose.PositionOffset, pose.RotationOffset, catchUpSpeed, pose.StaysLevel);
+        Resize(pose.Scale);
+    }
+}

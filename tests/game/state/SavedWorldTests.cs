@@ -1,0 +1,122 @@
+using static Marrowgate.Content.ShelvingFurniture;
+
+namespace Marrowgate.Tests;
+
+public sealed class SavedWorldTests : IDisposable
+{
+    private const int Unknown = 9999;
+
+    private readonly List<string> reports = [];
+
+    public SavedWorldTests() => Problems.Reported += reports.Add;
+
+    public void Dispose() => Problems.Reported -= reports.Add;
+
+    [Fact]
+    public void SaveLoadSaveGivesTheSameData()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.FillStore();
+            save.AddBox(1, new(-6, 3, 30), units: 5).isOpen = true;
+            save.AddBox(2, new(-6, 4.5f), units: 0);
+            save.AddFurnitureBox(Chiller.ID, new(-4, 3));
+            save.AddTrolley(new(-13, 2));
+        });
+        Pool.Despawn(game.All<DisplaySlot>()[5].RemoveProductAtIndex(1)!.Node);
+        string path = Path.Combine(game.DataFolder, "save.json");
+        string? first = null, second = null;
+
+        // The second save is taken in the world's first frame, before loose things have stirred.
+        game.Stepped += () =>
+        {
+            if (second != null || game.Runtime.Scene.Index == 0) return;
+            SaveController.Instance.Save();
+            second = File.ReadAllText(path);
+        };
+        game.Restart(() => first = File.ReadAllText(path));
+
+        Assert.Equal(first, second);
+        Assert.Empty(reports);
+        Assert.InRange(game.All<DisplaySlot>().Sum(slot => slot.GetProductCount()), 3000, 3500);
+        Assert.Equal([(5, true), (0, false)], BoxManager.Instance.GetBoxList().Select(box => (box.GetProductCount(), box.IsOpen)));
+    }
+
+    [Fact]
+    public void FaultyRecordsAreMendedOrLeftOutAndTheFileIsKept()
+    {
+        using var game = Playtest.Start();
+        byte[] faulty = [];
+        game.Restart(() =>
+        {
+            Spoil(SaveController.Instance);
+            var (save, path) = (SaveController.Instance, Path.Combine(game.DataFolder, "save.json"));
+            faulty = SaveFormat.Local.Write(new() { progression = save.Progression, tutorial = save.Tutorial, price = save.Price });
+            File.WriteAllBytes(path, faulty);
+        });
+
+        Assert.Contains("save.json.damaged-1", Assert.Single(reports));
+        Assert.Equal(faulty, File.ReadAllBytes(Path.Combine(game.DataFolder, "save.json.damaged-1")));
+        Assert.Equal(1234, game.Progression.Money);
+        Assert.Equal([0, 2, 0, 0], game.Pieces(NarrowShelf.ID).Single().Node.GetAll<DisplaySlot>().Select(slot => slot.GetProductCount()));
+        Assert.Equal([0, 1, 0], game.All<StorageSlot>().Select(slot => slot.GetBoxCount()));
+        Assert.True(game.All<Trolley>().Single().IsEmpty);
+        var boxes = BoxManager.Instance.GetBoxList();
+        Assert.True(boxes is [{ IsEmpty: true }, { IsFull: true }]);
+        Assert.True((boxes[1].Node.Position - SitePlan.Delivery.Position).Flat().Length() < 2);
+        Assert.Equal(RoomStatus.Available, RoomManager.Instance.MotelRoomList[0].RoomStatus);
+        Assert.Empty(game.Progression.DeliveryOrders);
+        Assert.Empty(SaveController.Instance.Price.PlayerProductPriceList);
+
+        game.Restart();
+        Assert.Single(reports);
+    }
+
+    [Fact]
+    public void OldFormsOfRecordsAreReadWithoutComplaint()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            var rack = save.AddRack(SingleRack, new(-16, 9), boxes: 2, 1);
+            rack.rot = default;
+            rack.storageBoxQuantityList[0].storageBoxInfoArray = [];
+            rack.storageBoxQuantityList[0].storageBoxArray[0] = new();
+            rack.storageBoxQuantityList[0].productID = -1;
+            save.AddBox(1, new(new Vector3(0, -500, 0)));
+        });
+
+        var slot = game.All<StorageSlot>()[0];
+        Assert.Equal((1, 1, Quaternion.Identity), (slot.GetBoxCount(), slot.ProductID, slot.Furniture.Node.Rotation));
+        Assert.InRange(BoxManager.Instance.GetBoxList().Single().Node.Position.Y, -0.1f, 3);
+        Assert.Empty(reports);
+    }
+
+    private static void Spoil(SaveController save)
+    {
+        var spot = new Place(-14, 6);
+        save.Progression.Money = 1234;
+        save.AddFurniture(Unknown, spot);
+        save.AddFurniture(NarrowShelf.ID, spot);
+        save.AddDisplay(WideShelf, spot).furnitureID = StoreFurniture.Bin.ID;
+        save.Progression.FurnitureBoxDataList.Add(new() { furnitureID = Unknown });
+        save.Progression.DeliveryOrders.Add(new(Unknown, 1, CartProduct.PRODUCT));
+        save.Progression.RoomDataList[0].roomStatus = (RoomStatus)Unknown;
+        save.Price.PlayerProductPriceList.AddRange([new(Unknown, 1), new(1, float.NaN)]);
+
+        var slots = save.AddDisplay(NarrowShelf, spot, 1, 2).displayProductQuantityList;
+        (slots[0].productID, slots[1].displayProductArray) = (Unknown, [1, 0, 1]);
+        slots.RemoveAt(3);
+
+        var rackSlots = save.AddRack(SingleRack, new(-16, 9), boxes: 2, 1, 2).storageBoxQuantityList;
+        (rackSlots[0].boxID, rackSlots[1].storageBoxArray) = (Unknown, rackSlots[1].storageBoxArray[..1]);
+        rackSlots.Add(new());
+
+        save.AddTrolley(new(-13, 2));
+        var trolley = save.Progression.TrolleyDataList[0];
+        (trolley.boxID, trolley.furnitureBoxArray, trolley.furnitureBoxInfoArray) = (1, [new() { furnitureID = Unknown }], [1, 1]);
+
+        save.AddBox(1, new(-6, 3)).productID = Unknown;
+        save.AddBox(1, new(-6, 4), units: 0).boxSize = (BoxSize)Unknown;
+        save.AddBox(1, new(new Vector3(float.NaN), float.PositiveInfinity), units: Unknown);
+    }
+}
