@@ -20,7 +20,8 @@ public sealed class CatalogueTests : IDisposable
         Assert.Distinct(AllFurniture.Select(entry => entry.ID));
         Assert.Distinct(Catalogue.BoxList.Select(kind => kind.ID));
         Assert.Distinct(Catalogue.LicenseList.Select(license => license.ID));
-        Assert.Equal(FurnitureType.CheckoutTable, Catalogue.GetFurnitureFromID(FurnitureManager.CheckoutID)!.furnitureType);
+        Assert.Equal(
+            FurnitureType.CheckoutTable, Catalogue.GetFurnitureFromID(FurnitureManager.CheckoutID)!.furnitureType);
         Assert.Equal(FurnitureType.Computer, Catalogue.GetFurnitureFromID(FurnitureManager.ComputerID)!.furnitureType);
 
         // Whatever a licence allows has something to be sold from by then.
@@ -44,7 +45,8 @@ public sealed class CatalogueTests : IDisposable
             Assert.Equal(entry.ID, piece.FurnitureID);
             Assert.Equal(Catalogue.MotelFurnitureList.Contains(entry), piece.IsMotelFurniture);
             Assert.Equal(entry.IsDisplay, piece.Node.Get<Display>() != null);
-            int? slots = piece.Node.Get<Shelving>()?.Slots.Count ?? (piece as Trolley)?.GridLayoutInTrolley.productCount;
+            int? slots = piece.Node.Get<Shelving>()?.Slots.Count
+                ?? (piece as Trolley)?.GridLayoutInTrolley.productCount;
             Assert.Equal(entry.slotCount, slots ?? 0);
             piece.Discard();
             box.Discard();
@@ -57,7 +59,8 @@ public sealed class CatalogueTests : IDisposable
     public void EveryProductFitsItsBoxAndEverySlotOfItsKind()
     {
         var displays = AllFurniture.Where(entry => entry.IsDisplay).Select(entry =>
-            FurnitureGenerator.Instance.SpawnFurniture(entry.ID, OpenGround, Quaternion.Identity).Node.Require<Display>()).ToList();
+            FurnitureGenerator.Instance.SpawnFurniture(entry.ID, OpenGround, Quaternion.Identity)
+                .Node.Require<Display>()).ToList();
         foreach (var product in Catalogue.ProductList)
         {
             var box = BoxGenerator.Instance.SpawnBox(product, OpenGround, Quaternion.Identity);
@@ -71,7 +74,8 @@ public sealed class CatalogueTests : IDisposable
             foreach (var display in displays.Where(display => display.FurnitureType == product.furnitureType))
             {
                 var (slot, cells) = (display.DisplaySlotArray[^1], product.gridLayoutInDisplay.productCount);
-                slot.DisplayProductQuantity = new() { productID = product.ID, displayProductArray = [.. Enumerable.Repeat(1, cells)] };
+                slot.DisplayProductQuantity =
+                    new() { productID = product.ID, displayProductArray = [.. Enumerable.Repeat(1, cells)] };
                 AssertHolds(slot.Node.Require<Collider>(), cells);
                 slot.Clear();
             }

@@ -30,12 +30,16 @@ public static class ShelvingFurniture
         7, "Keepsake Cabinet", "Personal Display", Shelf, ShowcaseModels.PersonalDisplay, price: 120, level: 4,
         _30x20x20, personal: true);
 
-    public static FurnitureSO SingleRack { get; } = Rack(8, "Single Rack", RackModels.Single, price: 60, level: 2, _30x20x20);
+    public static FurnitureSO SingleRack { get; } =
+        Rack(8, "Single Rack", RackModels.Single, price: 60, level: 2, _30x20x20);
 
-    public static FurnitureSO DoubleRack { get; } = Rack(9, "Double Rack", RackModels.Double, price: 110, level: 3, _40x26x26);
+    public static FurnitureSO DoubleRack { get; } =
+        Rack(9, "Double Rack", RackModels.Double, price: 110, level: 3, _40x26x26);
 
     public static IReadOnlyList<FurnitureSO> All { get; } =
-        [NarrowShelf, StandardShelf, WideShelf, Chiller, ChestFreezer, Showcase, KeepsakeCabinet, SingleRack, DoubleRack];
+    [
+        NarrowShelf, StandardShelf, WideShelf, Chiller, ChestFreezer, Showcase, KeepsakeCabinet, SingleRack, DoubleRack,
+    ];
 
     /// <summary>A kind of display goes on sale together with the first licence that needs it.</summary>
     private static int LevelOf(FurnitureType kind) =>
@@ -49,6 +53,7 @@ public static class ShelvingFurniture
 
     private static FurnitureSO Rack(int id, string name, Fixture fixture, float price, int level, BoxSize box) =>
         FurnitureKit.Define(
-            id, name, "Storage Rack", StorageRack, PieceShape.Of(fixture) with { StandsOn = [PlacingTag.Floor, PlacingTag.Sidewalk] },
+            id, name, "Storage Rack", StorageRack,
+            PieceShape.Of(fixture) with { StandsOn = [PlacingTag.Floor, PlacingTag.Sidewalk] },
             price, level, box, (node, parts) => ShelvingTemplates.Rack(node, parts, fixture), fixture.Slots.Count);
 }

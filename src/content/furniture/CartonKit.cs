@@ -3,12 +3,16 @@ namespace Marrowgate.Content;
 /// <summary>Assembles what all boxes have: model, flaps, stickers, body, outline, and a way to be carried.</summary>
 public static class CartonKit
 {
-    /// <summary>Smaller and nearer by the same share, a carried box looks the same but stays out of the shelves.</summary>
+    /// <summary>Smaller and as much nearer, a carried box looks the same but stays out of the shelves.</summary>
     private const float CarriedScale = 0.5f;
 
     public static IReadOnlyDictionary<BoxSize, Template<Box>> Boxes { get; } =
-        Templates("Box", BoxModels.ForGoods, (node, parts) => node.Add(
-            new Box { Parts = parts, BoxSO = Catalogue.BoxKind(parts.BoxSize), ProductAreaTransform = node.Child("Goods") }));
+        Templates("Box", BoxModels.ForGoods, (node, parts) => node.Add(new Box
+        {
+            Parts = parts,
+            BoxSO = Catalogue.BoxKind(parts.BoxSize),
+            ProductAreaTransform = node.Child("Goods"),
+        }));
 
     public static IReadOnlyDictionary<BoxSize, Template<FurnitureBox>> FurnitureBoxes { get; } =
         Templates("Furniture box", BoxModels.ForFurniture, (node, parts) =>

@@ -19,6 +19,7 @@ public class TrolleyTests
         Assert.Equal(["Box type doesn't match!", "Storage Full!"], game.Notifications);
 
         game.Player.Press("DROP").Wait(1).Tap(boxes[4]).Wait(0.5f);
+        game.Player.LookAt(game.Player.Position + new Vector3(1, 2, 0)).Press("THROW").Wait(0.5f);
         Assert.Equal(1, boxes[4].Node.Scale.X, 0.001f);
         game.Restart();
         var trolley = game.All<Trolley>()[0];

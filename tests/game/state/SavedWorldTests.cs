@@ -39,7 +39,8 @@ public sealed class SavedWorldTests : IDisposable
         Assert.Equal(first, second);
         Assert.Empty(reports);
         Assert.InRange(game.All<DisplaySlot>().Sum(slot => slot.GetProductCount()), 3000, 3500);
-        Assert.Equal([(5, true), (0, false)], BoxManager.Instance.GetBoxList().Select(box => (box.GetProductCount(), box.IsOpen)));
+        var loose = BoxManager.Instance.GetBoxList();
+        Assert.Equal([(5, true), (0, false)], loose.Select(box => (box.GetProductCount(), box.IsOpen)));
     }
 
     [Fact]
@@ -51,14 +52,16 @@ public sealed class SavedWorldTests : IDisposable
         {
             Spoil(SaveController.Instance);
             var (save, path) = (SaveController.Instance, Path.Combine(game.DataFolder, "save.json"));
-            faulty = SaveFormat.Local.Write(new() { progression = save.Progression, tutorial = save.Tutorial, price = save.Price });
+            faulty = SaveFormat.Local.Write(
+                new() { progression = save.Progression, tutorial = save.Tutorial, price = save.Price });
             File.WriteAllBytes(path, faulty);
         });
 
         Assert.Contains("save.json.damaged-1", Assert.Single(reports));
         Assert.Equal(faulty, File.ReadAllBytes(Path.Combine(game.DataFolder, "save.json.damaged-1")));
         Assert.Equal(1234, game.Progression.Money);
-        Assert.Equal([0, 2, 0, 0], game.Pieces(NarrowShelf.ID).Single().Node.GetAll<DisplaySlot>().Select(slot => slot.GetProductCount()));
+        var slots = game.Pieces(NarrowShelf.ID).Single().Node.GetAll<DisplaySlot>();
+        Assert.Equal([0, 2, 0, 0], slots.Select(slot => slot.GetProductCount()));
         Assert.Equal([0, 1, 0], game.All<StorageSlot>().Select(slot => slot.GetBoxCount()));
         Assert.True(game.All<Trolley>().Single().IsEmpty);
         var boxes = BoxManager.Instance.GetBoxList();
@@ -113,7 +116,8 @@ public sealed class SavedWorldTests : IDisposable
 
         save.AddTrolley(new(-13, 2));
         var trolley = save.Progression.TrolleyDataList[0];
-        (trolley.boxID, trolley.furnitureBoxArray, trolley.furnitureBoxInfoArray) = (1, [new() { furnitureID = Unknown }], [1, 1]);
+        (trolley.boxID, trolley.furnitureBoxArray, trolley.furnitureBoxInfoArray) =
+            (1, [new() { furnitureID = Unknown }], [1, 1]);
 
         save.AddBox(1, new(-6, 3)).productID = Unknown;
         save.AddBox(1, new(-6, 4), units: 0).boxSize = (BoxSize)Unknown;

@@ -20,7 +20,9 @@ public sealed class PriceTests : IDisposable
     public void ATypedPriceIsClampedColouredAndStoredOnceForAllSlotsOfItsProduct()
     {
         (string Typed, float Stored, bool IsFair)[] cases =
-            [("6.125", 6.12f, true), ("99", 13, false), (".5", 3, false), ("5.85", 5.85f, true), ("8.45", 8.45f, false)];
+        [
+            ("6.125", 6.12f, true), ("99", 13, false), (".5", 3, false), ("5.85", 5.85f, true), ("8.45", 8.45f, false),
+        ];
         foreach (var (typed, stored, isFair) in cases)
         {
             game.Player.OpenPriceScreen(Slots[2]).TypePrice(typed);
@@ -28,7 +30,8 @@ public sealed class PriceTests : IDisposable
             game.Player.Press("CONFIRM");
 
             Assert.Equal(stored, SaveController.Instance.Price.PlayerProductPriceList.Single().price);
-            Assert.Equal([$"${stored:0.00}", "$--.--", $"${stored:0.00}"], Slots[..3].Select(slot => slot.PriceTag!.PriceText.Text));
+            var tags = Slots[..3].Select(slot => slot.PriceTag!.PriceText.Text);
+            Assert.Equal([$"${stored:0.00}", "$--.--", $"${stored:0.00}"], tags);
         }
     }
 

@@ -69,7 +69,8 @@ public sealed class StockingTests
     {
         using var game = Playtest.Start(save =>
         {
-            var cells = save.AddDisplay(NarrowShelf, ByTheWall, Pasta).displayProductQuantityList[0].displayProductArray;
+            var cells = save.AddDisplay(NarrowShelf, ByTheWall, Pasta)
+                .displayProductQuantityList[0].displayProductArray;
             Array.Clear(cells, 4, cells.Length - 4);
             save.AddBox(Pasta, InTheAisle, units: 0);
         });
@@ -119,7 +120,8 @@ public sealed class StockingTests
             save.AddDisplay(KeepsakeCabinet, new(-8, 11.4f, 180), Coffee);
         });
         var (index, displays) = (DisplayManager.Instance, game.All<Display>());
-        foreach (var slot in game.All<DisplaySlot>().Where(slot => slot.IsFull)) Pool.Despawn(slot.RemoveRandomProduct()!.Node);
+        var stocked = game.All<DisplaySlot>().FindAll(slot => slot.IsFull);
+        foreach (var slot in stocked) Pool.Despawn(slot.RemoveRandomProduct()!.Node);
         displays[0].DisplaySlotArray[0].MarkedForStocking = true;
 
         Assert.Equal([Pasta, fineGoods], index.GetAvailableProductList()!.Order());
@@ -185,7 +187,8 @@ public sealed class StockingTests
         game.Player.Hold(piece).Press("PACK").Wait(0.5f).Press("OPEN").PlaceAt(new Vector3(-14, 0, 8));
 
         Assert.Same(piece, game.Pieces(record.furnitureID).Single());
-        Assert.All(slots, slot => Assert.True(slot is { IsTagged: false, IsEmpty: true, MarkedForStocking: false, IsAvailable: true }));
+        Assert.All(slots, slot => Assert.True(
+            slot is { IsTagged: false, IsEmpty: true, MarkedForStocking: false, IsAvailable: true }));
         Assert.All(piece.Node.GetAll<SlotTag>(), tag => Assert.False(tag.ProductInfo.Active));
         List<FurnitureData> saved = [.. game.Progression.DisplayDataList, .. game.Progression.StorageDataList];
         Assert.Same(piece.FurnitureData, saved.Single(each => each.furnitureID == record.furnitureID));

@@ -1,6 +1,6 @@
 namespace Marrowgate.Playtesting;
 
-/// <summary>Puts goods into a prepared save. One that holds any display does not get the new game's two shelves.</summary>
+/// <summary>Puts goods into a prepared save. Any display in it replaces the new game's two shelves.</summary>
 public static class GoodsSaves
 {
     /// <summary>A loose box, full unless told otherwise.</summary>
@@ -70,7 +70,8 @@ public static class GoodsSaves
         };
     }
 
-    private static List<T> Slots<T>(FurnitureSO kind, IEnumerable<int> productIDs, Func<ProductSO, T> fill) where T : new() =>
+    private static List<T> Slots<T>(FurnitureSO kind, IEnumerable<int> productIDs, Func<ProductSO, T> fill)
+        where T : new() =>
     [
         .. productIDs.Select(Products.WithID).Select(fill)
             .Concat(Enumerable.InfiniteSequence(0, 1).Select(_ => new T())).Take(kind.slotCount),

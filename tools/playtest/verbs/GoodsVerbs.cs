@@ -23,7 +23,8 @@ public static class GoodsVerbs
         var piece = slot.Furniture.Node;
         var front = piece.Require<Shelving>().StandingPoint.Position;
         front += piece.Right * Vector3.Dot(slot.Node.Position - front, piece.Right);
-        var spot = NavSurface.Instance.IsFreeFloor(front + piece.Forward * StepBack) ? front + piece.Forward * StepBack : front;
+        var further = front + piece.Forward * StepBack;
+        var spot = NavSurface.Instance.IsFreeFloor(further) ? further : front;
         if ((spot - player.Position).Flat().Length() > 0.5f) player.WalkTo(spot);
         return player.AimAt(slot.Node, Obstacles);
     }
@@ -40,7 +41,7 @@ public static class GoodsVerbs
     public static ScriptedPlayer Stock(this ScriptedPlayer player, DisplaySlot slot) =>
         player.OpenBox().AimAt(slot).HoldDown("PLACE", until: () => Mode.IsBoxEmpty || slot.IsFull);
 
-    /// <summary>Fetches a box, and puts on display as much of it as there is room for. The box stays in the hands.</summary>
+    /// <summary>Fetches a box, and stocks as much of it as there is room for. The box stays in the hands.</summary>
     public static ScriptedPlayer Stock(this ScriptedPlayer player, Box box)
     {
         if (Mode.Target != box) player.Tap(box);

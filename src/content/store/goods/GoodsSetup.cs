@@ -16,7 +16,8 @@ internal static class GoodsSetup
         rig.Add(new BoxInteraction
         {
             RaycastDistance = PlayerSetup.Reach,
-            InteractableLayer = LayerMask.Of(Layers.DisplaySlot, Layers.StorageSlot, Layers.Furniture, Layers.Structure),
+            InteractableLayer =
+                LayerMask.Of(Layers.DisplaySlot, Layers.StorageSlot, Layers.Furniture, Layers.Structure),
         });
         BoxScreens.BuildPanel(root);
         BoxScreens.BuildInfoCard(root);

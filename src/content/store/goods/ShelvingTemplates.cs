@@ -6,7 +6,7 @@ internal static class ShelvingTemplates
     private const float LowBoards = 0.6f;
     private const float HighBoards = 1.25f;
 
-    /// <summary>Marks the room in an aimed slot: a unit cube's floor and walls, seen from within so as to veil nothing.</summary>
+    /// <summary>Marks an aimed slot: a unit cube's floor and walls, facing inward so as to veil nothing.</summary>
     private static readonly Mesh Haze = Model.Build(m =>
     {
         m.Decal(Palette.Chalk, Vector2.One, turn: new(-90, 0, 0));
@@ -18,9 +18,10 @@ internal static class ShelvingTemplates
 
     public static Furniture Display(Node node, FurnitureParts parts, Fixture fixture, FurnitureType kind, bool personal)
     {
-        var furniture = fixture.Doors.Count == 0
+        var doors = fixture.Doors.Count == 0 ? null : FurnitureKit.Hinge(node, fixture.Doors);
+        var furniture = doors == null
             ? node.Add(new Furniture { Parts = parts })
-            : node.Add(new AnimatedFurniture { Parts = parts, FurnitureAnimation = FurnitureKit.Hinge(node, fixture.Doors) });
+            : node.Add(new AnimatedFurniture { Parts = parts, FurnitureAnimation = doors });
         node.Add(new Display
         {
             Furniture = furniture,

@@ -61,6 +61,7 @@ public sealed partial class InteractionController
         displaySlot?.StopInteraction();
         (displaySlot, isSlotStocked) = (slot, slot is { IsEmpty: false });
         slot?.StartPriceInteraction();
-        (isSlotStocked ? OnDisplaySlotInteractionStarted : OnDisplaySlotInteractionEnded)?.Invoke(this, EventArgs.Empty);
+        (isSlotStocked ? OnDisplaySlotInteractionStarted : OnDisplaySlotInteractionEnded)
+            ?.Invoke(this, EventArgs.Empty);
     }
 }

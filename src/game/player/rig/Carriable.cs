@@ -16,7 +16,8 @@ public abstract class Carriable(InteractionType kind) : Interactable(kind)
 
     protected void TakeInHands(HandPose pose, float catchUpSpeed)
     {
-        HoldController.Instance.PickUpItem(Node, pose.PositionOffset, pose.RotationOffset, catchUpSpeed, pose.StaysLevel);
+        HoldController.Instance.PickUpItem(
+            Node, pose.PositionOffset, pose.RotationOffset, catchUpSpeed, pose.StaysLevel);
         Resize(pose.Scale);
     }
 }

@@ -50,7 +50,7 @@ public sealed class Box() : Carton(InteractionType.Box)
 
     public int GetProductCount() => BoxData.productCount;
 
-    /// <summary>Fills a box that is new to the world (null leaves it empty), and registers it unless it is a gift.</summary>
+    /// <summary>Fills a new box (null leaves it empty), and registers it unless it is a gift.</summary>
     public void Setup(ProductSO? product, bool giftBox = false)
     {
         BoxData = new()

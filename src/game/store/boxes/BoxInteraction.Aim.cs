@@ -67,7 +67,10 @@ public sealed partial class BoxInteraction
         var last = CurrentDisplaySlot;
         if (slot == last) return;
         last?.StopInteraction();
-        if (last?.Furniture != slot?.Furniture && last?.Furniture is IAnimatable { IsOpen: true } left) left.CloseAnimation();
+        if (last?.Furniture != slot?.Furniture && last?.Furniture is IAnimatable { IsOpen: true } left)
+        {
+            left.CloseAnimation();
+        }
 
         CurrentDisplaySlot = slot;
         if (slot?.Furniture is IAnimatable { IsOpen: false } reached) reached.OpenAnimation();

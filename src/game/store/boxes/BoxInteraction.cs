@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>Carrying a box of goods: stocking displays from it, taking goods back, shelving it and throwing it.</summary>
+/// <summary>Carrying a box of goods: stocking displays, taking goods back, shelving it and throwing it.</summary>
 public sealed partial class BoxInteraction() : Interaction<BoxInteraction, Box>(InteractionType.Box)
 {
     private const float TimeForPlaceTake = 0.15f;

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>Why a carried box and a slot don't go together, in the words that the player is told; null if they do.</summary>
+/// <summary>Why a carried box and a slot don't go together, as the player is told it; null if they do.</summary>
 internal static class BoxRefusals
 {
     private const string OtherProduct = "Product type doesn't match!";

@@ -17,8 +17,8 @@ public sealed class DisplayManager : Singleton<DisplayManager>
 
     public void AddDisplaySlot(int productID, DisplaySlot slot)
     {
-        if (!displayProductDictionary.TryGetValue(productID, out var slots)) displayProductDictionary[productID] = [slot];
-        else if (!slots.Contains(slot)) slots.Add(slot);
+        var slots = displayProductDictionary[productID] = displayProductDictionary.GetValueOrDefault(productID) ?? [];
+        if (!slots.Contains(slot)) slots.Add(slot);
     }
 
     public void RemoveDisplaySlot(int productID, DisplaySlot slot)
@@ -38,7 +38,7 @@ public sealed class DisplayManager : Singleton<DisplayManager>
             ? Rng.Pick(stocked)
             : null;
 
-    /// <summary>For a restocker: the first unclaimed slot of the product with room. Glass displays are the player's.</summary>
+    /// <summary>For a restocker: the first unclaimed slot of the product with room, but none behind glass.</summary>
     public DisplaySlot? GetDisplaySlotFromProductIDNotMarkedForStocking(int productID) =>
         displayProductDictionary.GetValueOrDefault(productID)?.Find(slot =>
             slot is { FurnitureType: not FurnitureType.GlassDisplay, IsFull: false, MarkedForStocking: false });

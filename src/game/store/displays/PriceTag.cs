@@ -8,6 +8,7 @@ public sealed class PriceTag : SlotTag
     public void SetProductPrice(ProductPrice? price, ProductSO product)
     {
         SetProductIcon(product);
-        (PriceText.Text, PriceText.Color) = price == null ? ("$--.--", Color.Red) : ($"${price.price:0.00}", Color.Black);
+        (PriceText.Text, PriceText.Color) =
+            price == null ? ("$--.--", Color.Red) : ($"${price.price:0.00}", Color.Black);
     }
 }

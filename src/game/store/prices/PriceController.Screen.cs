@@ -61,7 +61,8 @@ public sealed partial class PriceController
         Screen.ProfitMarginText.Color = profit >= 0 ? Color.Green : Color.Red;
         Screen.ProfitMarginText.Text = $"<color=white>Profit:</color>   ${profit:0.00}";
         Screen.PlayerPriceText.Text = $"${currentPrice:0.00}";
-        Screen.IndicatorButton.Color = IsFairPrice(currentProduct, currentPrice) ? GreenIndicatorColor : RedIndicatorColor;
+        Screen.IndicatorButton.Color =
+            IsFairPrice(currentProduct, currentPrice) ? GreenIndicatorColor : RedIndicatorColor;
     }
 
     private void JumpTo(float price)

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A rack: furniture whose slots hold whole boxes. Its outline, when it is aimed at, takes in its boxes.</summary>
+/// <summary>A rack: furniture whose slots hold whole boxes. Its outline takes in its boxes.</summary>
 public sealed class Storage : Shelving
 {
     private StorageData? storageData;

@@ -20,7 +20,7 @@ public sealed class StorageManager : Singleton<StorageManager>
 
     public List<Box> GetBoxList() => [.. storageSlotList.SelectMany(slot => slot.GetBoxList())];
 
-    /// <summary>For a restocker: the first unclaimed slot that is tagged with the product and can take such a box.</summary>
+    /// <summary>For a restocker: the first unclaimed slot with the product's tag that can take such a box.</summary>
     public StorageSlot? GetStorageSlotFromBoxIDNotMarkedForStocking(int boxID, int productID)
     {
         foreach (var slot in storageSlotList)

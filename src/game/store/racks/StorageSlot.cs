@@ -41,7 +41,7 @@ public sealed class StorageSlot : Slot
 
     public List<Box> GetBoxList() => [.. boxes?.Items ?? []];
 
-    /// <summary>The caller has made sure that the slot is empty or holds this product and kind, and is not full.</summary>
+    /// <summary>The slot must be empty, or have room and hold this product and kind.</summary>
     public void AddBox(Box box)
     {
         var record = StorageBoxQuantity;

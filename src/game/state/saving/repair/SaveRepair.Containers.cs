@@ -23,7 +23,8 @@ public sealed partial class SaveRepair
     {
         if (!MendPiece(trolley, kind => kind.furnitureType == FurnitureType.Trolley)) return false;
         if (trolley.boxID == -1) return true;
-        MendCells(ref trolley.furnitureBoxArray, ref trolley.furnitureBoxInfoArray, SlotCountOf(trolley), MendFurnitureBox);
+        int cells = SlotCountOf(trolley);
+        MendCells(ref trolley.furnitureBoxArray, ref trolley.furnitureBoxInfoArray, cells, MendFurnitureBox);
         return true;
     }
 
@@ -63,10 +64,12 @@ public sealed partial class SaveRepair
         // Saves from before occupancy was kept have no marks.
         if (slot.storageBoxInfoArray.Length == 0)
         {
-            slot.storageBoxInfoArray = Array.ConvertAll(slot.storageBoxArray, box => box is { productID: not -1 } ? 1 : 0);
+            slot.storageBoxInfoArray =
+                Array.ConvertAll(slot.storageBoxArray, box => box is { productID: not -1 } ? 1 : 0);
         }
 
-        MendCells(ref slot.storageBoxArray, ref slot.storageBoxInfoArray, slot.Box.gridLayoutInStorage.productCount, MendBox);
+        int cells = slot.Box.gridLayoutInStorage.productCount;
+        MendCells(ref slot.storageBoxArray, ref slot.storageBoxInfoArray, cells, MendBox);
     }
 
     private void MendCells<T>(ref T?[] boxes, ref int[] marks, int cells, Func<T, bool> mend) where T : class
@@ -75,10 +78,12 @@ public sealed partial class SaveRepair
         if (!HasCells(marks, cells)) Array.Resize(ref marks, cells);
         for (int cell = 0; cell < cells; cell++)
         {
-            if (marks[cell] == 0 || Check(boxes[cell] != null, "a cell without its box") && mend(boxes[cell]!)) continue;
-            (marks[cell], boxes[cell]) = (0, null);
+            if (marks[cell] == 0) continue;
+            bool stays = Check(boxes[cell] != null, "a cell without its box") && mend(boxes[cell]!);
+            if (!stays) (marks[cell], boxes[cell]) = (0, null);
         }
     }
 
-    private bool HasCells(Array array, int cells) => Check(array.Length == cells, $"{array.Length} cells instead of {cells}");
+    private bool HasCells(Array array, int cells) =>
+        Check(array.Length == cells, $"{array.Length} cells instead of {cells}");
 }

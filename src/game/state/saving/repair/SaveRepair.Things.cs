@@ -45,11 +45,13 @@ public sealed partial class SaveRepair
     private bool MendPose(ref Vector3 position, ref Quaternion rotation)
     {
         float length = rotation.Length();
-        if (!Check(float.IsFinite(length), "a rotation that is no number") || length == 0) rotation = Quaternion.Identity;
+        bool isNumber = Check(float.IsFinite(length), "a rotation that is no number");
+        if (!isNumber || length == 0) rotation = Quaternion.Identity;
         else if (Math.Abs(length - 1) > 0.001f) rotation = Quaternion.Normalize(rotation);
 
         // There is no limit downward: what fell out of the world is fetched back when it is spawned.
-        bool isPlace = float.IsFinite(position.Y) && position.Y < FurthestPlace && position.Flat().Length() < FurthestPlace;
+        bool isPlace = float.IsFinite(position.Y) && position.Y < FurthestPlace
+            && position.Flat().Length() < FurthestPlace;
         if (Check(isPlace, "a position that is nowhere")) return true;
         position = DeliveryController.Instance.DeliveryLocation + Vector3.UnitY * DropSpacing * dropped++;
         return false;

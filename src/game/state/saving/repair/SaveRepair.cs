@@ -46,7 +46,8 @@ public sealed partial class SaveRepair : Component
         return holds;
     }
 
-    private bool IsProduct(int id) => Check(id != -1 && Catalogue.GetProductFromID(id) != null, $"unknown product {id}");
+    private bool IsProduct(int id) =>
+        Check(id != -1 && Catalogue.GetProductFromID(id) != null, $"unknown product {id}");
 
     private bool IsFurniture(int id) => Check(Catalogue.GetFurnitureFromID(id) != null, $"unknown furniture {id}");
 
