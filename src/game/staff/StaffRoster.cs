@@ -21,6 +21,9 @@ public abstract class StaffRoster(string plural) : Component
 
     public bool CanHire => Count < MaxCount;
 
+    /// <summary>How many are really at work.</summary>
+    protected int Headcount => members.Count;
+
     public float GetDailyWages() => DailyWage * Count;
 
     /// <summary>Takes on one more, if there is a post. Paying for that is the caller's business.</summary>

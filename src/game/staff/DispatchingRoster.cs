@@ -1,0 +1,38 @@
+namespace Marrowgate.Game;
+
+/// <summary>A roster that looks for a job at intervals, and gives it to whoever has been free the longest.</summary>
+public abstract class DispatchingRoster<T>(string plural) : StaffRoster(plural) where T : RoamingStaffMember
+{
+    private readonly List<T> available = [];
+
+    /// <summary>One for each who can be hired.</summary>
+    public required IReadOnlyList<Node> RestSpots { private get; init; }
+
+    /// <summary>The looks, of which each new member gets one at random.</summary>
+    public required IReadOnlyList<Template<T>> Templates { private get; init; }
+
+    protected abstract float DispatchPeriod { get; }
+
+    /// <summary>Seconds to the next look for a job. It stands still while nobody is free.</summary>
+    protected float Countdown { get; set; }
+
+    /// <returns>Whether there was a job to send them on.</returns>
+    protected abstract bool TryDispatch(T member);
+
+    protected sealed override StaffMember Spawn()
+    {
+        var spot = RestSpots[Headcount];
+        var member = Pool.Spawn(Rng.Pick(Templates), spot.Position, spot.Rotation);
+        (member.RestSpot, member.BecameFree) = (spot, () => available.Add(member));
+        available.Add(member);
+        return member;
+    }
+
+    protected override void Frame()
+    {
+        available.RemoveAll(static member => member.IsFired);
+        if (available.Count == 0 || (Countdown -= Time.Delta) >= 0) return;
+        Countdown = DispatchPeriod;
+        if (TryDispatch(available[0])) available.RemoveAt(0);
+    }
+}
