@@ -21,6 +21,7 @@ internal static class GameScene
         ComputerSetup.Build(root, rig, catalogue);
         NamingSetup.Build(root, rig);
         RoomSetup.Build(root, site);
+        ReceptionSetup.Build(root, rig, site);
         ToolSetup.Build(root, rig);
         HudSetup.Build(root);
     }

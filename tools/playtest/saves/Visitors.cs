@@ -13,6 +13,16 @@ public static class Visitors
         return customer;
     }
 
+    /// <summary>Someone who walks in at the lobby's door and queues for a room, whether the store is open or not.</summary>
+    public static Customer SendGuest(this Playtest game, int look = 0)
+    {
+        var guest = CustomerGenerator.Instance.SpawnCustomer(look, SitePlan.MotelPoint.Position, Quaternion.Identity);
+        CustomerController.Instance.AddCustomer();
+        guest.ArriveAsGuest();
+        guest.MoveToReception();
+        return guest;
+    }
+
     /// <summary>What the speech bubble reads, if there is one.</summary>
     public static string? Saying(this Character character) =>
         character.Node.GetAll<CustomerMessage>().SingleOrDefault()?.MessageText.Text;

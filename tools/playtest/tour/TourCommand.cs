@@ -10,6 +10,7 @@ internal static class TourCommand
         ("site", SiteTour.Visit),
         ("computer", ComputerTour.Visit),
         ("furniture", FurnitureTour.Visit),
+        ("reception", ReceptionTour.Visit),
         ("people", PeopleTour.Visit),
         ("customers", CustomerTour.Visit),
         ("summary", SummaryTour.Visit),

@@ -34,6 +34,7 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     {
         SettingsButton.OnClick(SettingsUI.Show).WithClickSound();
         ComputerStoreButton.OnClick(OpenComputer);
+        ReceptionButton.OnClick(OpenReception);
     }
 
     protected override void Start()
@@ -51,6 +52,13 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     {
         if (ComputerManager.Instance.GetAvailableComputer() is not { } computer) return;
         InteractionController.Instance.HandOver(computer, InteractType.Tap);
+    }
+
+    private static void OpenReception()
+    {
+        var desk = ReceptionManager.Instance.GetAvailableReceptionWithNoReceptionist();
+        if (desk == null) NotificationController.Instance.DisplayMessage("Reception occupied", Color.White);
+        else InteractionController.Instance.HandOver(desk, InteractType.Tap);
     }
 
     private void SlideTopLeft(float x, Func<float, float> ease)

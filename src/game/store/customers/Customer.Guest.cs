@@ -2,16 +2,84 @@ namespace Marrowgate.Game;
 
 public sealed partial class Customer
 {
+    private const int LongestStayInHours = 5;
+    private const float LongestLingerSeconds = 2;
+
+    /// <summary>The desk at which the guest wants a room; null again once they have given up on it.</summary>
+    private Reception? reception;
+    private int queueIndex;
+
     public required Node Suitcase { private get; init; }
 
     /// <summary>Whether this customer is after a room, and has no more business in the store.</summary>
     public bool IsGuest { get; private set; }
 
+    /// <summary>Made up on reaching the counter.</summary>
+    public int RentalTimeInHours { get; private set; }
+
     /// <summary>Makes this a guest from the first, with a suitcase in place of the shopping bag.</summary>
     public void ArriveAsGuest() => (IsGuest, Suitcase.Active, Bag.Active) = (true, true, false);
 
-    // There is no desk to queue at.
-    private void MoveToReception() => DirectlyExitStore();
+    /// <summary>Queues for a room, or goes if every queue is full.</summary>
+    public void MoveToReception()
+    {
+        (reception, queueIndex) = (ReceptionManager.Instance.GetAvailableReception(), -1);
+        if (reception == null) DirectlyExitStore();
+        else reception.AddCustomer(this);
+    }
 
-    private void ForgetMotel() => (IsGuest, Suitcase.Active, Bag.Active) = (false, false, true);
+    /// <summary>Takes a place in the desk's queue. Someone who is about to storm out does not move up.</summary>
+    public void MoveToReceptionPosition(Node spot, int index)
+    {
+        if (reception == null || index == queueIndex) return;
+        queueIndex = index;
+        MoveToCheckoutPosition(spot, isHead: index == 0);
+    }
+
+    /// <summary>Leaves the count of customers at once, and the world at the room's door.</summary>
+    public void EnterRoom(int roomID)
+    {
+        var room = RoomManager.Instance.GetRoomFromID(roomID)!;
+        state = State.MoveToExit;
+        WalkAllTheWayTo(room.Entry.Position, () =>
+        {
+            room.CustomerInRoom = true;
+            Pool.Despawn(Node);
+        });
+        RemoveSelf();
+    }
+
+    public void LeaveForTheDay()
+    {
+        GiveUpOnRoom();
+        Halt();
+        Rest();
+        After(Rng.Range(0f, LongestLingerSeconds), () =>
+        {
+            DirectlyExitStore();
+            if (Rng.Chance(0.5f)) DisplayMessage("Too late, might come tomorrow!");
+        });
+    }
+
+    private void AskForRoom(Reception desk)
+    {
+        RentalTimeInHours = Rng.Range(1, LongestStayInHours + 1);
+        desk.RentRoom();
+        MoveToWaiting();
+    }
+
+    private void StormOut(Reception desk)
+    {
+        GiveUpOnRoom();
+        if (queueIndex == 0) desk.MoveToWaiting();
+        After(ANIMATOR_ANGRY_LENGTH, () =>
+        {
+            desk.RemoveCustomer(this);
+            DirectlyExitStore();
+        });
+    }
+
+    private void GiveUpOnRoom() => (reception, state) = (null, State.None);
+
+    private void ForgetMotel() => (reception, IsGuest, Suitcase.Active, Bag.Active) = (null, false, false, true);
 }

@@ -38,8 +38,9 @@ public sealed partial class Customer
         TurnTo(targetSpot.Rotation, TurnAtSpotSeconds);
         state = State.None;
         Rest();
-        if (shouldCheckout) Unload();
-        else MoveToWaiting();
+        if (!shouldCheckout) MoveToWaiting();
+        else if (reception != null) AskForRoom(reception);
+        else Unload();
     }
 
     private void MoveToWaiting() => (state, waitingCounter) = (State.MoveToWaiting, WaitingTimer);
@@ -57,6 +58,7 @@ public sealed partial class Customer
         waitingCounter += ANIMATOR_ANGRY_LENGTH;
         TriggerAnimatorState(Triggers.Angry);
         if (Rng.Pick(Outbursts) is { } outburst) DisplayMessage(outburst);
-        After(ANIMATOR_ANGRY_LENGTH, Rest);
+        if (reception != null) StormOut(reception);
+        else After(ANIMATOR_ANGRY_LENGTH, Rest);
     }
 }

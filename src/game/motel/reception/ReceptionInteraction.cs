@@ -1,0 +1,93 @@
+namespace Marrowgate.Game;
+
+/// <summary>The player works the desk: prices a room, checks the guest in, and takes the payment with a click.</summary>
+public sealed class ReceptionInteraction() : Interaction<ReceptionInteraction, Reception>(InteractionType.Reception)
+{
+    private int currentReceptionCount;
+
+    /// <summary>The desk's state has changed.</summary>
+    public event EventHandler? OnStateChanged;
+
+    /// <summary>Carries whether there is a <see cref="Quote"/> to show, or it was refused.</summary>
+    public event EventHandler<bool>? OnShowRentalInfo;
+
+    public required float RaycastDistance { get; init; }
+
+    public required LayerMask InteractableLayer { get; init; }
+
+    /// <summary>Leaving the desk asks for an advert after more rentals than this.</summary>
+    public int ReceptionCountToShowAd { get; init; } = 1;
+
+    /// <summary>The offer that stands, until the desk's state changes.</summary>
+    public RentalQuote? Quote { get; private set; }
+
+    public Reception.State ReceptionState => Desk.CurrentState;
+
+    private Reception Desk => Target ?? throw new InvalidOperationException("The player is not at a desk.");
+
+    public void ShowRentalInfo(int roomID)
+    {
+        if (Refuse(roomID)) return;
+        Quote = Desk.Quote(roomID);
+        OnShowRentalInfo?.Invoke(this, true);
+    }
+
+    /// <summary>Checks the guest in, unless a cleaner has taken the room since it was priced.</summary>
+    public void RentRoom()
+    {
+        if (Quote is { } quote && !Refuse(quote.RoomID)) Desk.PromptCustomer(quote);
+    }
+
+    public void DeclineCustomer() => Desk.DeclineCustomer();
+
+    public void Leave()
+    {
+        Desk.Leave();
+        Desk.OnStateChanged -= FollowDesk;
+        Quote = null;
+        Finish();
+        if (currentReceptionCount <= ReceptionCountToShowAd) return;
+        currentReceptionCount = 0;
+        AdsManager.Instance.ShowInterstitialAd();
+    }
+
+    protected override void Begin(Reception target)
+    {
+        target.OnStateChanged += FollowDesk;
+        SoundController.Instance.PlayAudioClip(AudioName.CheckoutBell);
+    }
+
+    protected override void Frame()
+    {
+        if (ReceptionState != Reception.State.Prompt) return;
+        if (Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..]) return;
+        if (!Physics.Raycast(Camera.Main.RayThrough(touch.Position), RaycastDistance, InteractableLayer, out _)) return;
+        Desk.RentCustomer();
+        currentReceptionCount++;
+        NotificationController.Instance.DisplayMessage("Room rented!", Color.Green);
+    }
+
+    private void FollowDesk(object? sender, EventArgs e)
+    {
+        Quote = null;
+        OnStateChanged?.Invoke(this, EventArgs.Empty);
+    }
+
+    /// <returns>Whether the room can't be let now. The player has then been told why.</returns>
+    private bool Refuse(int roomID)
+    {
+        if (ObjectionTo(roomID) is not { } objection) return false;
+        Quote = null;
+        Refusal.Say(objection);
+        OnShowRentalInfo?.Invoke(this, false);
+        return true;
+    }
+
+    private string? ObjectionTo(int roomID)
+    {
+        if (!RoomSectionController.Instance.IsRoomUnlocked(roomID)) return "Room not unlocked yet";
+        if (RoomManager.Instance.IsRoomRented(roomID)) return "Room already rented";
+        if (RoomManager.Instance.IsRoomCleaning(roomID)) return "Room is being cleaned";
+        return Desk.HasCustomer ? null : "No customer available";
+    }
+}

@@ -1,0 +1,67 @@
+namespace Marrowgate.Game;
+
+/// <summary>The screen at the desk: the room board, the quote, the buttons, and a line that says what to do next.</summary>
+public sealed class ReceptionInteractionUI : InteractionPanel<ReceptionInteraction>
+{
+    private const float OffScreen = -1000;
+    private const float SlideSeconds = 0.3f;
+
+    public required Widget RoomBoard { private get; init; }
+
+    public required RentalCard RentalCard { private get; init; }
+
+    public required Label Hint { private get; init; }
+
+    public required Button LeaveButton { private get; init; }
+
+    public required Button CheckInButton { private get; init; }
+
+    public required Button DeclineButton { private get; init; }
+
+    private string NextStep => Mode.ReceptionState switch
+    {
+        Reception.State.Prompt => "Click the guest to take the payment",
+        Reception.State.RentRoom => Mode.Quote == null ? "Pick a room for the guest" : "Check in, or pick another room",
+        _ => StoreStatus.Instance.IsOpen ? "Waiting for the next guest" : "No guests come while the store is closed",
+    };
+
+    protected override void Bind()
+    {
+        LeaveButton.OnClick(Mode.Leave);
+        CheckInButton.OnClick(Mode.RentRoom).WithClickSound();
+        DeclineButton.OnClick(Mode.DeclineCustomer);
+        Mode.OnStateChanged += (_, _) => FollowState();
+        Mode.OnShowRentalInfo += (_, _) => FollowQuote();
+    }
+
+    protected override void Show()
+    {
+        MovementUI.Instance.Hide();
+        RoomBoard.Y = OffScreen;
+        RoomBoard.SlideYTo(0, SlideSeconds).Eased(Ease.OutSine);
+        FollowState();
+        base.Show();
+    }
+
+    protected override void Hide()
+    {
+        MovementUI.Instance.Show();
+        base.Hide();
+    }
+
+    protected override void LateFrame() => Hint.Text = NextStep;
+
+    private void FollowState()
+    {
+        LeaveButton.Active = RoomBoard.Active = Mode.ReceptionState != Reception.State.Prompt;
+        DeclineButton.Active = Mode.ReceptionState == Reception.State.RentRoom;
+        FollowQuote();
+    }
+
+    private void FollowQuote()
+    {
+        CheckInButton.Active = Mode.Quote != null;
+        if (Mode.Quote is { } quote) RentalCard.Show(quote);
+        else RentalCard.Hide();
+    }
+}
