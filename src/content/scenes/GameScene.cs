@@ -22,6 +22,7 @@ internal static class GameScene
         NamingSetup.Build(root, rig);
         RoomSetup.Build(root, site);
         ReceptionSetup.Build(root, rig, site);
+        CleanerSetup.Build(root);
         ToolSetup.Build(root, rig);
         HudSetup.Build(root);
     }

@@ -34,6 +34,8 @@ internal static class GameStartup
             // The owners of start-up lists, and the settings.
             typeof(LicenseController),
             typeof(CashierRoster),
+            typeof(ReceptionistRoster),
+            typeof(CleanerManager),
             typeof(SettingsController),
 
             // What follows from all that.

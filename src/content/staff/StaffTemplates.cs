@@ -19,6 +19,33 @@ internal static class StaffTemplates
         });
     });
 
+    public static Template<Receptionist> Receptionist { get; } = new("Receptionist", node =>
+    {
+        var figure = Aimable(node, Cast.Receptionist);
+        return node.Add(new Receptionist
+        {
+            Agent = node.Add(new NavAgent { Speed = WalkingSpeed, Enabled = false }),
+            Animator = figure.Animator,
+            Overhead = figure.Overhead,
+            Highlight = node.Add(new Highlight()),
+        });
+    });
+
+    public static IReadOnlyList<Template<Cleaner>> Cleaners { get; } = [.. Cast.Cleaners.Select(Cleaner)];
+
+    private static Template<Cleaner> Cleaner(Appearance look) => new("Cleaner", node =>
+    {
+        var figure = Aimable(node, look);
+        return node.Add(new Cleaner
+        {
+            Agent = node.Add(new NavAgent { Speed = WalkingSpeed }),
+            Animator = figure.Animator,
+            Overhead = figure.Overhead,
+            Highlight = node.Add(new Highlight()),
+            Body = figure.Body,
+        });
+    });
+
     private static Figure Aimable(Node node, Appearance look)
     {
         node.Layer = Layers.Interactable;

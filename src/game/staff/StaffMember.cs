@@ -3,6 +3,10 @@ namespace Marrowgate.Game;
 /// <summary>Someone on the payroll. A hold fires them; they finish what they are doing, and walk out.</summary>
 public abstract class StaffMember(InteractionType kind) : Character, IInteractable
 {
+    protected const float ANIMATOR_SCAN_LENGTH = 0.81f;
+    protected const float ANIMATOR_GIVE_LENGTH = 1.23f;
+    protected const float ANIMATOR_BOW_LENGTH = 2.74f;
+
     public required Highlight Highlight { private get; init; }
 
     public InteractionType InteractionType { get; set; } = kind;
@@ -49,7 +53,7 @@ public abstract class StaffMember(InteractionType kind) : Character, IInteractab
     protected virtual void LookForWork() { }
 
     /// <summary>Gives up whatever the job holds on to, just before walking out.</summary>
-    protected abstract void LeavePost();
+    protected virtual void LeavePost() { }
 
     protected override void Spawned()
     {

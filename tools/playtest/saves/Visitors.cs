@@ -3,6 +3,13 @@ namespace Marrowgate.Playtesting;
 /// <summary>Stages customers, for tests and pictures that can't wait for chance to bring the right one.</summary>
 public static class Visitors
 {
+    /// <summary>Nobody comes from the street, until the next restart.</summary>
+    public static Playtest WithoutArrivals(this Playtest game)
+    {
+        CustomerController.Instance.Enabled = false;
+        return game;
+    }
+
     /// <summary>Someone who is at the store's door and has come to shop.</summary>
     public static Customer SendShopper(this Playtest game, int look = 0)
     {

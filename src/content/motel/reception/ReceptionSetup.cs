@@ -11,11 +11,15 @@ internal static class ReceptionSetup
     public static void Build(Node root, Node rig, Site site)
     {
         var node = root.Child("Reception");
-        node.Add(new ReceptionManager { ReceptionList = [AddDesk(site.Desk, node)] });
+        node.Add(new ReceptionManager
+        {
+            ReceptionList = [AddDesk(site.Desk, node)],
+            Receptionists = node.Add(new ReceptionistRoster { Template = StaffTemplates.Receptionist }),
+        });
         rig.Add(new ReceptionInteraction
         {
             RaycastDistance = 5,
-            InteractableLayer = LayerMask.Of(Layers.Customer, Layers.Interactable),
+            InteractableLayer = LayerMask.Of(Layers.Customer),
         });
         ReceptionScreen.Build(root);
     }
@@ -23,7 +27,7 @@ internal static class ReceptionSetup
     private static Reception AddDesk(Node desk, Node marks)
     {
         var leave = SitePlan.DeskLeavePoint.Within(SitePlan.Desk);
-        desk.Layer = Layers.Interactable;
+        desk.Layer = Layers.Furniture;
         desk.Add(new Highlight());
         return desk.Add(new Reception
         {

@@ -43,7 +43,7 @@ public sealed partial class Reception() : Interactable(InteractionType.Reception
     public bool HasReceptionist
     {
         get;
-        set => (field, Node.Layer) = (value, value ? Layers.IgnoreRays : Layers.Interactable);
+        set => (field, Node.Layer) = (value, value ? Layers.IgnoreRays : Layers.Furniture);
     }
 
     public override string GetInteractionText() => "Tap to enter reception";

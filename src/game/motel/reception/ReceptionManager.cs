@@ -5,6 +5,8 @@ public sealed class ReceptionManager : Singleton<ReceptionManager>
 {
     public required IReadOnlyList<Reception> ReceptionList { get; init; }
 
+    public required ReceptionistRoster Receptionists { get; init; }
+
     /// <summary>The first desk with room in its queue.</summary>
     public Reception? GetAvailableReception() => ReceptionList.FirstOrDefault(desk => desk.HasCustomerCapacity);
 

@@ -3,10 +3,6 @@ namespace Marrowgate.Game;
 /// <summary>Stands behind one counter and serves its queue at a steady pace, always with the right change.</summary>
 public sealed class Cashier() : StaffMember(InteractionType.Cashier)
 {
-    private const float ANIMATOR_SCAN_LENGTH = 0.81f;
-    private const float ANIMATOR_GIVE_LENGTH = 1.23f;
-    private const float ANIMATOR_BOW_LENGTH = 2.74f;
-
     private Checkout checkout = null!;
     private bool isServing;
 

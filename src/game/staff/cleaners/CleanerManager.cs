@@ -1,0 +1,29 @@
+namespace Marrowgate.Game;
+
+/// <summary>The hired cleaners, who are sent to one dirty room at each look.</summary>
+public sealed class CleanerManager() : DispatchingRoster<Cleaner>("cleaners")
+{
+    public static CleanerManager Instance { get; private set; } = null!;
+
+    public override int Count
+    {
+        get => SaveController.Instance.Progression.CleanerCount;
+        protected set => SaveController.Instance.Progression.CleanerCount = value;
+    }
+
+    public override int MaxCount => 10;
+
+    public override float DailyWage => 125;
+
+    protected override float DispatchPeriod => 10;
+
+    protected override void Wake() => Instance = this;
+
+    // A cleaner locks the door, which would shut the player in with the broom.
+    protected override bool TryDispatch(Cleaner member)
+    {
+        if (RoomManager.Instance.GetDirtyMotelRoomList().Find(room => !room.PlayerInRoom) is not { } dirty) return false;
+        member.MoveToRoom(dirty);
+        return true;
+    }
+}

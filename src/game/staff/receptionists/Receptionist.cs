@@ -1,0 +1,59 @@
+namespace Marrowgate.Game;
+
+/// <summary>Stands behind the desk and lets the first free room to each guest who asks, a clean one if there is one.</summary>
+public sealed class Receptionist() : StaffMember(InteractionType.Receptionist)
+{
+    private const float CheckRoomsTimer = 2;
+    private const float TakeMoneyTimer = 1.24f;
+
+    private Reception desk = null!;
+    private Routine? serving;
+
+    protected override bool IsBusy => serving is { IsRunning: true };
+
+    protected override string Plea => "Let me finish renting this room first";
+
+    protected override string Farewell => "I loved working here!";
+
+    public void AssignReception(Reception reception) => (desk, reception.HasReceptionist) = (reception, true);
+
+    protected override void LookForWork()
+    {
+        if (desk.HasCustomer) serving = Routine.Run(Node, Serve());
+    }
+
+    protected override void LeavePost() => desk.HasReceptionist = false;
+
+    private IEnumerable<float> Serve()
+    {
+        yield return CheckRoomsTimer;
+        TriggerAnimatorState(Triggers.Scan);
+        yield return ANIMATOR_SCAN_LENGTH;
+
+        // The guest may have lost patience, or been sent home.
+        if (desk.HasCustomer)
+        {
+            var answer = RoomManager.Instance.TryGetAvailableRoom(out int roomID) ? Rent(roomID) : Decline();
+            foreach (float wait in answer) yield return wait;
+        }
+        Rest();
+    }
+
+    private IEnumerable<float> Rent(int roomID)
+    {
+        desk.PromptCustomer(desk.Quote(roomID));
+        yield return TakeMoneyTimer;
+        TriggerAnimatorState(Triggers.Give);
+        yield return ANIMATOR_GIVE_LENGTH;
+        desk.RentCustomer();
+        NotificationController.Instance.DisplayMessage($"Room {roomID} rented!", Color.Green);
+        TriggerAnimatorState(Triggers.Bow);
+        yield return ANIMATOR_BOW_LENGTH;
+    }
+
+    private IEnumerable<float> Decline()
+    {
+        desk.DeclineCustomer();
+        yield return ANIMATOR_BOW_LENGTH;
+    }
+}

@@ -1,0 +1,135 @@
+namespace Marrowgate.Tests;
+
+/// <summary>Renting rooms by hand. Nobody comes but the guests that a test sends.</summary>
+public sealed class ReceptionTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoomIsRentedLivedInLeftAndSwept(bool reloads)
+    {
+        using var game = Start();
+        game.Player.OpenStore().Tap(game.Desk());
+        var guest = game.SendGuest(look: 5);
+        game.Player.RentOut(102);
+        float price = game.Room(102).RoomRent * guest.RentalTimeInHours * 1.05f;
+        Assert.Equal(("Room rented!", 100), (game.Notification, game.Progression.StoreExperience));
+        game.Player.LeaveReception();
+
+        if (reloads) game.Restart().WithoutArrivals().Player.OpenStore();
+        Assert.Equal((RoomStatus.Occupied, 5), (game.Room(102).RoomStatus, game.Room(102).CustomerID));
+        game.WaitUntil(() => game.Notification == "Customer checked out", "the check-out", 70);
+        Assert.Equal(5, game.All<Customer>().Single().CustomerID);
+
+        if (reloads) game.Restart().WithoutArrivals();
+        game.Player.Sweep(game.Room(102));
+        Assert.Equal(RoomStatus.Available, game.Room(102).RoomStatus);
+        Assert.Equal(250 + price, game.Progression.Money, 0.001f);
+    }
+
+    [Fact]
+    public void AGuestReachesEveryDoor()
+    {
+        using var game = Start(save => save.OwnSections(5));
+        var rooms = RoomManager.Instance.MotelRoomList;
+        game.Player.EnterReception();
+        while (game.BestFreeRoom() != null)
+        {
+            if (game.Desk().CustomerCount < 2) game.SendGuest();
+            game.Player.ServeGuest();
+        }
+        game.WaitUntil(() => rooms.All(room => room.CustomerInRoom), "all the guests to walk in", 60);
+        Assert.Equal(20, rooms.Count);
+
+        // With the house full, the next is turned away.
+        game.SendGuest();
+        game.Player.ServeGuests();
+        game.WaitUntil(() => game.All<Customer>().Count == 0, "the rest to go", 60);
+        Assert.Equal(0, CustomerController.Instance.CustomerCount);
+    }
+
+    [Fact]
+    public void TheBoardPricesWhatCanBeLetAndRefusesTheRest()
+    {
+        using var game = Start(save =>
+        {
+            save.Room(101).roomStatus = RoomStatus.Occupied;
+            save.Room(103).roomStatus = RoomStatus.Dirty;
+        });
+        var player = game.Player.EnterReception();
+        game.Room(104).RoomStatus = RoomStatus.Cleaning;
+        (int Room, string Refusal)[] refusals =
+        [
+            (210, "Room not unlocked yet"), (101, "Room already rented"), (104, "Room is being cleaned"),
+            (102, "No customer available"),
+        ];
+        foreach (var (room, refusal) in refusals)
+        {
+            Assert.Equal((false, refusal), (player.PickRoom(room).CanPress("Check in"), game.Notification));
+        }
+
+        var guest = game.SendGuest();
+        player.AwaitGuest().PickRoom(103);
+        float half = game.Room(103).RoomRent * guest.RentalTimeInHours / 2;
+        Assert.Superset(new HashSet<string> { "Dirty! (-50%)", $"${half:0.00}" }, game.ScreenTexts.ToHashSet());
+
+        // A cleaner takes the room while the quote is up.
+        CleanerManager.Instance.Hire();
+        player.Wait(0.1f).Press("Check in");
+        Assert.Equal(("Room is being cleaned", RoomStatus.Cleaning), (game.Notification, game.Room(103).RoomStatus));
+        Assert.Equal((true, false), (game.Desk().HasCustomer, player.CanPress("Check in")));
+        var button = game.All<RoomRentUI>().Single(each => each.RoomID == 103).Button;
+        Assert.Equal(ColorUtility.CleaningColor, button.Color);
+    }
+
+    [Fact]
+    public void AGuestWhoBurstsOutAtTheCounterCannotBeCheckedIn()
+    {
+        using var game = Start();
+        var guest = game.SendGuest();
+        game.Player.EnterReception().AwaitGuest().PickRoom(101);
+        game.WaitUntil(() => !game.Desk().HasCustomer, "an outburst", 600);
+
+        Assert.False(game.Player.CanPress("Check in"));
+        game.Player.PickRoom(101);
+        Assert.Equal("No customer available", game.Notification);
+        game.Wait(Customer.ANIMATOR_ANGRY_LENGTH);
+        Assert.Equal((0, Customer.State.MoveToExit), (game.Desk().CustomerCount, guest.CurrentState));
+    }
+
+    [Fact]
+    public void AGuestWhoBurstsOutInTheQueueAsksForNothingWhenItsTurnComes()
+    {
+        using var game = Start();
+        game.SendGuest();
+        game.Player.EnterReception().AwaitGuest().PickRoom(101).Press("Check in");
+        var second = game.SendGuest();
+        game.WaitUntil(() => second.CurrentState == Customer.State.MoveToWaiting, "the second guest to queue");
+        game.WaitUntil(() => second.CurrentState == Customer.State.None, "an outburst", 600);
+
+        game.Player.TakeRent();
+        Assert.False(game.TryWaitUntil(() => game.Desk().HasCustomer, 5));
+        Assert.Equal((0, Customer.State.MoveToExit), (game.Desk().CustomerCount, second.CurrentState));
+    }
+
+    [Theory]
+    [InlineData(4.5f)]
+    [InlineData(9)]
+    public void ClosingTimeSendsHomeAllButAGuestWhoHasARoom(float secondsToPayment)
+    {
+        using var game = Start(save => save.Progression.CurrentTime = DayNightManager.ENDING_TIME - 60);
+        game.Player.OpenStore().EnterReception();
+        game.SendGuest();
+        game.Player.AwaitGuest().PickRoom(101).Press("Check in").WaitForClosingTime();
+        for (int i = 0; i < 6; i++) game.SendGuest();
+        Assert.Equal(SitePlan.DeskQueue.Count, game.Desk().CustomerCount);
+
+        Assert.False(game.Player.Wait(secondsToPayment).CanPress("Leave"));
+        game.Player.TakeRent();
+        Assert.False(game.TryWaitUntil(() => game.Desk().HasCustomer, 5));
+        game.WaitUntil(() => game.All<Customer>().Count == 0, "everyone to go", 60);
+        Assert.Equal((true, 0), (game.Room(101).CustomerInRoom, game.Desk().CustomerCount));
+    }
+
+    private static Playtest Start(Action<SaveController>? prepare = null) => Playtest.Start(prepare).WithoutArrivals();
+}
