@@ -53,7 +53,7 @@ public sealed class ReceptionTests
     {
         using var game = Start(save =>
         {
-            save.Room(101).roomStatus = RoomStatus.Occupied;
+            save.Occupy(101);
             save.Room(103).roomStatus = RoomStatus.Dirty;
         });
         var player = game.Player.EnterReception();

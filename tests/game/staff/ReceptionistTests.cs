@@ -7,7 +7,7 @@ public sealed class ReceptionistTests : IDisposable
     {
         save.Progression.ReceptionistCount = 1;
         save.Room(101).roomStatus = RoomStatus.Dirty;
-        save.Room(102).roomStatus = save.Room(104).roomStatus = RoomStatus.Occupied;
+        save.Occupy(102, 104);
     }).WithoutArrivals();
 
     private static StaffRoster Roster => ReceptionManager.Instance.Receptionists;

@@ -15,6 +15,15 @@ public static class RoomSaves
         return records.Single(record => record.roomID == roomID);
     }
 
+    /// <summary>Puts a guest with all day to stay into each of the rooms.</summary>
+    public static void Occupy(this SaveController save, params int[] roomIDs)
+    {
+        foreach (var room in roomIDs.Select(save.Room))
+        {
+            (room.roomStatus, room.customerID, room.rentTime, room.endTime) = (RoomStatus.Occupied, 0, 720, 1200);
+        }
+    }
+
     /// <summary>Pieces at places in a room's own space. Once a save has a default bed, no others are provided.</summary>
     public static void Furnish(this SaveController save, int roomID, params (int FurnitureID, Place At)[] pieces)
     {

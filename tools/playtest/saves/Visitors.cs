@@ -7,6 +7,7 @@ public static class Visitors
     public static Playtest WithoutArrivals(this Playtest game)
     {
         CustomerController.Instance.Enabled = false;
+        foreach (var early in game.All<Customer>()) Pool.Despawn(early.Node);
         return game;
     }
 

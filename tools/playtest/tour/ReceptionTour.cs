@@ -13,7 +13,7 @@ internal static class ReceptionTour
         using var game = Playtest.Start(save =>
         {
             save.OwnSections(2);
-            (save.Room(101).roomStatus, save.Room(101).rentTime) = (RoomStatus.Occupied, 300);
+            save.Occupy(101, 106);
             save.Room(103).roomStatus = RoomStatus.Dirty;
         });
         var player = game.Player;
