@@ -1,0 +1,123 @@
+namespace Marrowgate.Tests;
+
+public sealed class DeliveryTests
+{
+    private const string ForEnergy = "Deliver for energy";
+
+    private static DeliveryController Deliveries => DeliveryController.Instance;
+
+    [Fact]
+    public void WhatIsOrderedOnTheMonitorArrivesIsStockedAndSells()
+    {
+        using var game = Playtest.Start();
+        var player = game.Player.OpenComputer(game.All<Computer>().Single()).Order(productID: 5, boxes: 2);
+        Assert.Equal((20680, "Order complete!"), (Cents.In(game.Progression.Money), game.Notification));
+        Assert.Contains("Next delivery in 00:05", game.ScreenTexts);
+
+        player.AwaitDeliveries();
+        var boxes = game.All<Box>();
+        Assert.Equal([5, 5], boxes.Select(box => box.ProductID));
+        Assert.Equal((100, false), (game.Progression.StoreExperience, player.CanPress(ForEnergy)));
+
+        player.Stock(boxes[^1]).ThrowInto(game.All<TrashBin>()[0]).OpenStore().EnterCheckout();
+        game.WaitUntil(() => CheckoutManager.Instance.Checkouts[0].CurrentState != Checkout.State.Waiting, "a shopper", 150);
+        player.ServeCustomer();
+        Assert.True(game.Progression.Money > 207);
+    }
+
+    [Theory]
+    [InlineData(CartProduct.PRODUCT, 40, 0, 6, 6)]
+    [InlineData(CartProduct.BOX, 0, 4, 14, 14)]
+    [InlineData(CartProduct.PRODUCT, 2, 5, 26, 26)]
+    [InlineData(CartProduct.PRODUCT, 40, 10, 54, 74)]
+    [InlineData(CartProduct.FURNITURE, 1, 9, 8, 20)]
+    [InlineData(CartProduct.BOX, 0, 19, 102, 126)]
+    [InlineData(CartProduct.PRODUCT, 1, 39, 50, 50)]
+    [InlineData(CartProduct.PRODUCT, 1, 59, 100, 100)]
+    public void TheWaitDependsOnTheLineAndItsTurn(CartProduct kind, int id, int delivered, float least, float most)
+    {
+        Rng.Seed(1);
+        var waits = Enumerable.Range(0, 500).Select(_ => DeliveryTimes.Draw(new(id, 1, kind), delivered)).ToList();
+        Assert.Equal((least, most), (waits.Min(), waits.Max()));
+    }
+
+    [Fact]
+    public void SkippingCostsMoreBeyondAMinute() =>
+        Assert.Equal([5, 5, 6, 6, 7, 17], new[] { 1, 60, 60.5f, 70, 70.1f, 180 }.Select(DeliveryTimes.EnergyCost));
+
+    [Fact]
+    public void OnlyTheHeadCountsDownAndEnergyOrAnAdSkipsIt()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            (save.Progression.Energy, save.Progression.DeliveryCount) = (9, 5);
+            save.Progression.DeliveryOrders.AddRange([Product(1), Product(2)]);
+        });
+        float left = Deliveries.DeliveryCounter;
+        BankController.Instance.ProvideStarterPackage();
+        Assert.Equal((left, 350, 3), (Deliveries.DeliveryCounter, game.Progression.Money, game.Progression.DeliveryOrders[2].quantity));
+
+        game.Player.Press(ForEnergy);
+        Assert.Equal((4, 1, "Package(s) delivered!"), (game.Progression.Energy, game.All<Box>().Count, game.Notification));
+        Assert.Contains("Next delivery in 00:25", game.ScreenTexts);
+        game.Player.Press(ForEnergy);
+        Assert.Equal((4, 6, "Not enough energy"), (game.Progression.Energy, Deliveries.DeliveryCount, game.Notification));
+        game.Player.Press("Ad").WatchAd();
+        Assert.Equal((4, 7), (game.Progression.Energy, Deliveries.DeliveryCount));
+
+        Assert.False(game.Player.EnterCheckout().CanPress(ForEnergy));
+        Assert.True(game.Player.LeaveCheckout().CanPress(ForEnergy));
+    }
+
+    [Fact]
+    public void AQuitInTheMiddleOfADeliveryLosesAndDoublesNothing()
+    {
+        using var game = Playtest.Start();
+        game.Player.AddProduct(5, 7).AddFurniture(StoreFurniture.Bin.ID, 2).AddEmptyBoxes(BoxSize._8x8x8, 3).PayForCart();
+        game.WaitUntil(() => game.All<Box>().Count == 2, "two boxes").Restart();
+        game.WaitUntil(() => game.All<FurnitureBox>().Count == 1, "a furniture box").Restart();
+        game.Player.AwaitDeliveries();
+
+        var boxes = game.Restart().All<Box>();
+        Assert.Equal((7, 3), (boxes.Count(box => box.ProductID == 5), boxes.Count(box => box.IsEmpty)));
+        Assert.Equal(2, game.All<FurnitureBox>().Count);
+        Assert.Equal((3, 9 * 50 + 3), (Deliveries.DeliveryCount, game.Progression.StoreExperience));
+    }
+
+    [Fact]
+    public void LinesDeliveredTogetherNeverAppearInEachOther()
+    {
+        using var game = Playtest.Start(save => save.Progression.DeliveryOrders.AddRange([Product(1, 4), Product(2, 4)]));
+        List<double> appeared = [];
+        game.Stepped += () =>
+        {
+            while (appeared.Count < game.Progression.BoxDataList.Count) appeared.Add(Time.Now);
+        };
+        game.Player.Press(ForEnergy).Press(ForEnergy).AwaitDeliveries();
+
+        Assert.Equal(8, appeared.Count);
+        Assert.All(appeared.Zip(appeared.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.48, 0.52));
+    }
+
+    [Theory]
+    [InlineData(CartProduct.PRODUCT, 1)]
+    [InlineData(CartProduct.BOX, (int)BoxSize._40x26x26)]
+    public void AHundredBoxesPileUpAndComeToRestAtTheBay(CartProduct kind, int id)
+    {
+        using var game = Playtest.Start(save => save.Progression.DeliveryOrders.Add(new(id, 100, kind)));
+        game.Player.AwaitDeliveries().Wait(10);
+        var boxes = game.All<Box>();
+        var rested = boxes.ConvertAll(box => box.Node.Position);
+        game.Wait(2);
+
+        Assert.Equal(100, boxes.Count);
+        Assert.All(boxes.Zip(rested), each =>
+        {
+            Assert.InRange(Vector3.Distance(each.First.Node.Position, each.Second), 0, 0.01f);
+            Assert.InRange((each.Second - SitePlan.Delivery.Position).Flat().Length(), 0, 8);
+            Assert.InRange(each.Second.Y, -0.05f, 5);
+        });
+    }
+
+    private static CartProductQuantity Product(int id, int boxes = 1) => new(id, boxes, CartProduct.PRODUCT);
+}
