@@ -3,7 +3,7 @@ namespace Marrowgate.Content;
 /// <summary>The bay where orders arrive, and the HUD's countdown to the next.</summary>
 internal static class DeliverySetup
 {
-    /// <summary>Deliveries drop from above whatever already lies in the bay.</summary>
+    /// <summary>Above the head of anyone who stands in the bay.</summary>
     private const float DropHeight = 2.6f;
 
     public static void Build(Node root)

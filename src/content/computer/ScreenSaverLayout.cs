@@ -17,8 +17,8 @@ internal static class ScreenSaverLayout
         p.Fade(Color.Hex(0xB04A8C), Color.Hex(0xFFB067), 0, 250, Width, Horizon - 249);
         for (int star = 0; star < 70; star++)
         {
-            float y = p.Scatter.NextSingle() * 210;
-            p.Circle(Color.White.WithAlpha(1 - y / 230), p.Scatter.Next(Width), y, 0.8f + p.Scatter.NextSingle() * 1.3f);
+            var (y, radius) = (p.Scatter.NextSingle() * 210, 0.8f + p.Scatter.NextSingle() * 1.3f);
+            p.Circle(Color.White.WithAlpha(1 - y / 230), p.Scatter.Next(Width), y, radius);
         }
 
         p.Circle(Sunlight.WithAlpha(0.6f), 600, Horizon - 10, 150, blur: 50);

@@ -37,7 +37,8 @@ public sealed class CartTests : IDisposable
     {
         game.Progression.Money = money;
         Player.AddFurniture(2).PayForCart(withVoucher: button == "Use voucher");
-        Assert.Equal((left, 1, 0), (game.Progression.Money, game.Progression.DeliveryOrders.Count, Cart.GetCartTotalCost()));
+        Assert.Equal((left, 0), (game.Progression.Money, Cart.GetCartTotalCost()));
+        Assert.Single(game.Progression.DeliveryOrders);
         Assert.False(Player.OpenComputer().CanPress("Place order"));
     }
 

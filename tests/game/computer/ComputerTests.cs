@@ -38,7 +38,8 @@ public sealed class ComputerTests
         Assert.InRange(Vector3.Distance(player.Position, second.Node.Position), 0.9f, 1.1f);
 
         player.OpenComputer();
-        Assert.Equal((first, false, true), (ComputerInteraction.Instance.Target, first.IdleScreen.Active, second.IdleScreen.Active));
+        Assert.Equal(first, ComputerInteraction.Instance.Target);
+        Assert.Equal((false, true), (first.IdleScreen.Active, second.IdleScreen.Active));
         player.LeaveComputer().Hold(first).Press("PACK").Wait(1);
         Assert.Equal(second, ComputerManager.Instance.GetAvailableComputer());
     }
@@ -46,8 +47,9 @@ public sealed class ComputerTests
     [Fact]
     public void TheShortcutClearsTheAimedSlot()
     {
-        using var game = Playtest.Start(save => save.AddDisplay(ShelvingFurniture.StandardShelf, Spare, 1));
-        game.Player.AimAt(game.All<DisplaySlot>().First(slot => !slot.IsEmpty));
+        using var game = Playtest.Start(
+            save => save.AddDisplay(ShelvingFurniture.StandardShelf, Spare, Enumerable.Repeat(1, 8)));
+        game.Player.AimAt(game.All<DisplaySlot>().First(slot => slot.DisplayHeight == DisplayHeight.MID));
         Assert.True(game.Player.CanPress("SET PRICE"));
         Assert.False(game.Player.OpenComputer().CanPress("SET PRICE"));
     }

@@ -20,7 +20,6 @@ public sealed class DeliveryTests
         Assert.Equal((100, false), (game.Progression.StoreExperience, player.CanPress(ForEnergy)));
 
         player.Stock(boxes[^1]).ThrowInto(game.All<TrashBin>()[0]).OpenStore().EnterCheckout();
-        game.WaitUntil(() => CheckoutManager.Instance.Checkouts[0].CurrentState != Checkout.State.Waiting, "a shopper", 150);
         player.ServeCustomer();
         Assert.True(game.Progression.Money > 207);
     }
@@ -53,17 +52,17 @@ public sealed class DeliveryTests
             (save.Progression.Energy, save.Progression.DeliveryCount) = (9, 5);
             save.Progression.DeliveryOrders.AddRange([Product(1), Product(2)]);
         });
-        float left = Deliveries.DeliveryCounter;
+        var (saved, left) = (game.Progression, Deliveries.DeliveryCounter);
         BankController.Instance.ProvideStarterPackage();
-        Assert.Equal((left, 350, 3), (Deliveries.DeliveryCounter, game.Progression.Money, game.Progression.DeliveryOrders[2].quantity));
+        Assert.Equal((left, 350, 3), (Deliveries.DeliveryCounter, saved.Money, saved.DeliveryOrders[2].quantity));
 
         game.Player.Press(ForEnergy);
-        Assert.Equal((4, 1, "Package(s) delivered!"), (game.Progression.Energy, game.All<Box>().Count, game.Notification));
+        Assert.Equal((4, 1, "Package(s) delivered!"), (saved.Energy, game.All<Box>().Count, game.Notification));
         Assert.Contains("Next delivery in 00:25", game.ScreenTexts);
         game.Player.Press(ForEnergy);
-        Assert.Equal((4, 6, "Not enough energy"), (game.Progression.Energy, Deliveries.DeliveryCount, game.Notification));
+        Assert.Equal((4, 6, "Not enough energy"), (saved.Energy, Deliveries.DeliveryCount, game.Notification));
         game.Player.Press("Ad").WatchAd();
-        Assert.Equal((4, 7), (game.Progression.Energy, Deliveries.DeliveryCount));
+        Assert.Equal((4, 7), (saved.Energy, Deliveries.DeliveryCount));
 
         Assert.False(game.Player.EnterCheckout().CanPress(ForEnergy));
         Assert.True(game.Player.LeaveCheckout().CanPress(ForEnergy));
@@ -73,7 +72,8 @@ public sealed class DeliveryTests
     public void AQuitInTheMiddleOfADeliveryLosesAndDoublesNothing()
     {
         using var game = Playtest.Start();
-        game.Player.AddProduct(5, 7).AddFurniture(StoreFurniture.Bin.ID, 2).AddEmptyBoxes(BoxSize._8x8x8, 3).PayForCart();
+        game.Player.AddProduct(5, 7).AddFurniture(StoreFurniture.Bin.ID, 2).AddEmptyBoxes(BoxSize._8x8x8, 3);
+        game.Player.PayForCart();
         game.WaitUntil(() => game.All<Box>().Count == 2, "two boxes").Restart();
         game.WaitUntil(() => game.All<FurnitureBox>().Count == 1, "a furniture box").Restart();
         game.Player.AwaitDeliveries();
@@ -87,7 +87,7 @@ public sealed class DeliveryTests
     [Fact]
     public void LinesDeliveredTogetherNeverAppearInEachOther()
     {
-        using var game = Playtest.Start(save => save.Progression.DeliveryOrders.AddRange([Product(1, 4), Product(2, 4)]));
+        using var game = Playtest.Start(save => save.Progression.DeliveryOrders = [Product(1, 4), Product(2, 4)]);
         List<double> appeared = [];
         game.Stepped += () =>
         {

@@ -37,9 +37,11 @@ public sealed class PortalTests
         foreach (var section in catalogue.RoomList.Skip(1)) player.BuyRoomSection(section.ID);
         player.BuyWallpaper(7).BuyFloor(6);
         FurnitureSO[] pieces =
-            [.. catalogue.StoreFurnitureList, .. catalogue.MotelFurnitureList.Reverse(), .. catalogue.PaintFurnitureList];
+        [
+            .. catalogue.StoreFurnitureList, .. catalogue.MotelFurnitureList.Reverse(), .. catalogue.PaintFurnitureList,
+        ];
         foreach (var piece in pieces) player.AddFurniture(piece.ID);
-        foreach (var product in catalogue.ProductList.OrderBy(product => product.productName)) player.AddProduct(product.ID);
+        foreach (var product in Products.All.OrderBy(each => each.productName)) player.AddProduct(product.ID);
         player.PayForCart();
 
         Assert.True(LicenseController.Instance.AreAllLicensesOwned());

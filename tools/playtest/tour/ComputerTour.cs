@@ -22,6 +22,8 @@ internal static class ComputerTour
             }
         }
 
+        player.ScrollToCell<FurnitureSO>(piece => piece.requiredStoreLevel == 7);
+        camera.Shoot("computer-locked-furniture");
         player.AddFurniture(StoreFurniture.Trolley.ID).AddEmptyBoxes(BoxSize._20x20x10, 4).OpenCart().Wait(3);
         camera.Shoot("computer-cart");
         player.PayForCart().BuyLicense(2).BuyFloor(1).BuyWallpaper(1);
@@ -34,5 +36,9 @@ internal static class ComputerTour
         player.LookAt(SitePlan.Delivery.Position + Vector3.UnitY);
         game.WaitUntil(() => game.Progression.DeliveryCount == 3, "the trolley").Wait(0.2f);
         camera.Shoot("computer-delivery");
+
+        DeliveryController.Instance.SetDeliveryItems([new(1, 100, CartProduct.PRODUCT)]);
+        player.AwaitDeliveries().Wait(3);
+        camera.Shoot("computer-hundred-boxes");
     }
 }

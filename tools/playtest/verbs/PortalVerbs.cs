@@ -14,7 +14,7 @@ public static class PortalVerbs
     public static List<string> PortalTexts(this Playtest game) =>
         [.. Input.ShownLabels(Monitor(game).Node.Require<Canvas>()).Select(label => label.PlainText)];
 
-    private static ComputerCanvasUI Monitor(Playtest game) => ComputerManager.Instance.Node.GetAll<ComputerCanvasUI>()[0];
+    private static ComputerCanvasUI Monitor(Playtest game) => game.All<ComputerCanvasUI>()[0];
 
     extension(ScriptedPlayer player)
     {

@@ -21,7 +21,8 @@ internal static class CataloguePages
         var boxes = OfferCard.Section(scroller, "Empty boxes");
         foreach (var size in Enum.GetValues<BoxSize>())
         {
-            var card = new OfferCard(boxes, "Empty Box", $"{size.ToString().TrimStart('_').Replace("x", " × ")} inches");
+            string inches = size.ToString().TrimStart('_').Replace("x", " × ");
+            var card = new OfferCard(boxes, "Empty Box", $"{inches} inches");
             card.Icon(EmptyBoxIcon(size));
             card.Card.Node.Add(new BoxPurchaseSingleUI { BoxSize = size, Controls = card.OrderControls() });
         }

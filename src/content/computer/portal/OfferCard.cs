@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>The card of everything that the portal sells: a picture, a name and a price, details, and a row of controls.</summary>
+/// <summary>The card of something for sale: a picture, a name and a price, details, and a row of controls.</summary>
 internal sealed class OfferCard
 {
     public const float Height = 190;

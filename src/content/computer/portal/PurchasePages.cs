@@ -3,13 +3,15 @@ namespace Marrowgate.Content;
 /// <summary>The pages of things that are bought on the spot.</summary>
 internal static class PurchasePages
 {
+    private const float WideWell = 196;
+
     public static void Licenses(Widget page, IDManager catalogue)
     {
         var grid = OfferCard.Grid(page);
         foreach (var license in catalogue.LicenseList)
         {
             string displays = string.Join(", ", license.products.Select(each => each.furnitureType).Distinct().Order());
-            var card = new OfferCard(grid, $"License {license.ID}", $"Sold from: {displays}", wellWidth: 200);
+            var card = new OfferCard(grid, $"License {license.ID}", $"Sold from: {displays}", WideWell);
             var goods = card.Well.Grid(columns: 3, gap: 0).Wide().Padded(4);
             foreach (var product in license.products) goods.Picture(product.productIcon, 70);
             card.Card.Node.Add(new LicensePurchaseSingleUI
@@ -28,7 +30,7 @@ internal static class PurchasePages
         var grid = OfferCard.Grid(page);
         foreach (var section in catalogue.RoomList)
         {
-            var card = new OfferCard(grid, $"Room Section {section.ID}", $"{section.rooms.Length} rooms", wellWidth: 190);
+            var card = new OfferCard(grid, $"Room Section {section.ID}", $"{section.rooms.Length} rooms", WideWell);
             var doors = card.Well.Grid(columns: 3, gap: 8).Wide().Padded(12, 0);
             foreach (int room in section.rooms) Door(doors, room);
             var row = card.Card.Node.Add(new RoomPurchaseSingleUI
@@ -59,7 +61,8 @@ internal static class PurchasePages
         foreach (var (index, surface) in surfaces.Index())
         {
             var card = grid.LightCard().Wide().Padded(16);
-            card.Add(new Image { Texture = surface.Material.Texture, Crops = true, Corner = 14 }).Sized(Widget.Stretch, 170);
+            card.Add(new Image { Texture = surface.Material.Texture, Crops = true, Corner = 14 })
+                .Sized(Widget.Stretch, 170);
             card.Text(surface.Name, 27, Theme.Ink).Wide();
             var foot = card.Row().Wide();
             foot.Heading($"${DecorManager.DecorCost}", 28, Theme.Ink).Wide();

@@ -19,7 +19,7 @@ public abstract class CatalogueCell<TItem> : CatalogueRow
     protected abstract bool IsLocked { get; }
 
     /// <param name="item">What to show.</param>
-    /// <param name="listAmounts">The amount chosen at each position of the list. The cell keeps its own up to date.</param>
+    /// <param name="listAmounts">The amount chosen at each position. The cell keeps its own up to date.</param>
     /// <param name="index">Its position.</param>
     public void ConfigureCell(TItem item, int[] listAmounts, int index)
     {

@@ -25,6 +25,8 @@ public sealed class DeliveryBay : Component
     /// <summary>All that a box can come down on.</summary>
     public required LayerMask Ground { get; init; }
 
+    private static StoreLevelController Levels => StoreLevelController.Instance;
+
     /// <summary>The line's first unit is the next to appear; after that, lines that overlap take turns.</summary>
     public void Receive(CartProductQuantity line) => arriving.Insert(0, line);
 
@@ -43,7 +45,7 @@ public sealed class DeliveryBay : Component
 
     private static void Unload(CartProductQuantity line, Vector3 at)
     {
-        var (boxes, levels) = (BoxGenerator.Instance, StoreLevelController.Instance);
+        var boxes = BoxGenerator.Instance;
         switch (line.productType)
         {
             case CartProduct.PRODUCT:
@@ -56,13 +58,12 @@ public sealed class DeliveryBay : Component
                 break;
             default:
                 boxes.SpawnBox((BoxSize)line.productID, at, Quaternion.Identity).Setup(product: null);
-                levels.UpdateStoreExperience(1);
+                Levels.UpdateStoreExperience(1);
                 break;
         }
     }
 
-    private static void GrantStoreExperience() =>
-        StoreLevelController.Instance.UpdateStoreExperience(Math.Max(50, 10 * StoreLevelController.Instance.StoreLevel));
+    private static void GrantStoreExperience() => Levels.UpdateStoreExperience(Math.Max(50, 10 * Levels.StoreLevel));
 
     /// <summary>Boxes dropped on one spot would make a tower, so each goes where the heap is lowest.</summary>
     private Vector3 ChooseDrop()

@@ -15,7 +15,7 @@ public sealed class LicenseController : Singleton<LicenseController>
 
     public bool IsProductUnlocked(int productID) => unlockedProducts.Contains(productID);
 
-    public bool AreAllLicensesOwned() => IDManager.Instance.LicenseList.All(license => IsLicenseOwned(license.ID));
+    public bool AreAllLicensesOwned() => IDManager.Instance.LicenseList.All(each => IsLicenseOwned(each.ID));
 
     public void PurchaseLicense(int licenseID)
     {

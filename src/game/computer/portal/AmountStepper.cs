@@ -6,13 +6,7 @@ public sealed record AmountStepper(Button DecreaseButton, Label AmountText, Butt
     /// <param name="step">Gets −1 or +1 at each press.</param>
     internal void Bind(Action<int> step)
     {
-        DecreaseButton.OnClick(() => Press(-1));
-        IncreaseButton.OnClick(() => Press(+1));
-
-        void Press(int change)
-        {
-            step(change);
-            SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
-        }
+        DecreaseButton.OnClick(() => step(-1)).WithClickSound();
+        IncreaseButton.OnClick(() => step(+1)).WithClickSound();
     }
 }

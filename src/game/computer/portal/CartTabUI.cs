@@ -41,11 +41,7 @@ public sealed class CartTabUI : Component
 
     protected override void Wake()
     {
-        CloseButton.OnClick(() =>
-        {
-            CloseCartTab();
-            SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
-        });
+        CloseButton.OnClick(CloseCartTab).WithClickSound();
         BuyButton.OnClick(() =>
         {
             Cart.Purchase(out bool notEnoughCash);

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A tab of the portal: its bar button steps forward and darkens while its page slides in from the left.</summary>
+/// <summary>A main tab: its bar button steps forward and darkens while its page slides in from the left.</summary>
 public class PortalTabUI : SlidingTab
 {
     /// <summary>Where the open page rests.</summary>

@@ -19,18 +19,12 @@ public sealed class StoreTabUI : PortalTabUI
     {
         base.Start();
         var cart = ComputerStoreController.Instance;
-        CartButton.OnClick(OpenCart);
-        BuyButton.OnClick(OpenCart);
+        CartButton.OnClick(CartTabUI.OpenCartTab).WithClickSound();
+        BuyButton.OnClick(CartTabUI.OpenCartTab).WithClickSound();
         ClearButton.OnClick(() => cart.ClearCart(notify: true));
         cart.OnCartUpdated += (_, _) => Write(cart.GetTotalCountOfItemsInCart(), $"${cart.GetCartTotalCost():0.00}");
         cart.OnCartCleared += (_, _) => Write(0, "$0");
         Write(0, "$0");
-    }
-
-    private void OpenCart()
-    {
-        CartTabUI.OpenCartTab();
-        SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
     }
 
     private void Write(int count, string cost) => (TotalCountText.Text, TotalCostText.Text) = ($"{count}", cost);

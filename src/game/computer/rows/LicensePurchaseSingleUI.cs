@@ -12,7 +12,8 @@ public sealed class LicensePurchaseSingleUI : LevelPurchaseRow
 
     protected override void Describe()
     {
-        (RequiredStoreLevelText.Text, CostText.Text) = ($"Required Store Level: {RequiredStoreLevel}", $"${License.cost}");
+        RequiredStoreLevelText.Text = $"Required Store Level: {RequiredStoreLevel}";
+        CostText.Text = $"${License.cost}";
         LicenseController.Instance.OnLicensePurchased += (_, _) => Refresh();
     }
 

@@ -1,15 +1,11 @@
 namespace Marrowgate.Game;
 
-/// <summary>Something that is bought on the spot. The row only asks; the owner of the purchase tests, pays and tells.</summary>
+/// <summary>Something bought on the spot. The row only asks; the seller tests, pays and tells.</summary>
 public abstract class PurchaseRow : Component
 {
     public required Button PurchaseButton { get; init; }
 
     protected abstract void Purchase();
 
-    protected override void Wake() => PurchaseButton.OnClick(() =>
-    {
-        Purchase();
-        SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
-    });
+    protected override void Wake() => PurchaseButton.OnClick(Purchase).WithClickSound();
 }

@@ -17,7 +17,8 @@ public sealed class RoomPurchaseSingleUI : LevelPurchaseRow
 
     protected override void Describe()
     {
-        (RequiredStoreLevelText.Text, CostText.Text) = ($"Required Hotel Level: {RequiredStoreLevel}", $"${Room.cost}");
+        CostText.Text = $"${Room.cost}";
+        RequiredStoreLevelText.Text = $"Required Hotel Level: {RequiredStoreLevel}";
         RequiredRoomSectionText.Text = $"Required Room Section: {Room.requiredRoomID}";
         Sections.OnRoomSectionPurchased += (_, _) => Refresh();
     }
