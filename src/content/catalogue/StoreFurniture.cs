@@ -8,7 +8,7 @@ public static class StoreFurniture
         price: 300, level: 3, BoxSize._30x20x20, CheckoutTemplate.Finish);
 
     public static FurnitureSO Computer { get; } = FurnitureKit.Define(
-        11, "Manager's Desk", "Computer", FurnitureType.Computer, PieceShape.Of(ComputerModel.Fixture),
+        11, "Manager's Desk", "Computer", FurnitureType.Computer, ComputerSetup.Shape,
         price: 200, level: 1, BoxSize._30x20x20, ComputerSetup.Finish);
 
     public static FurnitureSO Bin { get; } = FurnitureKit.Define(

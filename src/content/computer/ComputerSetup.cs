@@ -3,7 +3,20 @@ namespace Marrowgate.Content;
 /// <summary>The computer's desk, the one portal that all computers share, and the services behind it.</summary>
 internal static class ComputerSetup
 {
+    private const float SittingRoom = 0.6f;
+
     private static readonly Vector2 ScreenUnits = new(1800, 900);
+
+    /// <summary>The desk is placed with room in front, where the view of its monitor is taken from.</summary>
+    public static PieceShape Shape
+    {
+        get
+        {
+            var desk = PieceShape.Of(ComputerModel.Fixture);
+            var footprint = desk.Footprint;
+            return desk with { PlacingVolume = new(footprint.Min, footprint.Max + Vector3.UnitZ * SittingRoom) };
+        }
+    }
 
     public static void Build(Node root, Node rig, IDManager catalogue)
     {
