@@ -57,13 +57,31 @@ public sealed class RenderingTests
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     });
 
-    private static void InStudio(Action<Studio> test)
+    [DesktopFact]
+    public void AStoreOfThreeThousandUnitsDrawsInAtMostThreeHundredCalls() => OnDisplay(() =>
+    {
+        using var window = new GameWindow();
+        using var game = Playtest.Start(save => save.FillStore());
+        game.Runtime.Video.Quality = Quality.Ultra;
+        game.Player.WalkTo(new(-3.4f, 0, 2.4f)).LookAt(new(-12, 1.1f, 9.5f));
+        window.Draw();
+
+        Assert.True(game.All<Product>().Count >= 3000);
+        Assert.InRange(window.DrawCalls, 1, 300);
+    });
+
+    private static void InStudio(Action<Studio> test) => OnDisplay(() =>
+    {
+        using var studio = new Studio();
+        test(studio);
+    });
+
+    private static void OnDisplay(Action test)
     {
         using var display = new VirtualDisplay();
         SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
         SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
-        using var studio = new Studio();
-        test(studio);
+        test();
     }
 
     // Native libraries do not see what Environment.SetEnvironmentVariable sets.

@@ -15,6 +15,12 @@ public sealed partial class ScriptedPlayer
     {
         var colliders = target.Components.Concat(target.Children.SelectMany(child => child.Components))
             .OfType<Collider>().Where(collider => collider.IsRunning).ToList();
+        return AimAt(target, colliders, obstacles);
+    }
+
+    /// <summary>Aims at nothing but these colliders of the target.</summary>
+    public ScriptedPlayer AimAt(Node target, List<Collider> colliders, LayerMask? obstacles)
+    {
         Vector3? PointSeenFrom(Vector3 feet) => PointInSight(feet, colliders, obstacles ?? Obstacles);
 
         var spots = StandingSpots(colliders.Count > 0 ? colliders[0].Bounds.Centre : target.Position);

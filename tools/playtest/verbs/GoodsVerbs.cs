@@ -7,7 +7,7 @@ public static class GoodsVerbs
     private const float StepBack = 0.55f;
 
     private static readonly LayerMask Obstacles =
-        LayerMask.Of(Layers.Structure, Layers.Furniture, Layers.DisplaySlot, Layers.StorageSlot);
+        LayerMask.Of(Layers.Structure, Layers.Furniture, Layers.Interactable, Layers.DisplaySlot, Layers.StorageSlot);
 
     private static BoxInteraction Mode => BoxInteraction.Instance;
 
@@ -26,7 +26,7 @@ public static class GoodsVerbs
         var further = front + piece.Forward * StepBack;
         var spot = NavSurface.Instance.IsFreeFloor(further) ? further : front;
         if ((spot - player.Position).Flat().Length() > 0.5f) player.WalkTo(spot);
-        return player.AimAt(slot.Node, Obstacles);
+        return player.AimAt(slot.Node, [slot.Node.Require<Collider>()], Obstacles);
     }
 
     /// <summary>Opens the carried box, if it is shut.</summary>
