@@ -22,7 +22,7 @@ internal static class CatalogueTour
         }
     }
 
-    /// <summary>The ghost is the whole piece in one mesh. Under a hidden parent, the piece never wakes.</summary>
+    /// <summary>Under a hidden parent, the piece never wakes.</summary>
     private static Mesh MeshOf(FurnitureSO entry) =>
-        Pool.Spawn(entry.furniture, new Node("Stand")).PlacingMode.Renderer.Mesh;
+        Pool.Spawn(entry.furniture, new Node("Stand")).Parts.Likeness;
 }

@@ -32,6 +32,7 @@ public sealed partial class PriceController
         HideTerminal();
         View.Active = Screen.Root.Active = true;
         MovementUI.Instance.Hide();
+        OverlayUI.Instance.MoveTopLeftOut();
         return true;
     }
 
@@ -40,6 +41,7 @@ public sealed partial class PriceController
     {
         View.Active = Screen.Root.Active = false;
         MovementUI.Instance.Show();
+        OverlayUI.Instance.MoveTopLeftIn();
     }
 
     protected override void Wake()
