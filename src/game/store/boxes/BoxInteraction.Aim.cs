@@ -25,8 +25,6 @@ public sealed partial class BoxInteraction
 
     public StorageSlot? CurrentStorageSlot { get; private set; }
 
-    public bool IsAimingAtBin => bin.IsAimingAtBin;
-
     private void CheckForInteraction(Box box)
     {
         if (!Physics.Raycast(Camera.Main.Aim, RaycastDistance, InteractableLayer, out var hit))
