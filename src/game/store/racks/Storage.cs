@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A rack: furniture whose slots hold whole boxes. Its outline takes in its boxes.</summary>
+/// <summary>A rack: furniture whose slots hold whole boxes.</summary>
 public sealed class Storage : Shelving
 {
     private StorageData? storageData;
@@ -28,11 +28,23 @@ public sealed class Storage : Shelving
         }
     }
 
+    protected override void Wake()
+    {
+        base.Wake();
+        Furniture.OnStartInteraction += (_, _) => ForEachBox(box => box.StartInteraction());
+        Furniture.OnStopInteraction += (_, _) => ForEachBox(box => box.StopInteraction());
+    }
+
     protected override void Enrol() => StorageManager.Instance.AddStorage(StorageData);
 
     protected override void Withdraw()
     {
         if (storageData != null) StorageManager.Instance.RemoveStorage(storageData);
         storageData = null;
+    }
+
+    private void ForEachBox(Action<Box> action)
+    {
+        foreach (var slot in StorageSlotArray) slot.GetBoxList().ForEach(action);
     }
 }
