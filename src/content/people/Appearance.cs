@@ -32,13 +32,18 @@ public sealed class Appearance
 
     public required Trimming[] Trimmings { get; init; }
 
-    public Mesh Mesh => field ??= Skeleton.Bind(Model.Build(m =>
+    /// <summary>At full length, and sharp enough to be cropped to the head and shoulders.</summary>
+    public Texture Picture => field ??= Portrait.Of(Skeleton.Still(Standing), pixels: 384, yaw: 16, pitch: 4);
+
+    public Mesh Mesh => field ??= Skeleton.Bind(Standing);
+
+    internal Skeleton Skeleton => field ??= new(Girth);
+
+    private Mesh Standing => field ??= Model.Build(m =>
     {
         Torso.Build(m, this);
         Limbs.Build(m, this);
         Face.Build(m, this);
         foreach (var trimming in Trimmings) trimming(m, this);
-    }));
-
-    internal Skeleton Skeleton => field ??= new(Girth);
+    });
 }

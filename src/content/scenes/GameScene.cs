@@ -24,6 +24,7 @@ internal static class GameScene
         ReceptionSetup.Build(root, rig, site);
         CleanerSetup.Build(root);
         ToolSetup.Build(root, rig);
+        StaffSetup.Build(root);
         HudSetup.Build(root);
     }
 }

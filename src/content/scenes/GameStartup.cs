@@ -36,6 +36,7 @@ internal static class GameStartup
             typeof(CashierRoster),
             typeof(ReceptionistRoster),
             typeof(CleanerManager),
+            typeof(RestockerManager),
             typeof(SettingsController),
 
             // What follows from all that.

@@ -60,6 +60,9 @@ public static class SitePlan
     public static IReadOnlyList<Place> RestockerRests { get; } =
         Row(8, i => new(-21 + i % 2, 4.6f + i / 2 * 1.1f, 180));
 
+    /// <summary>In the stock room, out of the way of both its doors.</summary>
+    public static Place BoxThrowSpot { get; } = new(-18.9f, 7);
+
     public static IReadOnlyList<Place> CleanerRests { get; } =
         Row(10, i => new(22.4f + i % 5, 17.8f + i / 5 * 1.4f, -90));
 

@@ -19,6 +19,25 @@ internal static class StaffTemplates
         });
     });
 
+    public static Template<Restocker> Restocker { get; } = new("Restocker", node =>
+    {
+        var figure = Aimable(node, Cast.Restocker);
+        return node.Add(new Restocker
+        {
+            Agent = node.Add(new NavAgent { Speed = WalkingSpeed, Enabled = false }),
+            Animator = figure.Animator,
+            Overhead = figure.Overhead,
+            Highlight = node.Add(new Highlight()),
+            Carrier = node.Add(new BoxCarrier
+            {
+                HandPose = figure.CarryPoint,
+                HandSpan = 0.39f,
+                ForwardThrowForce = 1.5f,
+                UpwardThrowForce = 1,
+            }),
+        });
+    });
+
     public static Template<Receptionist> Receptionist { get; } = new("Receptionist", node =>
     {
         var figure = Aimable(node, Cast.Receptionist);

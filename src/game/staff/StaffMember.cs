@@ -23,7 +23,7 @@ public abstract class StaffMember(InteractionType kind) : Character, IInteractab
     internal StaffRoster? Roster { get; set; }
 
     /// <summary>In the middle of something that is seen through even when fired.</summary>
-    protected abstract bool IsBusy { get; }
+    public abstract bool IsBusy { get; }
 
     /// <summary>Said when fired while busy.</summary>
     protected abstract string Plea { get; }

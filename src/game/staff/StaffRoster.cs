@@ -19,6 +19,8 @@ public abstract class StaffRoster(string plural) : Component
     /// <summary>For each of them.</summary>
     public abstract float DailyWage { get; }
 
+    public string Plural => plural;
+
     public bool CanHire => Count < MaxCount;
 
     /// <summary>How many are really at work.</summary>

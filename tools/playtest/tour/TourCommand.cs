@@ -18,6 +18,7 @@ internal static class TourCommand
         ("rooms", RoomsTour.Visit),
         ("catalogue", CatalogueTour.Visit),
         ("checkout", CheckoutTour.Visit),
+        ("staff", StaffTour.Visit),
     ];
 
     public static int Run(string[] arguments)

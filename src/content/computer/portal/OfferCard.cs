@@ -4,9 +4,10 @@ namespace Marrowgate.Content;
 internal sealed class OfferCard
 {
     public const float Height = 190;
+    public const float ButtonSize = 24;
 
-    private const float ButtonSize = 24;
-
+    private readonly Widget currency;
+    private readonly Widget detailsRow;
     private Widget? requirements;
 
     public OfferCard(Widget parent, string name = "", string details = "", float wellWidth = 154)
@@ -16,8 +17,10 @@ internal sealed class OfferCard
         var column = Card.Column(4).Filling();
         var top = column.Row().Wide();
         Name = top.Text(name, 31, Theme.Ink).Wide();
+        currency = top.Row().Hidden();
         Price = top.Heading("", 31, Theme.Ink);
-        Details = column.Note(details, 23, Theme.SoftInk).Wide();
+        detailsRow = column.Row().Wide();
+        Details = detailsRow.Note(details, 23, Theme.SoftInk).Wide();
         column.Spacer();
         Foot = column.Row().Sized(Widget.Stretch, 60);
     }
@@ -51,6 +54,16 @@ internal sealed class OfferCard
         row.IconButton("More", Symbols.Plus, Theme.Blue));
 
     public Image Icon(Texture? picture = null) => Well.Picture(picture, 146);
+
+    /// <summary>Says what a bare price is paid in.</summary>
+    public void PriceBadge(Texture symbol, Color color)
+    {
+        currency.Active = true;
+        currency.Badge(symbol, color, 34);
+    }
+
+    /// <summary>A short note under the price.</summary>
+    public Label Remark() => detailsRow.Text("", 23, Theme.SoftInk);
 
     public OrderControls OrderControls() => new(
         Price, Stepper(Foot), Foot.Note("", 24, Theme.SoftInk).Wide(),

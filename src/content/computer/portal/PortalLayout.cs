@@ -32,6 +32,7 @@ internal static class PortalLayout
 
         var manage = new TabLayout(buttons, pages, "Manage", PortalSymbols.Clipboard);
         PurchasePages.Licenses(manage.AddPage("Licenses"), catalogue);
+        ServicesPage.Build(manage.AddPage("Services"));
 
         var bank = new TabLayout(buttons, pages, "Bank", PortalSymbols.Bank);
         BankPage.Build(bank.AddPage("Free"), offers);

@@ -54,6 +54,16 @@ internal sealed class Skeleton
     /// <summary>Turns a model of the standing figure into one whose vertices are local to their joints.</summary>
     public Mesh Bind(Mesh standing) => new(() => Bind(standing.Full), () => Bind(standing.Coarse));
 
+    /// <summary>The standing figure for use without joints: smiling, with the other mouths put away.</summary>
+    public Mesh Still(Mesh standing) => new(() => Still(standing.Full), () => Still(standing.Coarse));
+
+    private Geometry Still(Geometry standing) => new(
+        [
+            .. standing.Vertices.Select(vertex =>
+                vertex.Joint is Bone.Grin or Bone.Frown ? vertex with { Position = this[vertex.Joint] } : vertex),
+        ],
+        standing.Indices, standing.Sections);
+
     private Geometry Bind(Geometry standing) => new(
         [.. standing.Vertices.Select(vertex => vertex with { Position = vertex.Position - this[vertex.Joint] })],
         standing.Indices, standing.Sections);

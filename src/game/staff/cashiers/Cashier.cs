@@ -19,7 +19,7 @@ public sealed class Cashier() : StaffMember(InteractionType.Cashier)
     /// <summary>The pause before the change or the card is handed back.</summary>
     public float GiveMoneyTimer { get; init; } = 1.5f;
 
-    protected override bool IsBusy => isServing;
+    public override bool IsBusy => isServing;
 
     protected override string Plea => "Let me finish this checkout first";
 

@@ -11,7 +11,7 @@ public sealed class Cleaner() : RoamingStaffMember(InteractionType.Cleaner)
     /// <summary>The room being walked to or cleaned.</summary>
     public MotelRoom? MotelRoom { get; private set; }
 
-    protected override bool IsBusy => MotelRoom != null;
+    public override bool IsBusy => MotelRoom != null;
 
     protected override string Plea => "Let me finish cleaning the room first";
 

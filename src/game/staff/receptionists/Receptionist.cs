@@ -9,7 +9,7 @@ public sealed class Receptionist() : StaffMember(InteractionType.Receptionist)
     private Reception desk = null!;
     private Routine? serving;
 
-    protected override bool IsBusy => serving is { IsRunning: true };
+    public override bool IsBusy => serving is { IsRunning: true };
 
     protected override string Plea => "Let me finish renting this room first";
 

@@ -30,6 +30,7 @@ public sealed class BankruptcyUI : FadingDialog
         if (!IsOpen) return;
         MoneyController.Instance.UpdateMoney(money - MoneyController.Instance.Money);
         CheckoutManager.Instance.Cashiers.FireAll();
+        RestockerManager.Instance.FireAll();
         FadeOut();
         onResolved?.Invoke();
     }

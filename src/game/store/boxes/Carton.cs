@@ -60,8 +60,8 @@ public abstract class Carton(InteractionType kind) : Carriable(kind)
 
     protected abstract void Unregister();
 
-    /// <summary>A stowed box sits still in a rack or on a trolley, and can be aimed at but not bumped into.</summary>
-    protected void SetStowed(bool stowed) =>
+    /// <summary>A stowed box goes with its rack, trolley or carrier, and can be hit by rays but not bumped into.</summary>
+    internal void SetStowed(bool stowed) =>
         (Body.IsKinematic, Body.Interpolates, BoxCollider.IsTrigger) = (stowed, !stowed, stowed);
 
     protected void OpenFlaps()

@@ -1,0 +1,25 @@
+namespace Marrowgate.Content;
+
+/// <summary>The restockers' corner of the stock room, and the services through which all staff are hired.</summary>
+internal static class StaffSetup
+{
+    public static void Build(Node root)
+    {
+        var restockers = root.Child("Restockers");
+        restockers.Add(new RestockerManager
+        {
+            Templates = [StaffTemplates.Restocker],
+            RestSpots = [.. SitePlan.RestockerRests.Select(place => place.Mark(restockers, "Rest spot"))],
+            BoxThrowSpot = SitePlan.BoxThrowSpot.Position,
+        });
+
+        var services = root.Child("Services");
+        services.Add(new ServiceController());
+        services.Add(new GarbageCollectionService());
+        services.Add(new RecycleBoxesService());
+        services.Add(new HireCashierService());
+        services.Add(new HireRestockerService());
+        services.Add(new HireReceptionistService());
+        services.Add(new HireCleanerService());
+    }
+}

@@ -1,0 +1,11 @@
+namespace Marrowgate.Game;
+
+public enum ServiceType
+{
+    GarbageCollection,
+    HireCashier,
+    HireRestocker,
+    RecycleBoxes,
+    HireReceptionist,
+    HireCleaner,
+}
