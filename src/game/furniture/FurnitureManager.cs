@@ -34,9 +34,13 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
         }
         foreach (var piece in DefaultFurnitureArray)
         {
-            if (isNewGame || !Owns(piece.FurnitureID)) AddFurniture(piece.Spawn().FurnitureData);
+            if (isNewGame || ComesBack(piece.FurnitureID)) AddFurniture(piece.Spawn().FurnitureData);
         }
     }
+
+    /// <summary>A default bed does not: it would land in the one that has replaced it, and change the rent.</summary>
+    private bool ComesBack(int furnitureID) =>
+        !Owns(furnitureID) && IDManager.Instance.MotelFurnitureList.All(entry => entry.ID != furnitureID);
 
     private bool Owns(int furnitureID) => furnitureDataList.Exists(record => record.furnitureID == furnitureID);
 }

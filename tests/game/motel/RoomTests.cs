@@ -147,6 +147,13 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void ABetterBedIsNotJoinedByTheOneItReplaced()
+    {
+        using var game = Playtest.Start(save => save.Furnish(101, (119, new(-0.5f, -4.8f))));
+        Assert.Equal(10 + 260 * 0.05f, Rooms.GetRoomRent(101));
+    }
+
+    [Fact]
     public void TheFireAnswersOnceASecondAndTheRadioChangesTheMusic()
     {
         using var game = Playtest.Start(save => save.Furnish(101, (129, new(-1.6f, -3, 90))));

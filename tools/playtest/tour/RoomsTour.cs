@@ -46,17 +46,24 @@ internal static class RoomsTour
                 player.PaintRoom(room, kit);
                 continue;
             }
-            player.Tap(kit.PaintRoller).Paint(dirty, new(-1.9f, 1.5f, -3.4f)).Wait(1).LookAt(In(101, -1.2f, 1.3f, -5.9f));
+            player.Tap(kit.PaintRoller).Paint(dirty, new(-1.9f, 1.5f, -3.4f)).Wait(1);
+            player.WalkTo(In(101, 0.2f, 0, -2.6f)).LookAt(In(101, -0.9f, 1.4f, -5.9f));
             camera.Shoot("room-painting");
             player.PutToolBack();
         }
 
-        player.Tap(game.All<Fireplace>()[0]).Wait(0.5f);
+        var fireplace = game.All<Fireplace>()[0];
+        player.WalkTo(In(102, 0.3f, 0, -2.4f)).Tap(fireplace).LookAt(fireplace.Node.ToWorld(new(0, 0.95f, 0.2f)));
         camera.Shoot("room-fireplace");
         Portray("room-cabin", cabin);
         Portray("room-seaside", seaside);
         player.AimAt(game.All<Radio>()[0].Node);
         camera.Shoot("room-radio");
+
+        player.OpenStore().WalkTo(In(103, -2.5f, 0, 6.5f)).LookAt(In(102, 0, 1.9f, 0));
+        camera.Shoot("room-courtyard");
+        game.WaitUntil(() => DayNightManager.Instance.CurrentTime >= 20 * 60, "the night", 180);
+        camera.Shoot("room-courtyard-night");
 
         void Portray(string name, MotelRoom room)
         {
