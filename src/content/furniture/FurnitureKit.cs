@@ -75,6 +75,7 @@ public static class FurnitureKit
         return ghost.Add(new PlacingMode
         {
             Renderer = ghost.Add(new Visual(pale) { Material = GhostMaterial, CastsShadow = false }),
+            Likeness = whole,
             Volume = shape.PlacingVolume,
             PlacingTagList = shape.StandsOn,
         });

@@ -57,10 +57,10 @@ internal static class RoomsTour
         camera.Shoot("room-fireplace");
         Portray("room-cabin", cabin);
         Portray("room-seaside", seaside);
-        player.AimAt(game.All<Radio>()[0].Node);
+        player.WalkTo(SitePlan.Radio.Then(new(0.5f, -0.6f, 1.5f)).Position).AimAt(game.All<Radio>()[0].Node);
         camera.Shoot("room-radio");
 
-        player.OpenStore().WalkTo(In(103, -2.5f, 0, 6.5f)).LookAt(In(102, 0, 1.9f, 0));
+        player.OpenStore().WalkTo(In(101, 0.6f, 0, 5.2f)).LookAt(In(103, 0, 2.1f, 0));
         camera.Shoot("room-courtyard");
         game.WaitUntil(() => DayNightManager.Instance.CurrentTime >= 20 * 60, "the night", 180);
         camera.Shoot("room-courtyard-night");

@@ -28,9 +28,8 @@ public static class FurnitureVerbs
         return Held ?? throw player.Game.Failure($"Opening {box.Node} brought no piece");
     }
 
-    /// <summary>Goes to where a point on a floor, wall, ceiling or table is in plain sight, and looks at it.</summary>
-    /// <param name="yaw">Which way the held piece is to face, to the nearest turn of the ghost.</param>
-    public static ScriptedPlayer AimGhost(this ScriptedPlayer player, Vector3 point, float? yaw = null)
+    /// <summary>Turns the held piece's ghost as near as it gets to facing a given way. Null leaves it as it is.</summary>
+    public static ScriptedPlayer TurnGhost(this ScriptedPlayer player, float? yaw)
     {
         var piece = Held ?? throw player.Game.Failure("No piece is in the hands");
         for (int turn = 0; turn < TurnsInCircle && yaw is { } wanted; turn++)
@@ -38,9 +37,16 @@ public static class FurnitureVerbs
             if (Math.Abs(Maths.WrapAngle(piece.PlacingMode.Node.Rotation.ToEuler().Y - wanted)) < 23) break;
             player.Press("ROTATE").Wait(0.12f);
         }
+        return player;
+    }
+
+    /// <summary>Goes to where a point on a floor, wall, ceiling or table is in plain sight, and looks at it.</summary>
+    public static ScriptedPlayer AimGhost(this ScriptedPlayer player, Vector3 point, float? yaw = null)
+    {
+        player.TurnGhost(yaw);
 
         // Clear of where the piece will stand, if the room allows.
-        float clearance = piece.PlacingMode.Volume.Size.Flat().Length() / 2 + 0.5f;
+        float clearance = Held!.PlacingMode.Volume.Size.Flat().Length() / 2 + 0.5f;
         var spot = player.StandingSpots(point, [clearance + 1, clearance, 1.4f])
             .Where(feet => Sees(feet, point))
             .OrderBy(feet => (feet - point).Flat().Length() < clearance - 0.1f)
@@ -68,7 +74,7 @@ public static class FurnitureVerbs
     public static ScriptedPlayer Load(this ScriptedPlayer player, FurnitureBox box) =>
         player.AimAt(box.Node).Press("LOAD").Wait(0.35f);
 
-    private static bool Sees(Vector3 feet, Vector3 point)
+    internal static bool Sees(Vector3 feet, Vector3 point)
     {
         var eye = feet + Vector3.UnitY * PlayerSetup.EyeHeight;
         var way = point - eye;

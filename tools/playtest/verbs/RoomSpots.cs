@@ -7,14 +7,23 @@ public static class RoomSpots
 
     private static readonly LayerMask Obstacles = LayerMask.Of(Layers.Structure, Layers.Furniture, Layers.Garbage);
 
-    /// <summary>The free places for a kind of motel furniture. They keep the door and the middle of the room clear.</summary>
-    public static IEnumerable<Place> For(MotelRoom room, int furnitureID)
+    /// <summary>The strip from the door to the back wall, on which nothing is stood.</summary>
+    private static readonly Bounds Aisle = new(new(0.3f, 0.1f, Back), new(1.26f, 1, Front));
+
+    /// <summary>The free places for a kind of motel furniture, each with a spot in the aisle to see it from.</summary>
+    public static IEnumerable<(Place Place, Vector3 Stand)> For(MotelRoom room, int furnitureID)
     {
-        var piece = MotelPieces.All.Single(each => each.ID == furnitureID);
+        var (piece, space) = (MotelPieces.All.Single(each => each.ID == furnitureID), SitePlan.Room(room.RoomID));
         var places = piece.Mount == PieceMount.TableTop
             ? TableTops(room)
-            : Local(piece).Select(local => SitePlan.Room(room.RoomID).Then(local.Position, local.Yaw));
-        return places.Where(place => IsFree(piece, place));
+            : Local(piece).Where(local => !BarsAisle(piece, local)).Select(local => space.Then(local.Position, local.Yaw));
+        return
+            from place in places
+            where IsFree(piece, place)
+            from stand in Steps(-5.4f, -1.4f).Select(z => space.Then(new(Aisle.Centre.X, 0, z)).Position)
+                .Where(feet => (feet - place.Position).Flat().Length() > 1.3f && FurnitureVerbs.Sees(feet, place.Position))
+                .OrderBy(feet => Vector3.Distance(feet, place.Position)).Take(1)
+            select (place, stand);
     }
 
     /// <summary>A point on each surface of a kind, where furniture seldom hides it.</summary>
@@ -52,6 +61,9 @@ public static class RoomSpots
 
     private static IEnumerable<float> Steps(float from, float to) =>
         Enumerable.Range(0, (int)((to - from) / 0.2f) + 1).Select(step => from + step * 0.2f);
+
+    private static bool BarsAisle(MotelPiece piece, Place local) => Aisle.Intersects(piece.Collider.Transformed(
+        Matrix4x4.CreateFromQuaternion(local.Rotation) * Matrix4x4.CreateTranslation(local.Position)));
 
     private static bool IsFree(MotelPiece piece, Place place)
     {

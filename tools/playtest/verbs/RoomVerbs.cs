@@ -64,18 +64,13 @@ public static class RoomVerbs
     public static Furniture Furnish(this ScriptedPlayer player, MotelRoom room, FurnitureBox box)
     {
         var piece = player.OpenDoor(room).Unpack(box);
-        player.Enter(room);
-        foreach (var place in RoomSpots.For(room, piece.FurnitureID).ToList())
+        foreach (var (place, stand) in RoomSpots.For(room, piece.FurnitureID))
         {
-            try
-            {
-                player.PlaceAt(place.Position, piece.PlacingMode.ShouldRotateAutomatically ? null : place.Yaw);
-                return piece;
-            }
-            catch (PlaytestException)
-            {
-                // Out of sight, or somebody stands there: on to the next.
-            }
+            player.WalkTo(stand).TurnGhost(piece.PlacingMode.ShouldRotateAutomatically ? null : place.Yaw);
+            player.LookAt(place.Position);
+            if (!piece.PlacingMode.CanBePlaced) continue;
+            player.Press("PLACE").Wait(0.35f);
+            return piece;
         }
         throw player.Game.Failure($"Room {room.RoomID} has no place for {piece.Node}");
     }

@@ -66,7 +66,7 @@ public static class PaintKitModels
                 new(0.015f, 0.06f), new(0.022f, 0.07f), new(0, 0.075f),
             ],
             sides: 8);
-        m.Tube(Palette.Steel, 0.006f,
+        m.Tube(Palette.Slate, 0.007f,
         [
             new(0, 0.07f, 0), new(0, 0.14f, 0), new(0.115f, 0.195f, 0), new(0.125f, 0.21f, 0), new(0.125f, 0.26f, 0),
             new(0.115f, 0.27f, 0), new(0.09f, 0.27f, 0),

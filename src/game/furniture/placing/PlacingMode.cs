@@ -21,6 +21,9 @@ public sealed class PlacingMode : Component
     /// <summary>The piece's shape, in a material that is tinted.</summary>
     public required Visual Renderer { get; init; }
 
+    /// <summary>The whole piece in one mesh, in its own colours.</summary>
+    public required Mesh Likeness { get; init; }
+
     /// <summary>The room that the piece takes up, about its origin.</summary>
     public required Bounds Volume { get; init; }
 
