@@ -50,7 +50,9 @@ public static class MotelFurniture
         {
             var place = fire.Child("Tongue", root);
             place.LocalScale = new(1, size, 1);
-            place.Child("Flame").Add(new Visual(tongue) { CastsShadow = false }).Node.Add(new Flame { Seed = index * 7.3f + 0.4f });
+            var flame = place.Child("Flame");
+            flame.Add(new Visual(tongue) { CastsShadow = false });
+            flame.Add(new Flame { Seed = index * 7.3f + 0.4f });
         }
         var light = fire.Child("Glow", glow);
         light.Add(new Lamp { Color = Color.Hex(0xFF9A45), Intensity = 0.6f, Range = 3.5f });

@@ -75,7 +75,6 @@ public static class FurnitureKit
         return ghost.Add(new PlacingMode
         {
             Renderer = ghost.Add(new Visual(pale) { Material = GhostMaterial, CastsShadow = false }),
-            Likeness = whole,
             Volume = shape.PlacingVolume,
             PlacingTagList = shape.StandsOn,
         });

@@ -76,7 +76,9 @@ public static class SitePlan
     /// <summary>Everywhere that anyone can walk. It stops short of the roofs.</summary>
     public static Bounds Walkable { get; } = new(new(-27, -0.5f, -8), new(28, StoreyHeight + 0.25f, 22));
 
-    /// <summary>A room's own space: it is 4 m wide about X, reaches 6 m back along −Z, and has its door on the +X side.</summary>
+    /// <summary>
+    /// A room's own space: it is 4 m wide about X, reaches 6 m back along −Z, and has its door on the +X side.
+    /// </summary>
     public static Place Room(int id) => MotelRooms.PlaceOf(id);
 
     /// <summary>Where a new game's bed stands in a room: its head to the back wall.</summary>

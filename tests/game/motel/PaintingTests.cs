@@ -73,7 +73,8 @@ public sealed class PaintingTests
         Assert.False(game.Player.CanPress("PAINT"));
 
         game.Player.LookAt(kits[1].Node.Position).Press("PUT BACK");
-        Assert.Equal(("Paint roller already present!", true), (game.Notification, PaintRollerInteraction.Instance.Enabled));
+        Assert.Equal("Paint roller already present!", game.Notification);
+        Assert.True(PaintRollerInteraction.Instance.Enabled);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class RoomSectionTests
     public void ASectionIsPaidForUnboardedAndKept()
     {
         using var game = Playtest.Start(save => (save.Progression.StoreLevel, save.Progression.Money) = (3, 400));
-        bool CanWalkInto(int roomID) => NavSurface.Instance.FindPath(game.Player.Position, game.Room(roomID).Interior.Centre with { Y = 0 }, []);
+        bool CanWalkInto(int roomID) => NavSurface.Instance.FindPath(
+            game.Player.Position, game.Room(roomID).Interior.Centre with { Y = 0 }, []);
         Assert.False(CanWalkInto(105));
 
         Sections.PurchaseRoomSection(2);

@@ -72,7 +72,8 @@ public sealed class SweepingTests
         game.Player.Tap(own.Tool!).WalkTo(new(10.5f, 0, 14.6f)).LookAt(other.Node.Position).Press("PUT BACK");
         Assert.Equal(("Broom already present!", true), (game.Notification, BroomInteraction.Instance.Enabled));
 
-        game.Player.PutToolBack().WalkTo(new(6.8f, 0, 14.6f)).LookAt(own.Node.Position).HoldDown("USE", () => own.Furniture.FurnitureData.isThrown);
+        game.Player.PutToolBack().WalkTo(new(6.8f, 0, 14.6f)).LookAt(own.Node.Position)
+            .HoldDown("USE", () => own.Furniture.FurnitureData.isThrown);
         Assert.Equal(Layers.IgnoreRays, own.Tool!.Node.Layer);
         game.Player.PlaceAt(new Vector3(5, 0, 14.6f)).Tap(own.Tool);
         Assert.True(BroomInteraction.Instance.Enabled);

@@ -7,7 +7,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>The room that the player stands in.</summary>
     public MotelRoom? Room => RoomAround(Position);
 
-    /// <summary>Works a room's door from the side that the player is on, with free hands or with a tool in them.</summary>
+    /// <summary>
+    /// Works a room's door from the side that the player is on, with free hands or with a tool in them.
+    /// </summary>
     public ScriptedPlayer UseDoor(MotelRoom room)
     {
         if (Room == room) FollowPathTo(Hallway(room));
@@ -37,9 +39,10 @@ public sealed partial class ScriptedPlayer
     /// <summary>Inside, and clear of the door's swing.</summary>
     private static Vector3 Hallway(MotelRoom room) => room.Entry.ToWorld(new(-0.2f, 0, -2.3f));
 
-    private string DoorButton(MotelRoom room) => BroomInteraction.Instance.Enabled || PaintRollerInteraction.Instance.Enabled
-        ? room.IsDoorOpen ? "CLOSE" : "OPEN"
-        : throw game.Failure($"No hand is free for the door of room {room.RoomID}");
+    private string DoorButton(MotelRoom room) =>
+        BroomInteraction.Instance.Enabled || PaintRollerInteraction.Instance.Enabled
+            ? room.IsDoorOpen ? "CLOSE" : "OPEN"
+            : throw game.Failure($"No hand is free for the door of room {room.RoomID}");
 
     // Paths lead through doors as if they were not there, so a doorway is taken straight, and opened first.
     private void PassDoorsToward(Vector3 point)

@@ -24,7 +24,9 @@ public sealed partial class ScriptedPlayer
         return this;
     }
 
-    /// <summary>Walks round whatever is in the way and through room doors, to the point or the nearest floor to it.</summary>
+    /// <summary>
+    /// Walks round whatever is in the way and through room doors, to the point or the nearest floor to it.
+    /// </summary>
     public ScriptedPlayer WalkTo(Vector3 point)
     {
         PassDoorsToward(point);

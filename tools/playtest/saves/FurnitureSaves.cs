@@ -12,7 +12,8 @@ public static class FurnitureSaves
         save.Progression.FurnitureBoxDataList.Add(new()
         {
             furnitureID = furnitureID,
-            boxSize = StoreFurniture.All.Concat(MotelFurniture.All).Concat(PaintKits.All).First(entry => entry.ID == furnitureID).boxSize,
+            boxSize = StoreFurniture.All.Concat(MotelFurniture.All).Concat(PaintKits.All)
+                .First(entry => entry.ID == furnitureID).boxSize,
             pos = place.Position,
             rot = place.Rotation,
         });

@@ -24,7 +24,9 @@ public static class RoomSaves
         }
     }
 
-    /// <summary>Pieces at places in a room's own space. A save with furniture of its own gets no default beds.</summary>
+    /// <summary>
+    /// Pieces at places in a room's own space. A save with furniture of its own gets no default beds.
+    /// </summary>
     public static void Furnish(this SaveController save, int roomID, params (int FurnitureID, Place At)[] pieces)
     {
         foreach (var (id, at) in pieces) save.AddFurniture(id, SitePlan.Room(roomID).Then(at.Position, at.Yaw));

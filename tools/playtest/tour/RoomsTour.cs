@@ -78,7 +78,8 @@ internal static class RoomsTour
         var stay = save.Room(104);
         (stay.roomStatus, stay.endTime, stay.rentTime) = (RoomStatus.Occupied, 630, 150);
         save.Furnish(101, (101, At(-0.5f, 0, -4.8f)), Kit(PaintTag.RoomWall, 4));
-        save.Furnish(102, [.. Cabin, Kit(PaintTag.RoomWall, 6), Kit(PaintTag.RoomFloor, 3), Kit(PaintTag.RoomCeiling, 1)]);
+        save.Furnish(102, Cabin);
+        save.Furnish(102, Kit(PaintTag.RoomWall, 6), Kit(PaintTag.RoomFloor, 3), Kit(PaintTag.RoomCeiling, 1));
         save.Furnish(103, [.. Seaside, Kit(PaintTag.RoomWall, 1), Kit(PaintTag.RoomFloor, 2)]);
     }
 
@@ -87,5 +88,6 @@ internal static class RoomsTour
 
     private static Place At(float x, float y, float z, float yaw = 0) => new(new Vector3(x, y, z), yaw);
 
-    private static Vector3 In(int roomID, float x, float y, float z) => SitePlan.Room(roomID).Then(new(x, y, z)).Position;
+    private static Vector3 In(int roomID, float x, float y, float z) =>
+        SitePlan.Room(roomID).Then(new(x, y, z)).Position;
 }

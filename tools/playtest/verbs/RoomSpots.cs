@@ -1,6 +1,8 @@
 namespace Marrowgate.Playtesting;
 
-/// <summary>Where in a room the scripted player furnishes and paints. See <see cref="SitePlan.Room"/> for the space.</summary>
+/// <summary>
+/// Where in a room the scripted player furnishes and paints. See <see cref="SitePlan.Room"/> for the space.
+/// </summary>
 public static class RoomSpots
 {
     private const float Side = 1.9f, Front = -0.1f, Back = -5.9f, Ceiling = 2.8f, Gap = 0.02f;
@@ -16,12 +18,14 @@ public static class RoomSpots
         var (piece, space) = (MotelPieces.All.Single(each => each.ID == furnitureID), SitePlan.Room(room.RoomID));
         var places = piece.Mount == PieceMount.TableTop
             ? TableTops(room)
-            : Local(piece).Where(local => !BarsAisle(piece, local)).Select(local => space.Then(local.Position, local.Yaw));
+            : Local(piece).Where(local => !BarsAisle(piece, local))
+                .Select(local => space.Then(local.Position, local.Yaw));
         return
             from place in places
             where IsFree(piece, place)
             from stand in Steps(-5.4f, -1.4f).Select(z => space.Then(new(Aisle.Centre.X, 0, z)).Position)
-                .Where(feet => (feet - place.Position).Flat().Length() > 1.3f && FurnitureVerbs.Sees(feet, place.Position))
+                .Where(feet => (feet - place.Position).Flat().Length() > 1.3f)
+                .Where(feet => FurnitureVerbs.Sees(feet, place.Position))
                 .OrderBy(feet => Vector3.Distance(feet, place.Position)).Take(1)
             select (place, stand);
     }
@@ -69,6 +73,7 @@ public static class RoomSpots
     {
         var (centre, size) = (place.Then(piece.Collider.Centre).Position, piece.Collider.Grown(-0.005f).Size);
         return Physics.OverlapBox(centre, size, place.Rotation, Obstacles).ToArray().All(other =>
-            other.Node.Layer == Layers.Furniture && (other.Node.Tag == Tags.Carpet) != (piece.Mount == PieceMount.Carpet));
+            other.Node.Layer == Layers.Furniture
+            && (other.Node.Tag == Tags.Carpet) != (piece.Mount == PieceMount.Carpet));
     }
 }

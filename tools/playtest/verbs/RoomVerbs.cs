@@ -29,7 +29,9 @@ public static class RoomVerbs
         return player.Enter(room).AimAt(piece.Node, Solids.With(Layers.Garbage)).Press("CLEAN").Wait(0.15f);
     }
 
-    /// <summary>Fetches a broom, sweeps the rooms and puts it back. A room that is let or cleaned meanwhile is left.</summary>
+    /// <summary>
+    /// Fetches a broom, sweeps the rooms and puts it back. A room that is let or cleaned meanwhile is left.
+    /// </summary>
     public static ScriptedPlayer Sweep(this ScriptedPlayer player, params MotelRoom[] rooms)
     {
         player.TakeBroom();
@@ -59,7 +61,9 @@ public static class RoomVerbs
         return player.PutToolBack();
     }
 
-    /// <summary>Opens a room, fetches and unpacks a box of motel furniture, and places the piece where it fits.</summary>
+    /// <summary>
+    /// Opens a room, fetches and unpacks a box of motel furniture, and places the piece where it fits.
+    /// </summary>
     /// <returns>The piece. Ask <see cref="RoomSpots.For"/> beforehand whether the room has space for it.</returns>
     public static Furniture Furnish(this ScriptedPlayer player, MotelRoom room, FurnitureBox box)
     {

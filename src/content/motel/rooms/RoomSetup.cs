@@ -3,7 +3,9 @@ namespace Marrowgate.Content;
 /// <summary>Hangs the rules on the site's rooms: doors, signs, surfaces, storeys and sections.</summary>
 internal static class RoomSetup
 {
-    /// <summary>A room's trigger keeps off its walls, so that someone leaning on the shut door is still outside.</summary>
+    /// <summary>
+    /// A room's trigger keeps off its walls, so that someone leaning on the shut door is still outside.
+    /// </summary>
     private const float TriggerInset = 0.1f;
 
     private static readonly Dictionary<RoomStatus, Color> StatusColors = new()

@@ -24,7 +24,12 @@ public static class CleaningKit
             FinalRot = new(0, 0, -16),
         });
         var furniture = node.Add(new Furniture { Parts = parts });
-        node.Add(new Bucket { Furniture = furniture, HolderTransform = holder, RestRotation = Rotations.Euler(HolderTurn) });
+        node.Add(new Bucket
+        {
+            Furniture = furniture,
+            HolderTransform = holder,
+            RestRotation = Rotations.Euler(HolderTurn),
+        });
         return furniture;
     }
 }

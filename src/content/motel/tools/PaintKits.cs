@@ -22,7 +22,8 @@ public static class PaintKits
     private static IEnumerable<FurnitureSO> Kits(PaintTag kind, string typeName, IReadOnlyList<Surface> finishes) =>
         finishes.Select((finish, index) => FurnitureKit.Define(
             IDOf(kind, index), finish.Name, typeName, FurnitureType.PaintingKit,
-            ToolKit.Shape(Assembled(finish.Material), PaintKitModels.Bucket, BucketBox, height: 0.62f, Tags.PaintBucket),
+            ToolKit.Shape(
+                Assembled(finish.Material), PaintKitModels.Bucket, BucketBox, height: 0.62f, Tags.PaintBucket),
             price: BasePrice + PriceStep * index, level: Math.Max(1, index - 1), BoxSize._15x15x15,
             (node, parts) => Finish(node, parts, kind, index, finish.Material)));
 

@@ -14,7 +14,9 @@ internal static class ToolKit
             Tag = tag,
         };
 
-    /// <summary>A tool at rest in its holder. Gives the part that moves in a stroke, whose parent is the tool.</summary>
+    /// <summary>
+    /// A tool at rest in its holder. Gives the part that moves in a stroke, whose parent is the tool.
+    /// </summary>
     /// <param name="grip">Where the hand closes round the handle, and how it is turned there.</param>
     public static Node Tool(Node holder, string name, Vector3 restTurn, Mesh mesh, Bounds box, Spot grip)
     {

@@ -15,14 +15,11 @@ public sealed class PlacingMode : Component
     private static readonly Color RedColor = new(1, 0, 0, 0.61f);
     private static readonly LayerMask Neighbours = LayerMask.Of(Layers.Structure, Layers.Furniture);
 
-    private static readonly LayerMask Obstacles =
-        Neighbours.With(Layers.Default, Layers.IgnoreRays, Layers.Box, Layers.Interactable, Layers.Customer, Layers.Garbage);
+    private static readonly LayerMask Obstacles = Neighbours.With(
+        Layers.Default, Layers.IgnoreRays, Layers.Box, Layers.Interactable, Layers.Customer, Layers.Garbage);
 
     /// <summary>The piece's shape, in a material that is tinted.</summary>
     public required Visual Renderer { get; init; }
-
-    /// <summary>The whole piece in one mesh, in its own colours.</summary>
-    public required Mesh Likeness { get; init; }
 
     /// <summary>The room that the piece takes up, about its origin.</summary>
     public required Bounds Volume { get; init; }

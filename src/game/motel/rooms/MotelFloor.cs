@@ -1,6 +1,8 @@
 namespace Marrowgate.Game;
 
-/// <summary>A storey, whose trigger senses only the player. Open rooms show their furniture only on that storey.</summary>
+/// <summary>
+/// A storey, whose trigger senses only the player. Open rooms show their furniture only on that storey.
+/// </summary>
 public sealed class MotelFloor : Component, ITriggerListener
 {
     public required IReadOnlyList<MotelRoom> MotelRoomList { get; init; }

@@ -17,18 +17,20 @@ public sealed partial class MotelRoom : ITriggerListener
         }
     }
 
+    private static BroomInteraction Sweeping => BroomInteraction.Instance;
+
     void ITriggerListener.TriggerEntered(Collider other)
     {
         PlayerInRoom = true;
         UpdateVisibility();
-        if (RoomStatus == RoomStatus.Dirty && BroomInteraction.Instance.Enabled) BroomInteraction.Instance.MotelRoom = this;
+        if (RoomStatus == RoomStatus.Dirty && Sweeping.Enabled) Sweeping.MotelRoom = this;
     }
 
     void ITriggerListener.TriggerExited(Collider other)
     {
         PlayerInRoom = false;
         UpdateVisibility();
-        if (BroomInteraction.Instance.Enabled) BroomInteraction.Instance.MotelRoom = null;
+        if (Sweeping.Enabled) Sweeping.MotelRoom = null;
 
         // A locked door that let the player out shuts behind them.
         Door.IsOccupied = IsTaken;

@@ -19,7 +19,9 @@ public sealed partial class MotelRoom : Component
 
     public required RoomSigns Signs { get; init; }
 
-    /// <summary>In front of the door, facing away: where guests and cleaners walk to, and where a guest comes out.</summary>
+    /// <summary>
+    /// In front of the door, facing away: where guests and cleaners walk to, and where a guest comes out.
+    /// </summary>
     public required Node Entry { get; init; }
 
     /// <summary>Saved by position.</summary>

@@ -1,6 +1,8 @@
 namespace Marrowgate.Game;
 
-/// <summary>The registry of the rooms: their saved records, check-in and check-out, and whose furniture is whose.</summary>
+/// <summary>
+/// The registry of the rooms: their saved records, check-in and check-out, and whose furniture is whose.
+/// </summary>
 public sealed class RoomManager : Singleton<RoomManager>
 {
     /// <summary>The share of its price that a piece of furniture adds to its room's hourly rent.</summary>
@@ -26,7 +28,8 @@ public sealed class RoomManager : Singleton<RoomManager>
 
     public Node RoomEntryFromRoomID(int roomID) => GetRoomFromID(roomID)!.Entry;
 
-    public List<MotelRoom> GetDirtyMotelRoomList() => [.. MotelRoomList.Where(room => room.RoomStatus == RoomStatus.Dirty)];
+    public List<MotelRoom> GetDirtyMotelRoomList() =>
+        [.. MotelRoomList.Where(room => room.RoomStatus == RoomStatus.Dirty)];
 
     /// <summary>Checks a guest in.</summary>
     public void AddRoom(int roomID, int customerID, int rentalTimeInHours)
@@ -46,11 +49,14 @@ public sealed class RoomManager : Singleton<RoomManager>
 
     public void NotifyRoomChange(int roomID) => OnRoomListChanged?.Invoke(this, roomID);
 
-    /// <summary>The first owned room that is free and that the player is not in; a dirty one only if no clean one is.</summary>
+    /// <summary>
+    /// The first owned room that is free and that the player is not in; a dirty one only if no clean one is.
+    /// </summary>
     public bool TryGetAvailableRoom(out int roomID)
     {
         var pick = MotelRoomList
-            .Where(room => !room.IsTaken && !room.PlayerInRoom && RoomSectionController.Instance.IsRoomUnlocked(room.RoomID))
+            .Where(room => !room.IsTaken && !room.PlayerInRoom)
+            .Where(room => RoomSectionController.Instance.IsRoomUnlocked(room.RoomID))
             .MinBy(room => room.RoomStatus);
         roomID = pick?.RoomID ?? -1;
         return pick != null;

@@ -1,6 +1,8 @@
 namespace Marrowgate.Game;
 
-/// <summary>Keeps the saved list of the motel's owned sections, sells further ones, and opens the building up.</summary>
+/// <summary>
+/// Keeps the saved list of the motel's owned sections, sells further ones, and opens the building up.
+/// </summary>
 public sealed class RoomSectionController : Singleton<RoomSectionController>
 {
     private List<int> unlockedRoomSectionList = [];
@@ -45,7 +47,10 @@ public sealed class RoomSectionController : Singleton<RoomSectionController>
     protected override void Wake()
     {
         unlockedRoomSectionList = SaveController.Instance.Progression.UnlockedRoomSectionList;
-        if (RoomSectionsUnlocked == 0) unlockedRoomSectionList.AddRange(DefaultRoomSectionSOList.Select(each => each.ID));
+        if (RoomSectionsUnlocked == 0)
+        {
+            unlockedRoomSectionList.AddRange(DefaultRoomSectionSOList.Select(each => each.ID));
+        }
         UpdateUnlockedRooms();
         UpdateStructure();
     }

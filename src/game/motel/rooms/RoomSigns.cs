@@ -2,7 +2,8 @@ namespace Marrowgate.Game;
 
 /// <summary>The three lines on the plate beside a room's door.</summary>
 /// <param name="StatusColors">The status line's colour for each <see cref="RoomStatus"/>.</param>
-public sealed record RoomSigns(Label Number, Label Status, Label Info, IReadOnlyDictionary<RoomStatus, Color> StatusColors)
+public sealed record RoomSigns(
+    Label Number, Label Status, Label Info, IReadOnlyDictionary<RoomStatus, Color> StatusColors)
 {
     public void Show(MotelRoom room)
     {

@@ -1,6 +1,8 @@
 namespace Marrowgate.Game;
 
-/// <summary>A paint kit's bucket. Its strokes are not saved: a kit is either in the save and full, or used up.</summary>
+/// <summary>
+/// A paint kit's bucket. Its strokes are not saved: a kit is either in the save and full, or used up.
+/// </summary>
 public sealed class PaintBucket : ToolBucket
 {
     public required PaintRoller PaintRoller { get; init; }

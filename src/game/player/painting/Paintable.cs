@@ -1,6 +1,8 @@
 namespace Marrowgate.Game;
 
-/// <summary>A floor, a ceiling or a wall of a room. A wall between two rooms is painted on each side by itself.</summary>
+/// <summary>
+/// A floor, a ceiling or a wall of a room. A wall between two rooms is painted on each side by itself.
+/// </summary>
 public sealed class Paintable : Component, IAimHighlight
 {
     public required PaintTag PaintTag { get; init; }
