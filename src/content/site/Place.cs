@@ -13,7 +13,8 @@ public readonly record struct Place(Vector3 Position, float Yaw = 0)
     public Place Then(Vector3 offset, float turn = 0) => new(Position + Rotation.Rotate(offset), Yaw + turn);
 
     /// <summary>This place, in the own space of another.</summary>
-    public Place Within(Place other) => new(Rotations.Yaw(-other.Yaw).Rotate(Position - other.Position), Yaw - other.Yaw);
+    public Place Within(Place other) =>
+        new(Rotations.Yaw(-other.Yaw).Rotate(Position - other.Position), Yaw - other.Yaw);
 
     /// <summary>Makes a child of <paramref name="parent"/> that stands here.</summary>
     public Node Mark(Node parent, string name) => parent.Child(name, Position, new(0, Yaw, 0));

@@ -131,5 +131,41 @@ public sealed class ReceptionTests
         Assert.Equal((true, 0), (game.Room(101).CustomerInRoom, game.Desk().CustomerCount));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void EveryGuestsFaceShowsAboveTheBoard(int width, int height)
+    {
+        using var game = Start();
+        game.Runtime.ScreenSize = new(width, height);
+        game.Player.EnterReception();
+        for (int look = 0; look < Cast.Customers.Count; look++)
+        {
+            var guest = game.SendGuest(look);
+            game.Player.AwaitGuest().PickRoom(101).Wait(0.4f);
+            foreach (float chinOrCrown in new[] { 1.3f, 1.8f })
+            {
+                var point = guest.Node.Position + Vector3.UnitY * chinOrCrown * Cast.Customers[look].Stature;
+                var pixel = Camera.Main.ToScreen(point).AsVector2();
+                Assert.InRange(pixel.Y, 0, height);
+                Assert.Null(Input.ControlAt(pixel));
+            }
+            game.Player.Press("Decline");
+        }
+    }
+
+    [Fact]
+    public void LeavingAfterTheSecondRentalBringsAnAdvert()
+    {
+        using var game = new Playtest(settings: new()).EnterWorld(Playtest.SkipIntroductions).WithoutArrivals();
+        foreach (bool advert in new[] { false, true })
+        {
+            game.Wait(300).SendGuest();
+            game.Player.EnterReception().ServeGuest();
+            game.Player.Press("Leave").Wait(0.5f);
+            Assert.Equal(advert, game.IsAdShowing());
+        }
+    }
+
     private static Playtest Start(Action<SaveController>? prepare = null) => Playtest.Start(prepare).WithoutArrivals();
 }

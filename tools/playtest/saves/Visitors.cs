@@ -21,7 +21,7 @@ public static class Visitors
         return customer;
     }
 
-    /// <summary>Someone who walks in at the lobby's door and queues for a room, whether the store is open or not.</summary>
+    /// <summary>Someone at the lobby's door who queues for a room, whether the store is open or not.</summary>
     public static Customer SendGuest(this Playtest game, int look = 0)
     {
         var guest = CustomerGenerator.Instance.SpawnCustomer(look, SitePlan.MotelPoint.Position, Quaternion.Identity);

@@ -15,11 +15,15 @@ internal static class ReceptionTour
             save.OwnSections(2);
             save.Occupy(101, 106);
             save.Room(103).roomStatus = RoomStatus.Dirty;
-        });
+        }).WithoutArrivals();
         var player = game.Player;
-        player.OpenStore().AimAt(game.Desk().Node);
-        foreach (int look in new[] { 1, 3, 6 }) game.SendGuest(look);
-        player.AwaitGuest().Wait(1.5f);
+        player.OpenStore().WalkTo(SitePlan.DeskLeavePoint.Position);
+        foreach (int look in new[] { 1, 3, 6 })
+        {
+            game.SendGuest(look);
+            game.Wait(0.6f);
+        }
+        player.AwaitGuest().Wait(1.5f).LookAt(SitePlan.DeskQueue[0].Position + Vector3.UnitY * 1.2f);
         camera.Shoot("reception-queue");
         player.Tap(game.Desk()).PickRoom(102).Wait(0.5f);
         camera.Shoot("reception-quote");
@@ -34,12 +38,11 @@ internal static class ReceptionTour
             (save.Progression.ReceptionistCount, save.Progression.CleanerCount) = (1, 5);
             save.Room(101).roomStatus = RoomStatus.Dirty;
         });
-        game.SendGuest(look: 4);
+        game.WithoutArrivals().SendGuest(look: 4);
         game.WaitUntil(() => game.Desk().CurrentState == Reception.State.Prompt, "the check-in").Wait(2.2f);
         camera.ShootFrom("staff-receptionist", new(4.6f, 1.65f, 1.7f), new(2.6f, 1.25f, 4.1f), fieldOfView: 50);
 
-        var rest = SitePlan.CleanerRests[1];
-        camera.ShootFrom("staff-cleaners-waiting", rest.Then(new(-2.2f, 1.65f, 3.6f)).Position, rest.Position + Vector3.UnitY);
+        camera.ShootFrom("staff-cleaners-waiting", new(22, 1.65f, 16.4f), new(24.6f, 1.15f, 19.2f));
 
         var (cleaner, door) = (game.All<Cleaner>().Single(each => each.MotelRoom != null), game.Room(101).Entry);
         game.WaitUntil(() => Vector3.Distance(cleaner.Node.Position, door.Position) < 2.5f, "the cleaner to arrive");

@@ -12,7 +12,7 @@ public static class ReceptionVerbs
         .Where(room => !room.IsTaken && RoomSectionController.Instance.IsRoomUnlocked(room.RoomID))
         .MaxBy(room => new RentalQuote(room.RoomID, 1, room.RoomRent, room.RoomStatus == RoomStatus.Dirty).TotalCost);
 
-    /// <summary>Takes the HUD's shortcut to the desk, unless already there. Leaving it puts the player in the lobby.</summary>
+    /// <summary>Takes the HUD's shortcut to the desk, unless already there. The way back is on foot.</summary>
     public static ScriptedPlayer EnterReception(this ScriptedPlayer player)
     {
         var mode = ReceptionInteraction.Instance;

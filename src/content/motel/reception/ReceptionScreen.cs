@@ -5,28 +5,44 @@ internal static class ReceptionScreen
 {
     private const int RoomsPerStorey = 10;
     private const float SideWidth = 400;
-    private const float HintHeight = 304;
 
-    private static readonly Vector2 RoomSize = new(124, 104);
+    private static readonly Vector2 RoomSize = new(124, 96);
     private static readonly Color LockedColor = Color.Hex(0x273A56);
 
     public static void Build(Node root)
     {
         var screen = root.Screen("Reception", ScreenLayer.Mode).FreeingCursor();
-        var hint = screen.Card().Padded(36, 14).At(Anchor.Bottom, 0, HintHeight).Text("", 30);
+        var paymentHint = screen.Card().Padded(36, 20).Inset(Anchor.Bottom, Theme.Margin);
+        paymentHint.Text("Click the guest to take the payment", 32);
+
         var board = screen.Group("Board").Padded(Theme.Margin).At(Anchor.BottomLeft);
-        AddRooms(board.Card().Padded(22, 18));
+        var card = board.Card().AsColumn(Theme.Gap).Padded(22, 18);
+        var header = card.Row(10).Wide().Padded(6, 0);
+        var hint = header.Text("").Wide();
+        AddLegend(header);
+        AddRooms(card);
 
         var side = screen.Actions(SideWidth);
         screen.Node.Add(new ReceptionInteractionUI
         {
             Hint = hint,
+            PaymentHint = paymentHint,
             RoomBoard = board,
             RentalCard = Card(side),
             CheckInButton = side.Action("Check in", Theme.Green, Bindings.Confirm),
             DeclineButton = side.Action("Decline", Theme.Slate, Bindings.Decline),
             LeaveButton = side.Action("Leave", Theme.Red, Bindings.Back),
         });
+    }
+
+    private static void AddLegend(Widget row)
+    {
+        foreach (var status in Enum.GetValues<RoomStatus>())
+        {
+            var entry = row.Row(8).Padded(8, 0);
+            entry.Box(RoomRentUI.ColorOf(status), corner: 6).Sized(22, 22);
+            entry.Note($"{status}", 22, Theme.Mist);
+        }
     }
 
     private static void AddRooms(Widget card)

@@ -6,7 +6,7 @@ internal static class ReceptionSetup
     private const float ViewFieldOfView = 52;
 
     /// <summary>In the desk's own space. A little to one side, so that the queue shows past the first guest.</summary>
-    private static readonly Spot View = new(new(0.3f, 1.62f, -0.9f), new(9, -8.5f, 0));
+    private static readonly Spot View = new(new(0.35f, 1.62f, -0.9f), new(10, -10, 0));
 
     public static void Build(Node root, Node rig, Site site)
     {

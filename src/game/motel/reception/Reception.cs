@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The desk at which guests queue for a room. The player and a receptionist take it through the same steps.</summary>
+/// <summary>The desk where guests queue for a room. The player and a receptionist work it in the same steps.</summary>
 public sealed partial class Reception() : Interactable(InteractionType.Reception)
 {
     private const int ExperiencePerRental = 100;

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The player works the desk: prices a room, checks the guest in, and takes the payment with a click.</summary>
+/// <summary>The player works the desk: prices a room, checks the guest in, and clicks for the payment.</summary>
 public sealed class ReceptionInteraction() : Interaction<ReceptionInteraction, Reception>(InteractionType.Reception)
 {
     private int currentReceptionCount;

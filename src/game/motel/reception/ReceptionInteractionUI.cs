@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The screen at the desk: the room board, the quote, the buttons, and a line that says what to do next.</summary>
+/// <summary>The screen at the desk: the room board, the quote, the buttons, and what to do next.</summary>
 public sealed class ReceptionInteractionUI : InteractionPanel<ReceptionInteraction>
 {
     private const float OffScreen = -1000;
@@ -10,7 +10,11 @@ public sealed class ReceptionInteractionUI : InteractionPanel<ReceptionInteracti
 
     public required RentalCard RentalCard { private get; init; }
 
+    /// <summary>On the board.</summary>
     public required Label Hint { private get; init; }
+
+    /// <summary>Takes the board's place while the guest holds out the payment.</summary>
+    public required Widget PaymentHint { private get; init; }
 
     public required Button LeaveButton { private get; init; }
 
@@ -18,10 +22,10 @@ public sealed class ReceptionInteractionUI : InteractionPanel<ReceptionInteracti
 
     public required Button DeclineButton { private get; init; }
 
-    private string NextStep => Mode.ReceptionState switch
+    private string NextStep => Mode switch
     {
-        Reception.State.Prompt => "Click the guest to take the payment",
-        Reception.State.RentRoom => Mode.Quote == null ? "Pick a room for the guest" : "Check in, or pick another room",
+        { Quote: not null } => "Check in, or pick another room",
+        { ReceptionState: Reception.State.RentRoom } => "Pick a room for the guest",
         _ => StoreStatus.Instance.IsOpen ? "Waiting for the next guest" : "No guests come while the store is closed",
     };
 
@@ -53,7 +57,8 @@ public sealed class ReceptionInteractionUI : InteractionPanel<ReceptionInteracti
 
     private void FollowState()
     {
-        LeaveButton.Active = RoomBoard.Active = Mode.ReceptionState != Reception.State.Prompt;
+        PaymentHint.Active = Mode.ReceptionState == Reception.State.Prompt;
+        LeaveButton.Active = RoomBoard.Active = !PaymentHint.Active;
         DeclineButton.Active = Mode.ReceptionState == Reception.State.RentRoom;
         FollowQuote();
     }

@@ -22,7 +22,8 @@ public sealed class CleanerManager() : DispatchingRoster<Cleaner>("cleaners")
     // A cleaner locks the door, which would shut the player in with the broom.
     protected override bool TryDispatch(Cleaner member)
     {
-        if (RoomManager.Instance.GetDirtyMotelRoomList().Find(room => !room.PlayerInRoom) is not { } dirty) return false;
+        var dirty = RoomManager.Instance.GetDirtyMotelRoomList().Find(room => !room.PlayerInRoom);
+        if (dirty == null) return false;
         member.MoveToRoom(dirty);
         return true;
     }

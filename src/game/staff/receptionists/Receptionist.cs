@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>Stands behind the desk and lets the first free room to each guest who asks, a clean one if there is one.</summary>
+/// <summary>Stands behind the desk and lets a free room to each guest who asks, a clean one for choice.</summary>
 public sealed class Receptionist() : StaffMember(InteractionType.Receptionist)
 {
     private const float CheckRoomsTimer = 2;

@@ -39,11 +39,10 @@ public sealed partial class Customer
     /// <summary>Leaves the count of customers at once, and the world at the room's door.</summary>
     public void EnterRoom(int roomID)
     {
-        var room = RoomManager.Instance.GetRoomFromID(roomID)!;
         state = State.MoveToExit;
-        WalkAllTheWayTo(room.Entry.Position, () =>
+        WalkAllTheWayTo(RoomManager.Instance.RoomEntryFromRoomID(roomID).Position, () =>
         {
-            room.CustomerInRoom = true;
+            RoomManager.Instance.GetRoomFromID(roomID)!.CustomerInRoom = true;
             Pool.Despawn(Node);
         });
         RemoveSelf();
