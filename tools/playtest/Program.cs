@@ -6,6 +6,7 @@ internal static class Program
     [
         new("tour", "DIR [--size WxH] [LEG...]", "photograph the real game", TourCommand.Run),
         new("models", "DIR Class[.Mesh]...", "photograph a class's meshes, or one closely", ModelsCommand.Run),
+        new("bench", "[--picture FILE]", "measure a late game", BenchCommand.Run),
     ];
 
     /// <summary>Says how the tool is called, and gives the exit code for a wrong call.</summary>

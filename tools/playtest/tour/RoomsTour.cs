@@ -1,25 +1,11 @@
+using static Marrowgate.Playtesting.RoomSaves;
+
 namespace Marrowgate.Playtesting;
 
 /// <summary>The motel's rooms: let, dirty, swept, painted and furnished.</summary>
 internal static class RoomsTour
 {
     private const float Eye = 1.65f;
-
-    private static readonly (int, Place)[] Cabin =
-    [
-        (130, At(-0.2f, 0, -4.84f)), (102, At(-1.5f, 0, -5.68f)), (102, At(1.1f, 0, -5.68f)),
-        (103, At(-1.5f, 0.56f, -5.68f)), (116, At(1.1f, 0.56f, -5.68f)), (126, At(-0.2f, 1.95f, -5.9f)),
-        (129, At(-1.61f, 0, -2.9f, 90)), (109, At(-1.9f, 1.8f, -2.9f, 90)), (122, At(0, 0, -2.9f)),
-        (128, At(0, 2.8f, -3.6f)), (127, At(1.72f, 0, -3.9f, -90)), (114, At(1.3f, 0, -2.7f, -90)),
-    ];
-
-    private static readonly (int, Place)[] Seaside =
-    [
-        (119, At(-0.84f, 0, -4.2f, 90)), (102, At(-1.68f, 0, -5.4f, 90)), (103, At(-1.68f, 0.56f, -5.4f, 90)),
-        (105, At(-1.9f, 1.8f, -4.2f, 90)), (111, At(1.64f, 0, -4.1f, -90)), (120, At(1.64f, 0.82f, -4.1f, -90)),
-        (125, At(1.35f, 0, -5.4f)), (104, At(0.1f, 0, -3)), (117, At(0, 2.8f, -3.8f)), (112, At(0.2f, 1.7f, -5.9f)),
-        (113, At(-1.6f, 0, -2.9f)), (124, At(1.9f, 1.9f, -4.1f, -90)),
-    ];
 
     public static void Visit(Photographer camera)
     {
@@ -85,8 +71,6 @@ internal static class RoomsTour
 
     private static (int, Place) Kit(PaintTag kind, int index) =>
         (PaintKits.IDOf(kind, index), At(-1.5f + 0.5f * (int)kind, 0, -0.7f));
-
-    private static Place At(float x, float y, float z, float yaw = 0) => new(new Vector3(x, y, z), yaw);
 
     private static Vector3 In(int roomID, float x, float y, float z) =>
         SitePlan.Room(roomID).Then(new(x, y, z)).Position;
