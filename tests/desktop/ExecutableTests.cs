@@ -47,7 +47,10 @@ public sealed class ExecutableTests : IDisposable
 
         var agree = Await("the consent panel", picture => picture.Find(Theme.Green).Count > 500).Find(Theme.Green);
         display.Do($"mousemove {(int)agree.Average(pixel => pixel.X)} {(int)agree.Average(pixel => pixel.Y)} click 1");
-        Await("the site under a blue sky", ShowsDaylight);
+        Await("the welcome", picture => picture.Find(Theme.Page).Count > 5000);
+
+        // Enter gets past both the welcome and the naming of the store.
+        Await("the site under a blue sky", ShowsDaylight, meanwhile: "key Return");
         var before = AwaitRest();
         Assert.True(before.Grid.Select(pixel => before.At(pixel)).Distinct().Count() > 2000, "The site looks bare.");
 
@@ -64,6 +67,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, result.ExitCode);
         Assert.DoesNotContain("marrowgate:", result.Errors);
         Assert.Matches("\"AllowAnalytics\": ?true", File.ReadAllText(data["save.json"]));
+        Assert.Matches("\"Tutorial\": ?{\\s*\"Step\": ?[12]", File.ReadAllText(data["save.json"]));
 
         Screenshot AwaitRest()
         {

@@ -19,12 +19,12 @@ internal static class GameScene
         FurnitureSetup.Build(root, rig, site);
         GoodsSetup.Build(root, rig);
         ComputerSetup.Build(root, rig, catalogue);
-        NamingSetup.Build(root, rig);
+        var naming = NamingSetup.Build(root, rig);
         RoomSetup.Build(root, site);
         ReceptionSetup.Build(root, rig, site);
         CleanerSetup.Build(root);
         ToolSetup.Build(root, rig);
         StaffSetup.Build(root);
-        HudSetup.Build(root);
+        HudSetup.Build(root, naming);
     }
 }

@@ -43,6 +43,8 @@ internal static class GameStartup
             typeof(CustomerController),
 
             // The announcements. The clock closes, since its start raises the day's events.
+            typeof(ObjectiveManager),
+            typeof(TutorialManager),
             typeof(DayNightManager),
         ]);
 }

@@ -19,6 +19,9 @@ public static class SitePlan
     /// <summary>The middle of the marked bay, on the ground. The sky above it is clear.</summary>
     public static Place Delivery { get; } = new(-10.3f, -2.5f);
 
+    /// <summary>Where the tutorial's box lands: in view of a player who has taken a few steps from the start.</summary>
+    public static Place FirstBox { get; } = new(new Vector3(-4.2f, 0.15f, -1.9f));
+
     public static Place Gift { get; } = new(-7.6f, -2.6f, 180);
 
     /// <summary>On the ground beside the store's door, with room to turn.</summary>

@@ -21,6 +21,9 @@ public sealed class Camera
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
+    /// <summary>The way the camera looks, without its pitch: how a marker stands that faces the player.</summary>
+    public Quaternion LevelRotation => Rotations.LookAlong(Rotations.Yaw(-90).Rotate(Right));
+
     /// <summary>The ray through the middle of the screen.</summary>
     public Ray Aim => new(Position, Forward);
 

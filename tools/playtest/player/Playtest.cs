@@ -5,8 +5,6 @@ public sealed class Playtest : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
-    private const int FinishedTutorial = 13;
-
     private readonly AppSettings settings;
     private readonly int seed;
 
@@ -53,7 +51,7 @@ public sealed class Playtest : IDisposable
 
     /// <summary>Makes a save that of a player who needs neither the tutorial nor asking for a rating.</summary>
     public static void SkipIntroductions(SaveController save) =>
-        (save.Tutorial.Step, save.Permissions.HasRated) = (FinishedTutorial, true);
+        (save.Tutorial.Step, save.Objective.Step, save.Permissions.HasRated) = ((int)TutorialStep.Finished, 1, true);
 
     /// <summary>Sits through the loading screen, agreeing to what it asks, until the world has faded in.</summary>
     public Playtest EnterWorld(Action<SaveController>? prepare = null)

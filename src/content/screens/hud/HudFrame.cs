@@ -6,14 +6,15 @@ internal static class HudFrame
     private const float ButtonWidth = 250;
     private const float CaptionSize = 24;
 
-    public static void Build(Node root, SettingsUI settings)
+    /// <summary>Gives the place for the objective card.</summary>
+    public static Widget Build(Node root, SettingsUI settings)
     {
         var screen = root.Screen("Hud", ScreenLayer.Hud);
         var statusCards = StatusCards.Build(screen);
         DaySummaryScreen.Build(root, screen, statusCards);
 
-        // The shortcuts hang under whatever comes first in this corner.
         var topRight = screen.Column(24).Aligned(Anchor.TopRight).Inset(Anchor.TopRight, Theme.Margin);
+        var objective = topRight.Column(10);
         var buttons = topRight.Column(10).Sized(ButtonWidth);
         var computer = Shortcut(buttons, "Computer", Bindings.Computer);
         var reception = Shortcut(buttons, "Reception", Bindings.Reception);
@@ -27,6 +28,7 @@ internal static class HudFrame
             ReceptionButton = reception,
             SettingsButton = Shortcut(buttons, "Settings", Bindings.Back),
         });
+        return objective;
     }
 
     private static void SpeedUp(Widget buttons)

@@ -17,11 +17,13 @@ internal static class NamingSetup
         m.Frame(Palette.Brass, new(size.X - 0.12f, size.Y - 0.14f, 0.03f), bar: 0.03f, at: new(0, 0, Depth / 2));
     });
 
-    public static void Build(Node root, Node rig)
+    public static StoreNamingUI Build(Node root, Node rig)
     {
         root.Child("Store name").Add(new StoreName());
         rig.Add(new StoreNameInteraction());
-        Banner(SitePlan.NameBanner.Mark(root, "Name banner"), Dialog(root));
+        var dialog = Dialog(root);
+        Banner(SitePlan.NameBanner.Mark(root, "Name banner"), dialog);
+        return dialog;
     }
 
     private static void Banner(Node node, StoreNamingUI dialog)

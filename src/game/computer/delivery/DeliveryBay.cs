@@ -51,10 +51,13 @@ public sealed class DeliveryBay : Component
             case CartProduct.PRODUCT:
                 boxes.SpawnBox(line.Product, at, Quaternion.Identity).Setup(line.Product);
                 GrantStoreExperience();
+                TutorialManager.Instance.Report(TutorialStep.OrderProduct);
+                ObjectiveManager.Instance.CheckForProductOrderedObjective();
                 break;
             case CartProduct.FURNITURE:
                 boxes.SpawnBox(line.Furniture, at, Quaternion.Identity).Setup(line.Furniture);
                 GrantStoreExperience();
+                ObjectiveManager.Instance.CheckForFurnitureOrderedObjective();
                 break;
             default:
                 boxes.SpawnBox((BoxSize)line.productID, at, Quaternion.Identity).Setup(product: null);

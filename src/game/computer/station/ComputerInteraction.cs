@@ -12,5 +12,9 @@ public sealed class ComputerInteraction() : Interaction<ComputerInteraction, Com
         AdsManager.Instance.ShowInterstitialAd();
     }
 
-    protected override void Begin(Computer target) => SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
+    protected override void Begin(Computer target)
+    {
+        TutorialManager.Instance.Report(TutorialStep.OpenComputer);
+        SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
+    }
 }

@@ -9,6 +9,9 @@ public sealed class PlayerController : Singleton<PlayerController>
     private const float AudibleInput = 0.1f;
     private const float ExtraGravity = 4.5f;
 
+    /// <summary>How long the tutorial has the player look, and then walk.</summary>
+    private const float PracticeSeconds = 1;
+
     private Vector3 input;
     private Vector3 inputSmooth;
     private Vector3 moveDirection;
@@ -16,6 +19,8 @@ public sealed class PlayerController : Singleton<PlayerController>
     private float cameraRotateSensitivity = 0.03f;
     private int? touchFingerId;
     private Vector2 touchDeltaPos;
+    private float tutorialLookAroundTimer;
+    private float tutorialMoveAroundTimer;
 
     public required Joystick MovementJoystick { get; init; }
 
@@ -81,6 +86,7 @@ public sealed class PlayerController : Singleton<PlayerController>
         if (touchFingerId is not { } finger || Input.FindTouch(finger) is not { } touch) return;
         touchDeltaPos = touch.Delta * cameraRotateSensitivity;
         Look.Turn(touchDeltaPos);
+        Practise(TutorialStep.LookAround, ref tutorialLookAroundTimer, Time.Delta);
     }
 
     protected override void PhysicsStep()
@@ -100,5 +106,13 @@ public sealed class PlayerController : Singleton<PlayerController>
         }
         var direction = moveDirection / Math.Max(1, moveDirection.Length());
         Body.Velocity = (direction * smoothMoveSpeed) with { Y = Body.Velocity.Y };
+        Practise(TutorialStep.WalkAround, ref tutorialMoveAroundTimer, Time.PhysicsDelta);
+    }
+
+    private static void Practise(TutorialStep step, ref float timer, float seconds)
+    {
+        if (TutorialManager.Instance.Step != step) return;
+        timer += seconds;
+        if (timer > PracticeSeconds) TutorialManager.Instance.Report(step);
     }
 }

@@ -4,7 +4,6 @@ namespace Marrowgate.Game;
 public sealed class AdsManager : Singleton<AdsManager>
 {
     private const int CountForFocusAd = 3;
-    private const int FinishedTutorialStep = 13;
     private const float BannerRetrySeconds = 15;
 
     private int currentFocusCount;
@@ -29,7 +28,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     /// <summary>Shows one if it is ready and the tutorial is over.</summary>
     public void ShowInterstitialAd()
     {
-        if (SaveController.Instance.Tutorial.Step < FinishedTutorialStep) return;
+        if (!TutorialManager.Instance.IsFinished) return;
         if (!Service.Interstitial.IsReady)
         {
             Service.Interstitial.Load();

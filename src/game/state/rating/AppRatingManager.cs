@@ -42,6 +42,7 @@ public sealed class AppRatingManager : Singleton<AppRatingManager>
 
     protected override void Start()
     {
+        TutorialManager.Instance.OnTutorialFinished += (_, _) => PromptUnlessRated();
         DayNightManager.Instance.OnCurrentDayEnded += (_, _) =>
         {
             int day = DayNightManager.Instance.CurrentDay;

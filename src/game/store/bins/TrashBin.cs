@@ -33,6 +33,7 @@ public sealed class TrashBin : Furniture, IContactListener
         if (item.Tag == Tags.Box && item.TryGet(out Carton? box))
         {
             ThrowBox(box);
+            TutorialManager.Instance.Report(TutorialStep.BinBox);
         }
         else if (item.Tag is Tags.Furniture or Tags.Carpet or Tags.Bucket or Tags.PaintBucket
             && item.Get<Furniture>() is { FurnitureData.isThrown: true } piece)

@@ -33,6 +33,7 @@ public sealed partial class BoxInteraction() : Interaction<BoxInteraction, Box>(
     {
         if (Target is not { IsOpen: false } box) return;
         box.Open();
+        if (box.IsOpen) TutorialManager.Instance.Report(TutorialStep.OpenBox);
         Play(AudioName.Interact);
     }
 
@@ -49,7 +50,11 @@ public sealed partial class BoxInteraction() : Interaction<BoxInteraction, Box>(
         if (Target is { } box && bin.Throw(box.Body, loose: box.ComeLoose)) Leave();
     }
 
-    protected override void Begin(Box target) => Play(AudioName.Interact);
+    protected override void Begin(Box target)
+    {
+        TutorialManager.Instance.Report(TutorialStep.PickUpBox);
+        Play(AudioName.Interact);
+    }
 
     protected override void Frame()
     {
@@ -90,6 +95,7 @@ public sealed partial class BoxInteraction() : Interaction<BoxInteraction, Box>(
         slot.SetHighlight(false);
         Play(AudioName.PlaceProduct);
         OnProductPlaced?.Invoke(this, EventArgs.Empty);
+        if (box.IsEmpty) TutorialManager.Instance.Report(TutorialStep.StockShelf);
         return !box.IsEmpty;
     }
 

@@ -5,8 +5,6 @@ public sealed class StoreNamingUI : FadingDialog
 {
     public const string DEFAULT_STORE_NAME = "My Hotel";
 
-    private const int NamingTutorialStep = 0;
-
     public required TextField InputField { get; init; }
 
     public required Button ConfirmButton { get; init; }
@@ -17,7 +15,7 @@ public sealed class StoreNamingUI : FadingDialog
 
     public void Show()
     {
-        CloseButton.Active = SaveController.Instance.Tutorial.Step != NamingTutorialStep;
+        CloseButton.Active = TutorialManager.Instance.Step != TutorialStep.NameStore;
         FadeIn();
     }
 
@@ -50,5 +48,6 @@ public sealed class StoreNamingUI : FadingDialog
     {
         StoreNameInteraction.Instance.Leave();
         FadeOut();
+        TutorialManager.Instance.Report(TutorialStep.NameStore);
     }
 }

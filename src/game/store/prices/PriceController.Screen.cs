@@ -85,6 +85,7 @@ public sealed partial class PriceController
         InteractionController.Instance.Return();
         HideTerminal();
         Store(currentProduct.ID, (float)Math.Round(currentPrice, 2, MidpointRounding.ToEven));
+        TutorialManager.Instance.Report(TutorialStep.SetPrice);
         Click();
     }
 

@@ -69,6 +69,8 @@ public sealed partial class Checkout
         Queue.SeeOff(cheers);
         if (cheers) Tween.Delay(Node, Customer.ANIMATOR_CHEER_LENGTH, CallNext);
         else CallNext();
+        TutorialManager.Instance.Report(TutorialStep.ServeCustomers);
+        ObjectiveManager.Instance.CheckForCheckoutObjective();
     }
 
     private void CallNext()

@@ -60,6 +60,7 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
     protected override void Begin(Checkout target)
     {
         RaiseStateChanged();
+        TutorialManager.Instance.Report(TutorialStep.EnterCheckout);
         SoundController.Instance.PlayAudioClip(AudioName.CheckoutBell);
     }
 

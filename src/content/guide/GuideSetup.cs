@@ -1,0 +1,30 @@
+namespace Marrowgate.Content;
+
+/// <summary>The tutorial and the objectives.</summary>
+internal static class GuideSetup
+{
+    /// <param name="root">The scene's root.</param>
+    /// <param name="corner">The place in the HUD for the objective card.</param>
+    /// <param name="naming">The dialog that the tutorial opens.</param>
+    public static void Build(Node root, Widget corner, StoreNamingUI naming)
+    {
+        TutorialPanels.Build(root, ObjectiveCard.Build(corner), naming);
+        var node = root.Child("Guide");
+        node.Add(new ObjectiveManager { ObjectiveArray = Objectives.All });
+        node.Add(new TutorialManager
+        {
+            BoxSpawnPoint = SitePlan.FirstBox.Position,
+            DisplayPoint = new(ShelvingFurniture.StandardShelf.ID, new(0, 1.35f, 0.6f)),
+            TrashBinPoint = new(StoreFurniture.Bin.ID, new(0, 1.1f, 0)),
+            StoreSignPoint = SitePlan.OpenSign.Position + Vector3.UnitY * (OpenSignModel.Bounds.Size.Y + 0.05f),
+            CheckoutPoint = new(StoreFurniture.Checkout.ID, new(0, 1.3f, 0)),
+            ComputerPoint = new(StoreFurniture.Computer.ID, new(0, 1.45f, 0)),
+            ArrowTemplate = new("Arrow", arrow =>
+            {
+                arrow.Add(new Visual(MarkerModels.Arrow) { CastsShadow = false });
+                Overlays.PointTo(root, arrow, Symbols.Warning, Theme.Gold);
+                return arrow.Add(new InstructionArrow());
+            }),
+        });
+    }
+}

@@ -1,0 +1,28 @@
+namespace Marrowgate.Game;
+
+/// <summary>Bobs over whatever the tutorial wants the player to go to next.</summary>
+public sealed class InstructionArrow : Component
+{
+    private const float BobHeight = 0.35f;
+    private const float BobSeconds = 0.85f;
+
+    /// <summary>Further off than this, the arrow grows so as to look no smaller.</summary>
+    private const float FullSizeDistance = 6;
+    private const float MostGrowth = 2.2f;
+
+    private Tween? bob;
+
+    protected override void Resume()
+    {
+        bob?.Cancel();
+        bob = Node.MoveLocalTo(Node.LocalPosition + Vector3.UnitY * BobHeight, BobSeconds)
+            .Eased(Ease.InOutSine).PingPong();
+    }
+
+    protected override void Frame()
+    {
+        Node.Rotation = Camera.Main.LevelRotation;
+        float distance = Vector3.Distance(Camera.Main.Position, Node.Position);
+        Node.LocalScale = new Vector3(Math.Clamp(distance / FullSizeDistance, 1, MostGrowth));
+    }
+}
