@@ -8,8 +8,15 @@ internal static class GuideSetup
     /// <param name="naming">The dialog that the tutorial opens.</param>
     public static void Build(Node root, Widget corner, StoreNamingUI naming)
     {
-        TutorialPanels.Build(root, ObjectiveCard.Build(corner), naming);
+        var cards = corner.Column(10);
+        TutorialPanels.Build(root, ObjectiveCard.Build(cards), naming);
         var node = root.Child("Guide");
+        node.Add(new ObjectiveDock
+        {
+            Cards = cards,
+            Corner = corner,
+            UnderMonitor = root.Screen("Under the monitor", ScreenLayer.Hud).Group().Inset(Anchor.Bottom, 10),
+        });
         node.Add(new ObjectiveManager { ObjectiveArray = Objectives.All });
         node.Add(new TutorialManager
         {

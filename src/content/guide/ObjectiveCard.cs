@@ -8,6 +8,7 @@ internal static class ObjectiveCard
     public static ObjectiveUI Build(Widget parent)
     {
         var card = parent.Card().Sized(Width).AsColumn(4).Padded(24, 14);
+        card.BlocksPointer = false;
         var heading = card.Row(8).Wide();
         var title = heading.Text("", 28, Theme.Gold).Wide();
         var reward = heading.Row(8);
