@@ -117,7 +117,8 @@ public sealed class RestockerTests
         var (box, slot) = (game.All<Box>()[0], Shelf(game));
         box.Open();
         Await(game, State.MoveToDisplaySlot);
-        game.WaitUntil(() => Vector3.Distance(Worker(game).Node.Position, slot.DisplayPosition) < 0.3f, "the last step");
+        game.WaitUntil(
+            () => Vector3.Distance(Worker(game).Node.Position, slot.DisplayPosition) < 0.3f, "the last step");
         box.Close();
 
         Await(game, State.Restocking);

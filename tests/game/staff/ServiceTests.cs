@@ -20,7 +20,8 @@ public sealed class ServiceTests
         game.WaitUntil(() => carrier.Box != null, "the restocker to lift a box");
 
         game.Player.BuyService(chore);
-        Assert.Equal(("Service purchased", 0, payout), (game.Notification, game.Progression.Energy, game.Progression.Money));
+        Assert.Equal(
+            ("Service purchased", 0, payout), (game.Notification, game.Progression.Energy, game.Progression.Money));
         Assert.Equal([true, false], BoxManager.Instance.GetBoxList().Select(box => box == carrier.Box));
 
         game.Player.BuyService(chore);
@@ -43,7 +44,8 @@ public sealed class ServiceTests
 
         AssertRowShows(0);
         Assert.Throws<PlaytestException>(() => player.Hire(hire));
-        StoreLevelController.Instance.UpdateStoreExperience(StoreLevelController.Instance.StoreLevelExperienceThreshold);
+        var levels = StoreLevelController.Instance;
+        levels.UpdateStoreExperience(levels.StoreLevelExperienceThreshold);
         game.Progression.Money = 100 * most + 99;
         for (int i = 0; i < most; i++) player.Hire(hire);
         Assert.Equal("Not enough money", player.BuyService(hire).Game.Notification);

@@ -3,11 +3,12 @@ namespace Marrowgate.Playtesting;
 /// <summary>Puts staff, and work for them, into a prepared save.</summary>
 public static class StaffSaves
 {
-    /// <summary>All who can be hired, with one cashier for the one counter.</summary>
-    public static void HireEveryone(this SaveController save)
+    /// <summary>Staff of every kind, with one cashier and one receptionist.</summary>
+    public static void HireEveryone(this SaveController save, int restockers, int cleaners)
     {
         var saved = save.Progression;
-        (saved.CashierCount, saved.RestockerCount, saved.ReceptionistCount, saved.CleanerCount) = (1, 8, 1, 10);
+        (saved.CashierCount, saved.ReceptionistCount) = (1, 1);
+        (saved.RestockerCount, saved.CleanerCount) = (restockers, cleaners);
     }
 
     /// <summary>A shelf whose first slot is tagged with a product and lacks so many units; by default, all.</summary>

@@ -10,32 +10,32 @@ internal static class StaffTour
         using var game = Playtest.Start(save =>
         {
             (save.Progression.Money, save.Progression.Energy, save.Progression.StoreLevel) = (2400, 45, 7);
-            save.AddShelfWithRoom(SitePlan.Shelves[0], productID: 1);
+            int bulky = Products.All.First(product => product.boxSize == BoxSize._20x20x10).ID;
+            save.AddShelfWithRoom(SitePlan.Shelves[0], bulky);
             save.AddDisplay(ShelvingFurniture.StandardShelf, SitePlan.Shelves[1], 2, 3, 4, 5);
-            save.AddRack(ShelvingFurniture.DoubleRack, new(-21.3f, 11.3f, 180), boxes: 1, 1, 2, 3, 4, 5);
+            save.AddRack(ShelvingFurniture.DoubleRack, new(-21.3f, 11.3f, 180), boxes: 1, bulky, 2, 3, 4, 5);
         });
         var player = game.Player.OpenPage("Manage", "Services");
         camera.Shoot("staff-services");
         player.Hire(ServiceType.HireCashier).Hire(ServiceType.HireReceptionist);
         player.Hire(ServiceType.HireRestocker).Hire(ServiceType.HireRestocker);
         camera.Shoot("staff-panel");
-        player.LeaveComputer().WalkTo(new(-15, 0, 8));
+        player.LeaveComputer();
 
         var restocker = game.All<Restocker>()[0];
         Follow("staff-carrying", State.MoveToDisplaySlot, after: 7.5f, from: new(1.2f, 1.6f, 2));
         Follow("staff-stocking", State.Restocking, after: 1.8f, from: new(1.3f, 1.9f, -1.3f));
         Follow("staff-to-the-bin", State.MoveToBin, after: 2, from: new(2.2f, 1.4f, 0.2f));
-        Follow("staff-binning", State.None, after: 0.5f, from: new(-2, 1.6f, 0.6f));
+        Follow("staff-binning", State.None, after: 0.2f, from: new(-2, 1.6f, 0.6f));
 
         game.WaitUntil(() => restocker.CurrentState == State.Idle, "the restocker to be back");
-        player.Fire(restocker).Wait(0.3f);
+        player.WalkTo(restocker.Node.ToWorld(new(0, 0, 2.2f))).Fire(restocker).Wait(0.3f);
         camera.Shoot("staff-fired");
 
         void Follow(string name, State state, float after, Vector3 from)
         {
-            game.WaitUntil(() => restocker.CurrentState == state, $"{state}").Wait(after - 0.5f);
+            game.WaitUntil(() => restocker.CurrentState == state, $"{state}").Wait(after);
             var waist = Vector3.UnitY * 1.1f;
-            player.LookAt(restocker.Node.Position + waist).Wait(0.5f);
             camera.ShootFrom(name, restocker.Node.ToWorld(from), restocker.Node.Position + waist);
         }
     }

@@ -25,7 +25,8 @@ public static class StaffVerbs
             return player.Game.Staff(hire).Count > before ? player : throw player.Game.Failure($"{hire} was refused");
         }
 
-        public ScriptedPlayer FireAll(ServiceType hire) => player.ClickInPortal(player.Game.StaffRow(hire).FireAllButton);
+        public ScriptedPlayer FireAll(ServiceType hire) =>
+            player.ClickInPortal(player.Game.StaffRow(hire).FireAllButton);
 
         /// <summary>Goes to someone and holds on them, following them with the eyes if they walk on.</summary>
         public ScriptedPlayer Fire(StaffMember member)
@@ -53,5 +54,6 @@ public static class StaffVerbs
         }
     }
 
-    private static bool IsAimedAt(StaffMember member) => InteractionController.Instance.GetInteractableObject() == member;
+    private static bool IsAimedAt(StaffMember member) =>
+        InteractionController.Instance.GetInteractableObject() == member;
 }
