@@ -13,10 +13,11 @@ public sealed class Runtime : IDisposable
     private int? requestedScene;
     private float physicsDebt;
 
-    /// <summary>Loads scene 0.</summary>
+    /// <summary>Ends the runtime before it, if that was left running, and loads scene 0.</summary>
     public Runtime(IReadOnlyList<SceneDefinition> scenes, int seed)
     {
         this.scenes = scenes;
+        Current?.Dispose();
         Current = this;
         Time.Reset();
         Rng.Seed(seed);
