@@ -21,20 +21,16 @@ public sealed class SavedWorldTests : IDisposable
             save.AddBox(1, new(-6, 3, 30), units: 5).isOpen = true;
             save.AddBox(2, new(-6, 4.5f), units: 0);
             save.AddFurnitureBox(Chiller.ID, new(-4, 3));
+            save.AddFurnitureBox(Chiller.ID, new(new Vector3(-4, 1, 3), 20));
             save.AddTrolley(new(-13, 2));
+            save.AddTrolley(new(-12, -4, 40));
+            save.Progression.TrolleyDataList[1].isThrown = true;
         });
         Pool.Despawn(game.All<DisplaySlot>()[5].RemoveProductAtIndex(1)!.Node);
         string path = Path.Combine(game.DataFolder, "save.json");
         string? first = null, second = null;
-
-        // The second save is taken in the world's first frame, before loose things have stirred.
-        game.Stepped += () =>
-        {
-            if (second != null || game.Runtime.Scene.Index == 0) return;
-            SaveController.Instance.Save();
-            second = File.ReadAllText(path);
-        };
-        game.Restart(() => first = File.ReadAllText(path));
+        game.Wait(3).Restart(() => first = File.ReadAllText(path));
+        game.Wait(3).Restart(() => second = File.ReadAllText(path));
 
         Assert.Equal(first, second);
         Assert.Empty(reports);

@@ -15,12 +15,18 @@ internal sealed class Mover
     /// <summary>The upward part of the normal of the steepest slope that can be stood on.</summary>
     private const float SteepestFooting = 0.6f;
 
+    /// <summary>How far the solver may shift a body, in metres, and turn it, in radians, while it beds in.</summary>
+    private const float BeddingShift = 0.01f, BeddingTurn = 0.02f;
+
     private readonly Vector3 centreOfMass;
     private (Vector3 Position, Quaternion Rotation) previous, current, shown;
 
+    /// <summary>Until it has really moved, the node is left alone: what is put down at rest stays exactly so.</summary>
+    private bool hasStirred;
+
     public Mover(World world, Body body, List<Collider> solids)
     {
-        Body = body;
+        (Body, hasStirred) = (body, body.LocksRotation);
         previous = current = shown = (body.Node.Position, body.Node.Rotation);
         var bounds = solids.Count == 0 ? default : Bounds.Empty;
         foreach (var solid in solids)
@@ -91,6 +97,9 @@ internal sealed class Mover
         WatchSpeed();
         Body.Report(Rigid.Velocity, Rigid.AngularVelocity);
         Quaternion rotation = Body.LocksRotation ? current.Rotation : Rigid.Orientation;
+        hasStirred = hasStirred || Vector3.Distance(Rigid.Position, LastCentre) > BeddingShift
+            || (rotation - current.Rotation).Length() > BeddingTurn / 2;
+        if (!hasStirred) return;
         previous = current;
         current = ((Vector3)Rigid.Position - rotation.Rotate(centreOfMass), rotation);
         if (Body.LocksRotation) Body.Changed();
@@ -101,6 +110,7 @@ internal sealed class Mover
     {
         if (!Body.IsDynamic || !Rigid.IsValid) return;
         AdoptNodePose();
+        if (!hasStirred) return;
         if (!Body.Interpolates) share = 1;
         var node = Body.Node;
         IsPlacingNode = true;
