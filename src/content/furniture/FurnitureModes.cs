@@ -20,8 +20,6 @@ internal static class FurnitureModes
             RaycastDistance = PlacingReach,
             MoveSpeed = 22,
             FurniturePlaceableLayer = LayerMask.Of(Layers.Structure, Layers.Furniture),
-
-            // A picture hangs a hand's breadth from the room next door.
         });
         var screen = root.Screen("Placing", ScreenLayer.Mode);
         var actions = screen.Actions();

@@ -105,6 +105,7 @@ public class Furniture() : Carriable(InteractionType.Furniture)
     {
         // The record comes first, since making one decides whether the body moves.
         _ = FurnitureData;
+        TableTop.Spill(this);
         TakeInHands(pose, CatchUpSpeed);
         DisableColliders();
     }

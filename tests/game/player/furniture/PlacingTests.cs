@@ -76,7 +76,7 @@ public class PlacingTests
     }
 
     [Fact]
-    public void ATableStandsOnARugAndCarriesALamp()
+    public void ATableStandsOnARugAndCarriesALampUntilItIsLifted()
     {
         using var game = StartInRoom();
         float height = 0;
@@ -86,6 +86,76 @@ public class PlacingTests
             game.Player.PlaceAt(new Vector3(2, height, 18.8f));
             Assert.Equal(height, piece.Node.Position.Y, 0.002f);
             height += piece.PlacingMode.Volume.Size.Y;
+        }
+
+        var lamp = game.Pieces(Lamp)[0];
+        game.Player.Hold(game.Pieces(Nightstand)[0]).Wait(1.5f);
+        Assert.InRange(lamp.Node.Position.Y, 0, 0.25f);
+        Assert.True(lamp.FurnitureData.isThrown);
+        Assert.Equal([Bed, Rug], game.Room(101).Furniture.Select(piece => piece.FurnitureID));
+    }
+
+    [Fact]
+    public void ARestoredBoxFallsWhenItsTableIsLifted()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.AddFurniture(Nightstand, new(2, 18.8f));
+            save.AddBox(1, new(new Vector3(2, 0.56f, 18.8f)));
+        });
+        PlayerController.Instance.Node.Position = InFirstRoom;
+        game.Player.Wait(2).Hold(game.Pieces(Nightstand)[0]).Wait(1);
+        Assert.InRange(game.All<Box>()[0].Node.Position.Y, -0.02f, 0.02f);
+    }
+
+    [Fact]
+    public void NothingIsPlacedOnGarbage()
+    {
+        using var game = Playtest.Start(save => save.Room(101).roomStatus = RoomStatus.Dirty);
+        PlayerController.Instance.Node.Position = InFirstRoom;
+        var piece = game.Player.Unpack(game.DropFurnitureBox(Nightstand, BoxSpot));
+        var (room, spot) = (game.Room(101), new Vector3(1, 0, 19));
+        room.GarbageList[0].Node.Position = spot;
+        game.Player.AimGhost(spot).Press("PLACE").Wait(0.4f);
+        Assert.True(piece.FurnitureData.isThrown);
+
+        room.RemoveAllGarbage();
+        game.Player.PlaceAt(spot);
+    }
+
+    [Fact]
+    public void ATurnInTheSameFrameAsThePlacingDoesNotPutAPieceIntoTheWall()
+    {
+        using var game = StartInRoom();
+        var piece = game.Player.Unpack(game.DropFurnitureBox(Nightstand, BoxSpot));
+        game.Player.AimGhost(new(0.2f, 0, 19), yaw: 0);
+        game.Runtime.InputQueue.Enqueue(new InputEvent.KeyChanged(Key.R, IsDown: true));
+        game.Player.Strike(Key.E).Wait(0.4f);
+        Assert.False(piece.FurnitureData.isThrown);
+        Assert.InRange(piece.Parts.Colliders[0].Bounds.Min.X, 0.09f, 0.11f);
+    }
+
+    [Theory]
+    [InlineData(5.5f, 0, 5.5f)] // the lobby
+    [InlineData(24, 0, 19)] // the laundry
+    [InlineData(10, SitePlan.StoreyHeight, 15.3f)] // the upper walkway
+    public void ABinAndATrolleyStandOnAnyFloorAndArePackedOnTheirOwnStorey(float x, float y, float z)
+    {
+        using var game = Playtest.Start(save => save.OwnSections(5));
+        var spot = new Vector3(x, y, z);
+        foreach (var entry in (FurnitureSO[])[StoreFurniture.Bin, StoreFurniture.Trolley])
+        {
+            PlayerController.Instance.Node.Position = spot - Vector3.UnitX * 1.8f;
+            var piece = game.Player.Unpack(game.DropFurnitureBox(entry.ID, spot + Vector3.UnitY * 0.1f));
+            game.Player.PlaceAt(spot, yaw: 90);
+            Assert.Equal(y, piece.Node.Position.Y, 0.01f);
+
+            game.Player.Hold(piece).Press("PACK");
+            Assert.InRange(Assert.Single(game.Progression.FurnitureBoxDataList).pos.Y, y - 0.05f, y + 2);
+            game.Player.LookAt(spot + Vector3.UnitY * 1.5f).Wait(0.5f).Press("THROW").Wait(2);
+            var box = Assert.Single(game.All<FurnitureBox>());
+            Assert.InRange(box.Node.Position.Y, y - 0.05f, y + 1.5f);
+            box.Discard();
         }
     }
 

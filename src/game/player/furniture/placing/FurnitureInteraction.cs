@@ -43,7 +43,11 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
 
     public void RotateFurniture()
     {
-        if (Target is { } piece) TurnGhost(piece, aimedRotation.ToEuler().Y + TurnStep, TurnSeconds);
+        if (Target is not { } piece) return;
+        TurnGhost(piece, aimedRotation.ToEuler().Y + TurnStep, TurnSeconds);
+
+        // The piece may be placed within this same frame.
+        FollowAim(piece);
     }
 
     public void ThrowFurniture()
@@ -84,7 +88,13 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
     protected override void Frame()
     {
         if (Target is not { PlacingMode: var ghost } piece) return;
-        var aim = Camera.Main.Aim;
+        FollowAim(piece);
+        ghost.Node.Position = Maths.Lerp(ghost.Node.Position, aimedPosition, MoveSpeed * Time.Delta);
+    }
+
+    private void FollowAim(Furniture piece)
+    {
+        var (aim, ghost) = (Camera.Main.Aim, piece.PlacingMode);
         bool hits = Physics.Raycast(aim, RaycastDistance, FurniturePlaceableLayer, out var hit);
         bool onSurface = hits && ghost.Accepts(hit);
         bin.Aim(hits ? hit.Node : null);
@@ -97,7 +107,6 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
             ? ghost.Settle(piece, hit, aimedRotation)
             : aim.At(hits ? hit.Distance : RaycastDistance);
         ghost.Judge(piece, aimedPosition, aimedRotation, onSurface);
-        ghost.Node.Position = Maths.Lerp(ghost.Node.Position, aimedPosition, MoveSpeed * Time.Delta);
     }
 
     /// <summary>Only a likeness goes into the box, so that no save holds both the box and the piece.</summary>
