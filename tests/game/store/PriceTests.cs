@@ -22,6 +22,7 @@ public sealed class PriceTests : IDisposable
         (string Typed, float Stored, bool IsFair)[] cases =
         [
             ("6.125", 6.12f, true), ("99", 13, false), (".5", 3, false), ("5.85", 5.85f, true), ("8.45", 8.45f, false),
+            ("8.449", 8.45f, false),
         ];
         foreach (var (typed, stored, isFair) in cases)
         {

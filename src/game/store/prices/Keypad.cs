@@ -34,10 +34,14 @@ public sealed class Keypad : Component
 
     protected override void Wake()
     {
-        foreach (var button in CharacterButtons) button.OnClick(() => Edit(Text + button.Title));
-        UndoButton.OnClick(() => Edit(Text.Length > 0 ? Text[..^1] : Text));
+        foreach (var button in CharacterButtons) button.OnClick(() => AppendTerminalText(button.Title));
+        UndoButton.OnClick(UndoTerminalText);
         OKButton.OnClick(() => OnEntered?.Invoke(this, Text));
     }
+
+    private void AppendTerminalText(string character) => Edit(Text + character);
+
+    private void UndoTerminalText() => Edit(Text.Length > 0 ? Text[..^1] : Text);
 
     private void Edit(string text)
     {

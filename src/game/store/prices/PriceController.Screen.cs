@@ -47,8 +47,8 @@ public sealed partial class PriceController
     protected override void Wake()
     {
         Screen.PriceSlider.ValueChanged += (_, value) => SetCurrentPrice(value);
-        Screen.DecreasePriceButton.OnClick(() => StepPrice(-PriceStep));
-        Screen.IncreasePriceButton.OnClick(() => StepPrice(PriceStep));
+        Screen.DecreasePriceButton.OnClick(DecreasePrice);
+        Screen.IncreasePriceButton.OnClick(IncreasePrice);
         Screen.ConfirmPriceButton.OnClick(ConfirmPrice);
         Screen.IndicatorButton.OnClick(ShowTerminal);
         Screen.Terminal.OnEntered += (_, text) => SetTerminalPrice(text);
@@ -59,12 +59,13 @@ public sealed partial class PriceController
     private void SetCurrentPrice(float value)
     {
         currentPrice = Math.Max(Screen.PriceSlider.Min, Math.Min(value, Screen.PriceSlider.Max));
-        float profit = currentPrice - currentProduct.basePrice;
+
+        // The slider stops between cents. What is shown and judged is the price that would be stored.
+        float price = Cents.Round(currentPrice), profit = price - currentProduct.basePrice;
         Screen.ProfitMarginText.Color = profit >= 0 ? Color.Green : Color.Red;
         Screen.ProfitMarginText.Text = $"<color=white>Profit:</color>   ${profit:0.00}";
-        Screen.PlayerPriceText.Text = $"${currentPrice:0.00}";
-        Screen.IndicatorButton.Color =
-            IsFairPrice(currentProduct, currentPrice) ? GreenIndicatorColor : RedIndicatorColor;
+        Screen.PlayerPriceText.Text = $"${price:0.00}";
+        Screen.IndicatorButton.Color = IsFairPrice(currentProduct, price) ? GreenIndicatorColor : RedIndicatorColor;
     }
 
     private void JumpTo(float price)
@@ -73,6 +74,10 @@ public sealed partial class PriceController
         Screen.PriceSlider.Value = price;
         SetCurrentPrice(price);
     }
+
+    private void DecreasePrice() => StepPrice(-PriceStep);
+
+    private void IncreasePrice() => StepPrice(PriceStep);
 
     private void StepPrice(float step)
     {
@@ -84,7 +89,7 @@ public sealed partial class PriceController
     {
         InteractionController.Instance.Return();
         HideTerminal();
-        Store(currentProduct.ID, (float)Math.Round(currentPrice, 2, MidpointRounding.ToEven));
+        Store(currentProduct.ID, Cents.Round(currentPrice));
         TutorialManager.Instance.Report(TutorialStep.SetPrice);
         Click();
     }
