@@ -39,6 +39,26 @@ public sealed class StockingTests
         Assert.Same(slot, DisplayManager.Instance.GetDisplaySlotFromProductID(Cereal));
     }
 
+    [Fact]
+    public void TheCardOfABoxGoesWhenTheAimMovesOnOrTheBoxIsTaken()
+    {
+        using var game = Playtest.Start(save => save.AddRack(SingleRack, InTheAisle, boxes: 1, Cereal));
+        var (box, card) = (game.All<Box>().Single(), game.All<BoxInfoUI>().Single().Card);
+        (Action Act, bool Shows)[] steps =
+        [
+            (() => game.Player.AimAt(box.Node), true),
+            (() => game.Player.AimAt(game.All<Storage>()[0].Node), false),
+            (() => game.Player.AimAt(box.Node), true),
+            (() => game.Player.LookAt(box.Node.Position + Vector3.UnitY * 20), false),
+            (() => game.Player.Tap(box), false),
+        ];
+        foreach (var (act, shows) in steps)
+        {
+            act();
+            Assert.Equal(shows, card.Active);
+        }
+    }
+
     [Theory]
     [InlineData(Juice, 3, "PLACE", "Can only display in Fridge!")]
     [InlineData(Coffee, 3, "PLACE", "Product type doesn't match!")]

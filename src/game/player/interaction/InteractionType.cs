@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>What an interactable currently is. It selects the <see cref="Interaction"/> mode, where there is one.</summary>
+/// <summary>What an interactable currently is. It selects the <see cref="Interaction"/> mode, if any.</summary>
 public enum InteractionType
 {
     Box,

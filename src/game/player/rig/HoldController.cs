@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The player's hands. They carry at most one item, which catches up with them and sways with the look.</summary>
+/// <summary>The player's hands. They carry one item, which catches up with them and sways with the look.</summary>
 public sealed class HoldController : Singleton<HoldController>
 {
     private const string Walking = "Walking";
@@ -117,16 +117,16 @@ public sealed class HoldController : Singleton<HoldController>
     private bool IsThrowBlocked(Node item, bool intoBin)
     {
         var eye = Camera.Main;
-        if (Physics.Raycast(eye.Aim, RaycastDistance, InteractionLayer, out var hit) && !hit.Node.IsWithin(item)) return true;
+        bool facesSomething = Physics.Raycast(eye.Aim, RaycastDistance, InteractionLayer, out var hit);
+        if (facesSomething && !hit.Node.IsWithin(item)) return true;
         if (intoBin) return false;
 
         // The hands reach further than the ray: an item held through a wall must not be let go on its far side.
-        var toItem = item.Position - eye.Position;
-        if (Physics.Raycast(new(eye.Position, toItem.Normalized()), toItem.Length(), LayerMask.Of(Layers.Structure), out _))
-        {
-            return true;
-        }
-        foreach (var other in Physics.OverlapSphere(item.Position, OverlapCastDistance, InteractionLayer.Without(item.Layer)))
+        var (toItem, walls) = (item.Position - eye.Position, LayerMask.Of(Layers.Structure));
+        if (Physics.Raycast(new(eye.Position, toItem.Normalized()), toItem.Length(), walls, out _)) return true;
+
+        var obstacles = InteractionLayer.Without(item.Layer);
+        foreach (var other in Physics.OverlapSphere(item.Position, OverlapCastDistance, obstacles))
         {
             if (!other.Node.IsWithin(item)) return true;
         }

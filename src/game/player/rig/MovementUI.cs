@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The joystick and the look area. A mode with a view of its own hides them, which also frees the cursor.</summary>
+/// <summary>The joystick and the look area. A mode with its own view hides them, which frees the cursor.</summary>
 public sealed class MovementUI : Singleton<MovementUI>
 {
     public void Show() => Node.Active = true;

@@ -60,7 +60,7 @@ public abstract class Carton(InteractionType kind) : Carriable(kind)
 
     protected abstract void Unregister();
 
-    /// <summary>A stowed box goes with its rack, trolley or carrier, and can be hit by rays but not bumped into.</summary>
+    /// <summary>A stowed box goes with its rack, trolley or carrier. Rays hit it, but nothing bumps it.</summary>
     internal void SetStowed(bool stowed) =>
         (Body.IsKinematic, Body.Interpolates, BoxCollider.IsTrigger) = (stowed, !stowed, stowed);
 

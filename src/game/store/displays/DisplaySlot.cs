@@ -45,9 +45,6 @@ public sealed class DisplaySlot : Slot
 
     public int GetProductCount() => DisplayProductQuantity.Quantity;
 
-    /// <summary>The unit in the lowest occupied cell.</summary>
-    public Product? GetActualProduct() => Items.FirstOrDefault();
-
     /// <summary>The caller has made sure that the slot is empty or holds this product, and is not full.</summary>
     public void AddProduct(Product item, bool highlighted = false)
     {

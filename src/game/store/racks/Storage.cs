@@ -31,8 +31,8 @@ public sealed class Storage : Shelving
     protected override void Wake()
     {
         base.Wake();
-        Furniture.OnStartInteraction += (_, _) => ForEachBox(box => box.StartInteraction());
-        Furniture.OnStopInteraction += (_, _) => ForEachBox(box => box.StopInteraction());
+        Furniture.OnStartInteraction += (_, _) => StartBoxInteraction();
+        Furniture.OnStopInteraction += (_, _) => StopBoxInteraction();
     }
 
     protected override void Enrol() => StorageManager.Instance.AddStorage(StorageData);
@@ -42,6 +42,10 @@ public sealed class Storage : Shelving
         if (storageData != null) StorageManager.Instance.RemoveStorage(storageData);
         storageData = null;
     }
+
+    private void StartBoxInteraction() => ForEachBox(box => box.StartInteraction());
+
+    private void StopBoxInteraction() => ForEachBox(box => box.StopInteraction());
 
     private void ForEachBox(Action<Box> action)
     {
