@@ -27,6 +27,36 @@ public sealed class ReceptionTests
         Assert.Equal(250 + price, game.Progression.Money, 0.001f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingAfterACheckInBringsTheRentExactlyOnce(bool hasPaid)
+    {
+        using var game = Start();
+        var guest = game.SendGuest();
+        game.Player.EnterReception().AwaitGuest().PickRoom(101).Press("Check in");
+        float price = game.Room(101).RoomRent * guest.RentalTimeInHours * 1.05f;
+        if (hasPaid) game.Player.TakeRent();
+
+        Assert.True(game.Restart().Room(101).CustomerInRoom);
+        Assert.Equal(250 + price, game.Progression.Money, 0.001f);
+    }
+
+    [Fact]
+    public void AGuestBarredFromTheRoomGoesInOnceTheWayIsOpen()
+    {
+        using var game = Start();
+        var walls = game.WallIn(game.Room(103).Entry.Position, reach: 2);
+        var guest = game.SendGuest();
+        game.Player.EnterReception().RentOut(103);
+        game.WaitUntil(() => guest.IsHeldUp, "the guest to be held up").Wait(10);
+        Assert.Equal((false, 0), (game.Room(103).CustomerInRoom, CustomerController.Instance.CustomerCount));
+
+        walls.Destroy();
+        NavSurface.Instance.Rebuild();
+        game.WaitUntil(() => game.Room(103).CustomerInRoom, "the guest to walk in", 10);
+    }
+
     [Fact]
     public void AGuestReachesEveryDoor()
     {

@@ -39,6 +39,9 @@ public sealed class FullStaffTests
         Assert.True(lettings.Count > lettings.Distinct().Count(), "No room was let twice");
         Assert.DoesNotContain(
             RoomManager.Instance.MotelRoomList, room => room.RoomStatus is RoomStatus.Dirty or RoomStatus.Cleaning);
+        Assert.All(
+            RoomManager.Instance.MotelRoomList,
+            room => Assert.Equal(room.RoomStatus == RoomStatus.Occupied, room.CustomerInRoom));
         Assert.Equal(stock - bought.Count, UnitsInStock(game.Restart()));
     }
 

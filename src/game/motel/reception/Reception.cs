@@ -108,4 +108,12 @@ public sealed partial class Reception() : Interactable(InteractionType.Reception
         guest.DirectlyExitStore();
         RemoveCustomer(guest);
     }
+
+    // The check-in is saved and the queue is not, so the guest would stay for nothing.
+    protected override void Quitting()
+    {
+        if (CurrentState != State.Prompt) return;
+        RentCustomer();
+        SaveController.Instance.Save();
+    }
 }
