@@ -21,12 +21,14 @@ public sealed class RoomSectionTests
         using var game = Playtest.Start(save => (save.Progression.StoreLevel, save.Progression.Money) = (3, 400));
         bool CanWalkInto(int roomID) => NavSurface.Instance.FindPath(
             game.Player.Position, game.Room(roomID).Interior.Centre with { Y = 0 }, []);
-        Assert.False(CanWalkInto(105));
+        bool IsOffered(int roomID) => game.Room(roomID).Signs.Status.Node.IsLive;
+        Assert.Equal((false, false, true), (CanWalkInto(105), IsOffered(105), IsOffered(104)));
 
         Sections.PurchaseRoomSection(2);
         game.Wait(0.6f);
         Assert.Equal((0, "Section opened"), (game.Progression.Money, game.Notification));
         Assert.Equal((true, false), (CanWalkInto(107), CanWalkInto(108)));
+        Assert.Equal((true, false), (IsOffered(107), IsOffered(108)));
 
         game.Restart().Player.Enter(game.Room(105));
         Assert.Equal((true, false), (Sections.IsRoomUnlocked(107), Sections.AreAllRoomSectionsUnlocked));

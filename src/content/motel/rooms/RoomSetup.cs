@@ -8,23 +8,21 @@ internal static class RoomSetup
     /// </summary>
     private const float TriggerInset = 0.1f;
 
-    private static readonly Dictionary<RoomStatus, Color> StatusColors = new()
-    {
-        [RoomStatus.Available] = Theme.Lime,
-        [RoomStatus.Occupied] = Color.Hex(0xFF8A78),
-        [RoomStatus.Dirty] = Theme.Amber,
-        [RoomStatus.Cleaning] = Theme.Aqua,
-    };
-
     public static void Build(Node root, Site site)
     {
         var motel = root.Child("Rooms");
-        List<MotelRoom> rooms = [.. site.Rooms.Select(room => BuildRoom(motel, room))];
+        var plates = site.Rooms.ToDictionary(room => room.ID, room => new RoomPlate(room.Plate));
+        List<MotelRoom> rooms = [.. site.Rooms.Select(room => BuildRoom(motel, room, plates[room.ID].Signs))];
         motel.Add(new RoomManager { MotelRoomList = rooms });
         motel.Add(new RoomSectionController
         {
             DefaultRoomSectionSOList = [RoomSections.All[0]],
-            SectionToggleList = [.. site.SectionBoards.Select(boards => new SectionToggle([boards], []))],
+            SectionToggleList =
+            [
+                .. RoomSections.All.Zip(site.SectionBoards, (section, boards) => new SectionToggle(
+                    [boards, .. section.rooms.Select(id => plates[id].ClosedNotice)],
+                    [.. section.rooms.Select(id => plates[id].Offer)])),
+            ],
         });
         foreach (var storey in SitePlan.Storeys)
         {
@@ -34,13 +32,13 @@ internal static class RoomSetup
         BuildRadio(SitePlan.Radio.Mark(motel, "Radio"));
     }
 
-    private static MotelRoom BuildRoom(Node motel, RoomSite room) =>
+    private static MotelRoom BuildRoom(Node motel, RoomSite room, RoomSigns signs) =>
         PlayerSensor(motel, $"Room {room.ID}", room.Interior.Grown(-TriggerInset), Layers.MotelRoom).Add(new MotelRoom
         {
             RoomID = room.ID,
             Interior = room.Interior,
             Door = BuildDoor(room.Door),
-            Signs = BuildSigns(room.Plate),
+            Signs = signs,
             Entry = room.Entry,
             PaintableList = [.. room.Surfaces.Select(BuildPaintable)],
         });
@@ -61,18 +59,6 @@ internal static class RoomSetup
         skin.Add(new BoxCollider(leaf.Size + new Vector3(0.02f), leaf.Centre) { IsTrigger = true });
         hinge.Add(new Highlight());
         return hinge.Add(new Door());
-    }
-
-    private static RoomSigns BuildSigns(Node plate)
-    {
-        var lines = plate.Sign(new(230, 250), 0.46f, turn: new(0, 180, 0)).Column(0).Filling().Aligned(Anchor.Centre);
-        var number = lines.Heading("", 100, Color.Hex(0xFFF3D6)).Sized(Widget.Stretch, 112).Centred();
-        lines.Divider(Color.Hex(0xC9A24B));
-        return new(
-            number,
-            lines.Heading("", 46).Sized(Widget.Stretch, 68).Centred(),
-            lines.Text("", 44).Sized(Widget.Stretch, 54).Centred(),
-            StatusColors);
     }
 
     private static Paintable BuildPaintable(RoomSurface surface)
