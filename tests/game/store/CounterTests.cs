@@ -75,18 +75,54 @@ public sealed class CounterTests
         Assert.True(Camera.Main.Position.Z < SitePlan.Shelves[0].Position.Z + 0.45f);
     }
 
-    [Fact]
-    public void PackingACounterSendsItsQueueHomeAndLeavesNoGoodsBehind()
+    [Theory]
+    [InlineData("PACK", false)]
+    [InlineData("THROW", false)]
+    [InlineData("THROW", true)]
+    public void ACounterOutOfUseSendsItsQueueHomeAndLeavesNoGoodsBehind(string button, bool duringACheer)
     {
         using var game = Playtest.Start();
-        Lease<Customer>[] queue =
-            [new(Shoppers.Queue(PaymentType.Card, 1, 2)), new(Shoppers.Queue(PaymentType.Cash, 4))];
-        game.WaitUntil(() => Counter.Belt.ProductCount > 0, "the goods");
-        game.Player.Hold(Counter).Press("PACK");
+        var (player, counter) = (game.Player, Counter);
+        var head = duringACheer ? player.EnterCheckout().AwaitChange(1, 2) : Shoppers.Queue(PaymentType.Card, 1, 2);
+        Lease<Customer>[] queue = [new(head), new(Shoppers.Queue(PaymentType.Cash, 4))];
+        game.WaitUntil(() => counter.Belt.Products.Count > 0, "the goods");
+        if (duringACheer) player.GiveChange(counter.Till.ChangeAmount + 1).Press("OK").LeaveCheckout();
+        player.Hold(counter);
+        Assert.Same(head, counter.GetCurrentCustomer());
+        player.Press(button);
 
         game.WaitUntil(() => queue.All(shopper => shopper.Value == null), "the queue to leave", 60);
         Assert.Empty(game.All<Product>());
         Assert.Empty(CheckoutManager.Instance.Checkouts);
+    }
+
+    [Fact]
+    public void ACustomerWhoCannotFollowAMovedCounterTrapsNobodyAtIt()
+    {
+        using var game = Playtest.Start();
+        var (player, counter) = (game.Player, Counter);
+        var shopper = Shoppers.Queue(PaymentType.Card, 3);
+        game.WaitUntil(() => counter.Belt.ProductCount > 0, "the goods");
+        player.Hold(counter).WalkTo(Elsewhere.Then(new(0, 0, 2.5f)).Position);
+        game.WallIn(shopper.Node.Position, reach: 0.8f);
+        player.PlaceAt(Elsewhere).EnterCheckout().ScanGoods();
+        Assert.Equal(Customer.State.Idle, shopper.CurrentState);
+
+        player.ClickOn(counter.Belt.Node.Position).ServeCustomer().LeaveCheckout();
+    }
+
+    [Fact]
+    public void LeavingAfterTheSecondSaleBringsAnAdvertAndStartsTheCountAgain()
+    {
+        using var game = new Playtest(settings: new()).EnterWorld(Playtest.SkipIntroductions).WithoutArrivals();
+        foreach (bool advert in new[] { false, true, false })
+        {
+            game.Wait(300);
+            Shoppers.Queue(PaymentType.Card, 1);
+            game.Player.EnterCheckout().ServeCustomer().Press("Leave").Wait(0.5f);
+            Assert.Equal(advert, game.IsAdShowing());
+            game.Player.CloseAnyAd();
+        }
     }
 
     [Theory]

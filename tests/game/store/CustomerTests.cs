@@ -54,12 +54,7 @@ public class CustomerTests
         using var game = Quiet(save => save.StockShelves());
         var shopper = game.SendShopper();
         game.Player.EnterCheckout().ScanGoods();
-        var wall = game.Runtime.Scene.Root.Child("Walls", Counter.Node.Position);
-        foreach (float yaw in (float[])[0, 90, 180, 270])
-        {
-            wall.Child("Wall", turn: new(0, yaw, 0)).Add(new BoxCollider(new(6, 2, 0.2f), new(0, 1, 3)));
-        }
-        NavSurface.Instance.Rebuild();
+        var wall = game.WallIn(Counter.Node.Position, reach: 3);
 
         game.Player.ServeCustomer();
         game.WaitUntil(() => shopper.CurrentState == Customer.State.Idle, "the shopper to be held up");

@@ -15,7 +15,9 @@ internal static class CheckoutSetup
         rig.Add(new CheckoutInteraction
         {
             RaycastDistance = 5,
-            InteractableLayer = LayerMask.Of(Layers.Product, Layers.Customer, Layers.Interactable),
+
+            // A click on the counter takes the payment too, so a customer who can't get to it traps nobody there.
+            InteractableLayer = LayerMask.Of(Layers.Customer, Layers.Interactable, Layers.Furniture),
         });
         CheckoutOverlay.Build(root);
     }

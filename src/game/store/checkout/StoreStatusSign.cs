@@ -30,7 +30,7 @@ public sealed class StoreStatusSign() : Interactable(InteractionType.StoreStatus
         inAnimation = true;
         StoreStatus.Instance.IsOpen = !StoreStatus.Instance.IsOpen;
         Board.TurnBy(Vector3.UnitY, 180, TurnSeconds).Eased(Ease.OutSine).Then(() => inAnimation = false);
-        SoundController.Instance.PlayAudioClip(AudioName.CheckoutBell);
         TutorialManager.Instance.Report(TutorialStep.OpenStore);
+        SoundController.Instance.PlayAudioClip(AudioName.CheckoutBell);
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class Customer
 
     private void ReachSpot()
     {
-        TurnTo(targetSpot.Rotation, TurnAtSpotSeconds);
+        // The spot tilts with a counter that is being carried.
+        TurnToward(Node.Position + targetSpot.Forward, TurnAtSpotSeconds);
         state = State.None;
         Rest();
         if (!shouldCheckout) MoveToWaiting();

@@ -77,6 +77,9 @@ public sealed partial class Customer : Character
 
     public void CheerAndExitStore()
     {
+        // Someone still following a moved counter stops: walking on after a hold-up would cancel the leaving.
+        Halt();
+        state = State.None;
         TriggerAnimatorState(Triggers.Cheer);
         After(ANIMATOR_CHEER_LENGTH, ExitStore);
     }

@@ -4,6 +4,8 @@ public sealed partial class Checkout
 {
     private const int SaleExperience = 100;
 
+    private Tween? nextCall;
+
     public enum State
     {
         /// <summary>Nothing has been scanned since the last sale.</summary>
@@ -67,7 +69,7 @@ public sealed partial class Checkout
         CurrentState = State.Waiting;
         Till.CloseSale();
         Queue.SeeOff(cheers);
-        if (cheers) Tween.Delay(Node, Customer.ANIMATOR_CHEER_LENGTH, CallNext);
+        if (cheers) nextCall = Tween.Delay(Node, Customer.ANIMATOR_CHEER_LENGTH, CallNext);
         else CallNext();
         TutorialManager.Instance.Report(TutorialStep.ServeCustomers);
         ObjectiveManager.Instance.CheckForCheckoutObjective();
@@ -78,5 +80,13 @@ public sealed partial class Checkout
         Queue.RemoveHead();
         Belt.Clear();
         if (IsAvailable) Queue.LineUp();
+    }
+
+    /// <summary>Nobody can be served here any more. The queue leaves, and what it had unloaded is lost.</summary>
+    private void AbandonSales()
+    {
+        nextCall?.Cancel();
+        Queue.Disband();
+        Belt.Spill();
     }
 }

@@ -46,6 +46,7 @@ public sealed partial class Checkout() : UsableFurniture(InteractionType.Checkou
         base.EnableColliders(isThrown);
         IsAvailable = !isThrown;
         if (IsAvailable) Queue.LineUp();
+        else AbandonSales();
     }
 
     public override void DisableColliders()
@@ -73,6 +74,6 @@ public sealed partial class Checkout() : UsableFurniture(InteractionType.Checkou
     protected override void Discarding()
     {
         IsAvailable = false;
-        Queue.Disband();
+        AbandonSales();
     }
 }

@@ -68,7 +68,12 @@ public sealed class CheckoutBelt : Component
         Forget();
     }
 
-    protected override void Despawned() => Forget();
+    /// <summary>The goods go at once, also those that are still in the bag or in flight.</summary>
+    public void Spill()
+    {
+        foreach (var product in productList) Pool.Despawn(product.Node);
+        Forget();
+    }
 
     private static void Offer(Product product, bool offered)
     {

@@ -45,7 +45,7 @@ public sealed class CheckoutQueue : Component
         for (int i = FirstUnserved; i < Count; i++) SendToSpot(i);
     }
 
-    /// <summary>The counter is gone, so everyone leaves.</summary>
+    /// <summary>The counter is gone or lies thrown, so everyone leaves.</summary>
     public void Disband()
     {
         foreach (var customer in customerList.Skip(FirstUnserved)) customer.ExitStore();

@@ -18,6 +18,7 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
 
     public required float RaycastDistance { get; init; }
 
+    /// <summary>A click on any of these takes the payment.</summary>
     public required LayerMask InteractableLayer { get; init; }
 
     /// <summary>The counter being worked.</summary>
@@ -68,9 +69,13 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
     {
         if (Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..]) return;
         var ray = Camera.Main.RayThrough(touch.Position);
-        if (!Physics.Raycast(ray, RaycastDistance, InteractableLayer, out var hit)) return;
 
-        if (Checkout.CurrentState == Checkout.State.Prompt) ProcessPayment();
+        // Nothing hides goods from a click, since the player can't leave with some of them unscanned.
+        bool isPrompt = Checkout.CurrentState == Checkout.State.Prompt;
+        var layers = isPrompt ? InteractableLayer : LayerMask.Of(Layers.Product);
+        if (!Physics.Raycast(ray, RaycastDistance, layers, out var hit)) return;
+
+        if (isPrompt) ProcessPayment();
         else if (hit.Node.TryGet(out Product? product)) ScanProduct(product);
     }
 
