@@ -37,6 +37,9 @@ public sealed class ChildProcess : IDisposable
         kill.Finish();
     }
 
+    /// <summary>Ends it at once, with no chance to tidy up.</summary>
+    public void Kill() => process.Kill();
+
     public (int ExitCode, string Output, string Errors) Finish()
     {
         Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");

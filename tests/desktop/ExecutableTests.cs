@@ -94,6 +94,39 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
+    [DesktopFact]
+    public void AKillInTheMiddleOfASaveLeavesTheGameLoadable()
+    {
+        // A save this long takes a while to write, so that the kill finds the game at it.
+        var saved = new CloudSaveContainer { progression = { StoreName = new('x', 30_000_000), Money = 777 } };
+        File.WriteAllBytes(data["save.json"], SaveFormat.Local.Write(saved));
+        using var display = new VirtualDisplay();
+
+        // First as the writing begins, then as the files change places. The second run starts on the first's debris.
+        foreach (string firstTouched in (string[])["save.json*", "save.json.bak"])
+        {
+            // The game writes its preferences as it loads, and from then on it saves when it is asked to quit.
+            File.Delete(data["preferences.json"]);
+            using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(data["preferences.json"]), ChildProcess.Patience));
+
+            using var watcher = new FileSystemWatcher(data.Path, firstTouched);
+            watcher.NotifyFilter = NotifyFilters.FileName | NotifyFilters.Size;
+            var touched = new TaskCompletionSource();
+            watcher.Created += (_, _) => touched.TrySetResult();
+            watcher.Changed += (_, _) => touched.TrySetResult();
+            watcher.EnableRaisingEvents = true;
+            game.Signal("TERM");
+            Assert.True(SpinWait.SpinUntil(() => touched.Task.IsCompleted, ChildProcess.Patience));
+            game.Kill();
+            Assert.DoesNotContain("marrowgate:", game.Finish().Errors);
+
+            using var nextRun = new LocalServices(data.Path, new AppSettings());
+            Assert.Equal(777, nextRun.SaveFile.Read(SaveFormat.Local.Read)?.Content.progression.Money);
+            Assert.Empty(data.Reports);
+        }
+    }
+
     private static bool ShowsDaylight(Screenshot picture) =>
         picture.Grid.Count(pixel => pixel.Y < 200 && picture.At(pixel) is { X: < 0.6f, Y: > 0.5f, Z: > 0.85f }) > 500;
 

@@ -1,13 +1,12 @@
 namespace Marrowgate.Content;
 
-/// <summary>The world and everything in it. Nothing wakes until all is built; then <see cref="GameStartup"/> rules.</summary>
+/// <summary>The whole world. Nothing wakes until all is built; then <see cref="GameStartup"/> rules.</summary>
 internal static class GameScene
 {
     public static void Build(Node root)
     {
         StateSetup.Build(root);
-        StateSetup.BuildNavigation(root);
-        root.Child("Settings").Add(new SettingsController());
+        StateSetup.BuildForWorld(root);
         Skies.Build(root, CheckoutSetup.BuildSign(root));
         var site = Site.Build(root);
         root.Child("Night light").Add(new NightLight { Lamps = [site.EveningLamps] });

@@ -22,21 +22,25 @@ public static class StateSetup
         });
     }
 
+    /// <summary>Those that need nothing of the world.</summary>
     public static void Build(Node root)
     {
         var state = root.Child("State");
-        state.Add(new SaveRepair());
         state.Add(new NotificationController());
         state.Add(new MoneyController());
         state.Add(new StoreLevelController());
         state.Add(new StoreStatus());
         state.Add(new AnalyticsStartup());
-        state.Add(new DailyStatisticsManager());
         state.Add(new AnimationUtility { AnimationCurve = new((0, 0), (0.5f, 1), (1, 0)), CurveMultiplier = 0.25f });
     }
 
-    public static void BuildNavigation(Node root)
+    /// <summary>Those that lean in turn on the catalogue, the clock, the player or the site.</summary>
+    public static void BuildForWorld(Node root)
     {
+        root.Child("Save repair").Add(new SaveRepair());
+        root.Child("Books").Add(new DailyStatisticsManager());
+        root.Child("Settings").Add(new SettingsController());
+
         var node = root.Child("Navigation");
         var solids = LayerMask.Of(Layers.Default, Layers.IgnoreRays, Layers.Structure, Layers.Furniture);
         var surface = node.Add(new NavSurface { Area = SitePlan.Walkable, Layers = solids });

@@ -34,6 +34,19 @@ public sealed class CloudFlowTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatReachesNeitherCopySaysSoUntilOneDoes()
+    {
+        using var game = Connect(money: 111);
+        (game.Services.SaveFile.FailWrites, game.Services.Account.Failing) = (true, AccountCalls.Commit);
+        game.Player.Press("Manual Save").Wait(0.2f);
+        Assert.Equal(["Could not save"], game.ScreenTexts.Intersect(["Saving…", "Could not save"]));
+
+        game.Services.SaveFile.FailWrites = false;
+        game.Player.Press("Manual Save").Wait(0.2f);
+        Assert.DoesNotContain("Could not save", game.ScreenTexts);
+    }
+
+    [Fact]
     public void LoadingBringsTheOtherGameAndLeavesNothingOfTheOldScene()
     {
         Connect(money: 111).Dispose();

@@ -8,6 +8,8 @@ public sealed class CloudSaveTests : IDisposable
 
     private string SnapshotPath => rig.Folder["cloud/SaveFile.svx"];
 
+    private float SnapshotMoney => SaveFormat.Cloud.Read(File.ReadAllBytes(SnapshotPath))!.progression.Money;
+
     public void Dispose() => rig.Dispose();
 
     [Fact]
@@ -15,6 +17,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         rig.Launch().Progression.StoreName = "Zoë";
         Saves.Progression.BoxDataList.Add(new() { boxSize = BoxSize._8x8x8, pos = new(1, 2, 3) });
+        Saves.Progression.DisplayDataList.Add(new());
         Connect();
 
         string text = File.ReadAllText(SnapshotPath);
@@ -23,13 +26,14 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains(@"Zo\u00EB", text);
         Assert.Contains("""[{"productID":-1,"productCount":0,"isOpen":false,"boxSize":4,"pos":""", text);
         Assert.Contains("""{"x":1,"y":2,"z":3},"rot":{"x":0,"y":0,"z":0,"w":0}}]""", text);
+        Assert.Contains("""DisplayDataList":[{"furnitureID":-1,"isThrown":false,"pos":""", text);
         Assert.Equal(1, rig.SavesAnnounced);
         Assert.True(rig.Launch().UseCloudSave);
     }
 
     [Theory]
     [InlineData(AccountCalls.SignIn, false, 1, 0)]
-    [InlineData(AccountCalls.List, true, 1, 0)]
+    [InlineData(AccountCalls.List, true, 1, 1)]
     [InlineData(AccountCalls.None, false, 0, 1)]
     public void ConnectingEndsInASaveOrAConflict(AccountCalls failing, bool connected, int saved, int conflicts)
     {
@@ -38,6 +42,7 @@ public sealed class CloudSaveTests : IDisposable
         rig.Launch(failing).OnConflictOccured += (_, _) => raised++;
         Connect();
         Assert.Equal((connected, saved, conflicts), (Saves.UseCloudSave, rig.SavesAnnounced, raised));
+        Assert.Equal(900, SnapshotMoney);
     }
 
     [Theory]
@@ -55,6 +60,35 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(2, rig.SavesAnnounced);
 
         Assert.Equal((true, 500), (rig.Launch(failing).InitialLoad, Saves.Progression.Money));
+    }
+
+    [Theory]
+    [InlineData(AccountCalls.SignIn, true)]
+    [InlineData(AccountCalls.Open, true)]
+    [InlineData(AccountCalls.Read, true)]
+    [InlineData(AccountCalls.Read, false)]
+    public void AnUnreadSnapshotIsReplacedOnlyIfItIsOurOwnOrThePlayerSaysSo(AccountCalls failing, bool isForeign)
+    {
+        rig.Launch();
+        Connect();
+        if (isForeign) PutSnapshot(money: 900, age: TimeSpan.Zero);
+        rig.Launch(failing).Progression.Money = 500;
+        Save();
+        rig.Services.Account.Failing = AccountCalls.None;
+        Save();
+        Assert.Equal((isForeign ? 900 : 500, 2), (SnapshotMoney, rig.SavesAnnounced));
+
+        // By now the file is the later of the two, which is still no leave to overwrite.
+        int conflicts = 0;
+        rig.Launch().OnConflictOccured += (_, _) => conflicts++;
+        Save();
+        Assert.Equal(isForeign ? (900f, 1) : (500f, 0), (SnapshotMoney, conflicts));
+
+        Saves.OverrideCloudSaveFile();
+        rig.Run(0.2f);
+        Saves.Progression.Money = 600;
+        Save();
+        Assert.Equal(600, SnapshotMoney);
     }
 
     [Theory]
@@ -108,6 +142,12 @@ public sealed class CloudSaveTests : IDisposable
     private void Connect()
     {
         Saves.ConnectToCloudSave();
+        rig.Run(0.2f);
+    }
+
+    private void Save()
+    {
+        Saves.Save();
         rig.Run(0.2f);
     }
 

@@ -72,6 +72,19 @@ public sealed class SavedWorldTests : IDisposable
     }
 
     [Fact]
+    public void ImpossibleFiguresStartAfresh()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            var world = save.Progression;
+            (world.Money, world.StoreLevel, world.CurrentTime, world.DeliveryCount) = (float.NaN, 0, -7, -1);
+            world.DeliveryOrders.Add(new(1, 1, CartProduct.PRODUCT));
+        });
+        Assert.Superset(new HashSet<string> { "$250.00", "Hotel level 1", "08:00" }, game.ScreenTexts.ToHashSet());
+        Assert.Single(reports);
+    }
+
+    [Fact]
     public void OldFormsOfRecordsAreReadWithoutComplaint()
     {
         using var game = Playtest.Start(save =>

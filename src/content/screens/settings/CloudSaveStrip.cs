@@ -10,7 +10,7 @@ internal static class CloudSaveStrip
         var strip = body.Group("Cloud save").Sized(Widget.Stretch, 132);
         var usual = Band(strip, Theme.Page, "Cloud save",
             "Keeps a copy of your game in a folder that your computers can share.");
-        var saving = usual.Text("Saving…", 26, Theme.Blue);
+        var saving = usual.Text("", 26, Theme.Blue);
         var save = usual.Button("Cloud Login", Theme.Blue, size: 24).Sized(ButtonWidth, 60);
 
         var conflict = Band(strip, Theme.Amber.Lighter(0.6f), "The cloud already holds a game",

@@ -5,11 +5,22 @@ namespace Marrowgate.Game;
 /// <summary>The six containers together: all that a snapshot holds, and all that the local file does.</summary>
 public sealed class CloudSaveContainer
 {
+    [JsonPropertyName(SaveController.PROGRESSION)]
     public ProgressionContainer progression = new();
+
+    [JsonPropertyName(SaveController.TUTORIAL)]
     public TutorialContainer tutorial = new();
+
+    [JsonPropertyName(SaveController.OBJECTIVE)]
     public ObjectiveContainer objective = new();
+
+    [JsonPropertyName(SaveController.PRICE)]
     public PriceContainer price = new();
+
+    [JsonPropertyName(SaveController.SETTINGS)]
     public SettingsContainer settings = new();
+
+    [JsonPropertyName(SaveController.PERMISSIONS)]
     public PermissionsContainer permissions = new();
 
     /// <summary>The text that this game was read from; null for a new one.</summary>

@@ -8,9 +8,6 @@ public sealed class ProgressionContainer
 
     /// <summary>The hint about the day summary has been shown.</summary>
     public bool IsDaySummaryOpened;
-
-    /// <summary>Saved so that a restart in the evening does not charge the wages again.</summary>
-    public bool IsDaySettled;
     public int CashierCount;
     public int RestockerCount;
     public int ReceptionistCount;
@@ -36,9 +33,6 @@ public sealed class ProgressionContainer
 
     /// <summary>The delivery queue, head first.</summary>
     public List<CartProductQuantity> DeliveryOrders = [];
-
-    /// <summary>Lines that have been delivered, each with the number of its units that have yet to appear.</summary>
-    public List<CartProductQuantity> ArrivingOrders = [];
     public List<BoxData> BoxDataList = [];
     public List<FurnitureBoxData> FurnitureBoxDataList = [];
 
@@ -55,4 +49,10 @@ public sealed class ProgressionContainer
 
     /// <summary>Experience towards the next level.</summary>
     public int StoreExperience;
+
+    /// <summary>Saved so that a restart in the evening does not charge the wages again.</summary>
+    public bool IsDaySettled;
+
+    /// <summary>Lines that have been delivered, each with the number of its units that have yet to appear.</summary>
+    public List<CartProductQuantity> ArrivingOrders = [];
 }

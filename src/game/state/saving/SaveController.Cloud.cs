@@ -5,9 +5,15 @@ public sealed partial class SaveController
     public const string USE_CLOUD_SAVE = "UseCloudSave";
     public const string CLOUD_FILE_NAME = "SaveFile.svx";
 
+    /// <summary>The preference that holds the fingerprint of the last snapshot that the file caught up with.</summary>
+    private const string KnownSnapshotKey = "KnownSnapshot";
+
     private const int LoadingSceneIndex = 0;
 
-    /// <summary>Connecting found a snapshot; the player chooses whether to overwrite or load it.</summary>
+    /// <summary>The fingerprint of the snapshot that this game goes on from. No other is replaced unasked.</summary>
+    private int knownSnapshot;
+
+    /// <summary>The cloud holds another game; the player chooses whether to overwrite or load it.</summary>
     public event EventHandler? OnConflictOccured;
 
     public bool UseCloudSave
@@ -25,7 +31,7 @@ public sealed partial class SaveController
         // Being signed in is not enough: a conflict may have been left unsettled, and must be put to the player again.
         if (Services.Account.IsSignedIn && UseCloudSave)
         {
-            OverrideCloudSaveFile();
+            Save();
             return;
         }
         Services.Account.SignIn(interactive: true, signedIn =>
@@ -38,7 +44,7 @@ public sealed partial class SaveController
     public void OverrideCloudSaveFile()
     {
         UseCloudSave = true;
-        Save();
+        CloudSave(overwrite: true);
     }
 
     /// <summary>Leaves the game scene, and comes back with the snapshot's game however old that is.</summary>
@@ -49,31 +55,36 @@ public sealed partial class SaveController
         Scene.Load(LoadingSceneIndex);
         CloudLoad(snapshot =>
         {
-            Adopt(snapshot ?? ReadLocal());
-
-            // Otherwise the file, being newer, would bring the abandoned game back after a crash.
-            if (snapshot != null) WriteLocal();
+            if (snapshot != null) AdoptSnapshot(snapshot);
+            else LocalLoad();
         });
     }
 
     private void ConnectUnlessTaken(IReadOnlyList<string>? snapshots)
     {
-        if (snapshots?.Contains(CLOUD_FILE_NAME) != true)
+        if (snapshots?.Contains(CLOUD_FILE_NAME) == true)
         {
-            OverrideCloudSaveFile();
+            OnConflictOccured?.Invoke(this, EventArgs.Empty);
             return;
         }
-
-        // Until the player has chosen, no save may reach the snapshot.
-        UseCloudSave = false;
-        OnConflictOccured?.Invoke(this, EventArgs.Empty);
+        UseCloudSave = true;
+        Save();
     }
 
     private void LoadLatest() => CloudLoad(snapshot =>
     {
         var file = ReadLocal();
-        Adopt(snapshot == null || file?.SavedAt > snapshot.SavedAt ? file : snapshot);
+        if (file != null) knownSnapshot = Services.Preferences.GetInt(KnownSnapshotKey);
+        if (snapshot == null || file?.SavedAt > snapshot.SavedAt) Adopt(file);
+        else AdoptSnapshot(snapshot);
     });
+
+    // The file follows at once, or it could bring the game that was left behind back after a crash.
+    private void AdoptSnapshot(Dated<CloudSaveContainer> snapshot)
+    {
+        Adopt(snapshot);
+        Remember(snapshot.Content.Source!, isInFile: WriteLocal());
+    }
 
     private void CloudLoad(Action<Dated<CloudSaveContainer>?> done) => Services.Account.Open(CLOUD_FILE_NAME, opened =>
     {
@@ -89,19 +100,54 @@ public sealed partial class SaveController
         return null;
     }
 
-    private void CloudSave()
+    /// <param name="overwrite">Whether the player has chosen to replace whatever the cloud holds.</param>
+    private void CloudSave(bool overwrite)
     {
         // The file is what a failed cloud read falls back on, so it must never lag behind the snapshot.
         bool written = WriteLocal();
         Services.Account.Open(CLOUD_FILE_NAME, opened =>
         {
-            if (opened == null) Finish(committed: false);
-            else opened.Commit(SaveFormat.Cloud.Write(game), Finish);
+            if (opened == null) Announce(written);
+            else if (overwrite) Commit(opened);
+            else opened.Read(present => CommitUnlessTaken(opened, present));
         });
 
-        void Finish(bool committed)
+        void CommitUnlessTaken(ISnapshot opened, Dated<byte[]>? present)
         {
-            if (committed || written) OnGameSaved?.Invoke(this, EventArgs.Empty);
+            if (present != null && !IsAnotherGame(present))
+            {
+                Commit(opened);
+                return;
+            }
+            Announce(written);
+            if (present != null) OnConflictOccured?.Invoke(this, EventArgs.Empty);
         }
+
+        void Commit(ISnapshot opened)
+        {
+            byte[] text = SaveFormat.Cloud.Write(game);
+            opened.Commit(text, committed =>
+            {
+                if (committed) Remember(text, isInFile: written);
+                Announce(committed || written);
+            });
+        }
+    }
+
+    private bool IsAnotherGame(Dated<byte[]> snapshot) =>
+        Fingerprint(snapshot.Content) != knownSnapshot && Parse(snapshot) != null;
+
+    private void Remember(byte[] snapshot, bool isInFile)
+    {
+        knownSnapshot = Fingerprint(snapshot);
+        if (isInFile) Services.Preferences.SetInt(KnownSnapshotKey, knownSnapshot);
+    }
+
+    // Not the library's HashCode, which differs from one run to the next.
+    private static int Fingerprint(byte[] text)
+    {
+        uint checksum = uint.MaxValue;
+        foreach (byte next in text) checksum = BitOperations.Crc32C(checksum, next);
+        return (int)checksum;
     }
 }

@@ -8,11 +8,22 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 {
     public const float SaveTimer = 60;
 
+    // The keys of the containers in the local file.
+    public const string PROGRESSION = "Progression";
+    public const string TUTORIAL = "Tutorial";
+    public const string OBJECTIVE = "Objective";
+    public const string PRICE = "Price";
+    public const string SETTINGS = "Settings";
+    public const string PERMISSIONS = "Permissions";
+
     private CloudSaveContainer game = new();
     private float saveCounter;
 
     /// <summary>Once for each save that reached the file or the cloud. Listeners must detach when destroyed.</summary>
     public event EventHandler? OnGameSaved;
+
+    /// <summary>In place of <see cref="OnGameSaved"/>, for a save that reached neither.</summary>
+    public event EventHandler? OnSaveFailed;
 
     public required OutsideServices Services { get; init; }
 
@@ -33,7 +44,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     public void Save()
     {
-        if (UseCloudSave && Services.Account.IsSignedIn) CloudSave();
+        if (UseCloudSave && Services.Account.IsSignedIn) CloudSave(overwrite: false);
         else LocalSave();
     }
 
@@ -71,10 +82,9 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     private void LocalLoad() => Adopt(ReadLocal());
 
-    private void LocalSave()
-    {
-        if (WriteLocal()) OnGameSaved?.Invoke(this, EventArgs.Empty);
-    }
+    private void LocalSave() => Announce(WriteLocal());
+
+    private void Announce(bool saved) => (saved ? OnGameSaved : OnSaveFailed)?.Invoke(this, EventArgs.Empty);
 
     private Dated<CloudSaveContainer>? ReadLocal() => Services.SaveFile.Read(SaveFormat.Local.Read);
 

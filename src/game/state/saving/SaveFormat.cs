@@ -11,8 +11,8 @@ namespace Marrowgate.Game;
 /// </summary>
 public sealed class SaveFormat
 {
-    public static readonly SaveFormat Local = new(key => char.ToUpperInvariant(key[0]) + key[1..]);
-    public static readonly SaveFormat Cloud = new(key => key);
+    public static readonly SaveFormat Local = new(key => key);
+    public static readonly SaveFormat Cloud = new(key => key.ToLowerInvariant());
 
     private readonly JsonSerializerOptions options;
 

@@ -7,8 +7,8 @@ public sealed class CloudSaveUI : Component
 
     public required Label SaveGameText { get; init; }
 
-    /// <summary>Shows from the press until the game has been saved.</summary>
-    public required Widget SaveInfo { get; init; }
+    /// <summary>Shows from the press until the game has been saved, and says so if it could not be.</summary>
+    public required Label SaveInfo { get; init; }
 
     public required Widget ConflictMessage { get; init; }
 
@@ -28,10 +28,12 @@ public sealed class CloudSaveUI : Component
     protected override void Start()
     {
         Saves.OnGameSaved += ShowSaved;
+        Saves.OnSaveFailed += ShowFailure;
         Saves.OnConflictOccured += ShowConflict;
         WhenDestroyed(() =>
         {
             Saves.OnGameSaved -= ShowSaved;
+            Saves.OnSaveFailed -= ShowFailure;
             Saves.OnConflictOccured -= ShowConflict;
         });
         ShowSaved(this, EventArgs.Empty);
@@ -39,7 +41,7 @@ public sealed class CloudSaveUI : Component
 
     private void Connect()
     {
-        (SaveInfo.Active, ConflictMessage.Active) = (true, false);
+        ShowInfo("Saving…");
         Saves.ConnectToCloudSave();
     }
 
@@ -48,6 +50,11 @@ public sealed class CloudSaveUI : Component
         SaveInfo.Active = ConflictMessage.Active = false;
         SaveGameText.Text = Saves.Services.Account.IsSignedIn ? "Manual Save" : "Cloud Login";
     }
+
+    private void ShowFailure(object? sender, EventArgs e) => ShowInfo("Could not save");
+
+    private void ShowInfo(string text) =>
+        (SaveInfo.Text, SaveInfo.Active, ConflictMessage.Active) = (text, true, false);
 
     private void ShowConflict(object? sender, EventArgs e) => ConflictMessage.Active = true;
 }

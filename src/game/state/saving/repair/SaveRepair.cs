@@ -16,6 +16,7 @@ public sealed partial class SaveRepair : Component
     {
         var save = SaveController.Instance;
         var world = save.Progression;
+        MendFigures(world);
         Sift(world.FurnitureDataList, piece => MendPiece(piece, kind => kind.slotCount == 0));
         Sift(world.DisplayDataList, MendDisplay);
         Sift(world.StorageDataList, MendRack);
@@ -52,6 +53,16 @@ public sealed partial class SaveRepair : Component
     private bool IsFurniture(int id) => Check(Catalogue.GetFurnitureFromID(id) != null, $"unknown furniture {id}");
 
     private bool IsBoxSize(BoxSize size) => Check(Enum.IsDefined(size), $"unknown box size {size}");
+
+    /// <summary>A figure that no game can reach goes back to that of a new one.</summary>
+    private void MendFigures(ProgressionContainer world)
+    {
+        var fresh = new ProgressionContainer();
+        if (!Check(float.IsFinite(world.Money), "money that is no number")) world.Money = fresh.Money;
+        if (!Check(world.StoreLevel >= 1, $"level {world.StoreLevel}")) world.StoreLevel = fresh.StoreLevel;
+        if (!Check(world.CurrentTime >= 0, $"the time {world.CurrentTime}")) world.CurrentTime = fresh.CurrentTime;
+        if (!Check(world.DeliveryCount >= 0, $"{world.DeliveryCount} deliveries")) world.DeliveryCount = 0;
+    }
 
     /// <summary>Rooms are matched to their records by position, so none is ever left out.</summary>
     private void MendRoom(RoomData room)
