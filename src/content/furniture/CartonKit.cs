@@ -12,6 +12,7 @@ public static class CartonKit
             Parts = parts,
             BoxSO = Catalogue.BoxKind(parts.BoxSize),
             ProductAreaTransform = node.Child("Goods"),
+            Ribbon = node.Child("Ribbon").Add(new Visual(MarkerModels.GiftBow(parts.BoxSize)) { Enabled = false }),
         }));
 
     public static IReadOnlyDictionary<BoxSize, Template<FurnitureBox>> FurnitureBoxes { get; } =

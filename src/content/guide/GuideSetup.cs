@@ -10,6 +10,7 @@ internal static class GuideSetup
     {
         var cards = corner.Column(10);
         TutorialPanels.Build(root, ObjectiveCard.Build(cards), naming);
+        HintCards.Build(cards);
         var node = root.Child("Guide");
         node.Add(new ObjectiveDock
         {

@@ -24,6 +24,7 @@ internal static class GameScene
         CleanerSetup.Build(root);
         ToolSetup.Build(root, rig);
         StaffSetup.Build(root);
+        PromotionSetup.Build(root);
         HudSetup.Build(root, naming);
     }
 }

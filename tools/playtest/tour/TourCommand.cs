@@ -6,6 +6,8 @@ internal static class TourCommand
     private static readonly (string Name, Action<Photographer> Visit)[] Legs =
     [
         ("start", StartTour.Visit),
+        ("tutorial", GuideTour.VisitTutorial),
+        ("promotions", GuideTour.VisitPromotions),
         ("hud", HudTour.Visit),
         ("site", SiteTour.Visit),
         ("computer", ComputerTour.Visit),

@@ -23,6 +23,7 @@ public abstract class Service(ServiceType type, int cost, int requiredStoreLevel
 
         PayAndProvide();
         NotificationController.Instance.DisplayMessage("Service purchased", Color.Green);
+        ObjectiveManager.Instance.CheckForServiceObjective(type);
         SoundController.Instance.PlayAudioClip(AudioName.Purchase);
     }
 

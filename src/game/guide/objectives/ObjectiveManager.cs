@@ -45,6 +45,10 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 
     public void CheckForFurnitureOrderedObjective() => AdvanceIf(Step is 6 or 12 or 17 or 23);
 
+    public void CheckForServiceObjective(ServiceType bought) => AdvanceIf((Step, bought)
+        is (9, ServiceType.GarbageCollection) or (49, ServiceType.HireCashier)
+        or (61, ServiceType.HireRestocker) or (68, ServiceType.RecycleBoxes));
+
     protected override void Start()
     {
         StoreLevelController.Instance.OnStoreLevelUpdated += (_, _) => CheckForLevelObjective();

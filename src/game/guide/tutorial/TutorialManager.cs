@@ -46,13 +46,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         if (Step == done) NextStep();
     }
 
-    public void SpawnTutorialBox()
-    {
-        var product = IDManager.Instance.GetProductFromID(TutorialProductID)!;
-        BoxGenerator.Instance.SpawnBox(product, BoxSpawnPoint, Quaternion.Identity).Setup(product);
-        PointAt(BoxSpawnPoint + Vector3.UnitY * ArrowOverBox);
-    }
-
     protected override void Start()
     {
         if (!IsFinished) OnTutorialStep?.Invoke(this, EventArgs.Empty);
@@ -101,6 +94,13 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 OnTutorialFinished?.Invoke(this, EventArgs.Empty);
                 break;
         }
+    }
+
+    private void SpawnTutorialBox()
+    {
+        var product = IDManager.Instance.GetProductFromID(TutorialProductID)!;
+        BoxGenerator.Instance.SpawnBox(product, BoxSpawnPoint, Quaternion.Identity).Setup(product);
+        PointAt(BoxSpawnPoint + Vector3.UnitY * ArrowOverBox);
     }
 
     private void RewardAndPointAt(Vector3? next)

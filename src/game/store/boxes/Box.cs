@@ -11,6 +11,9 @@ public sealed class Box() : Carton(InteractionType.Box)
     /// <summary>The parent of its units, and the origin of their grid.</summary>
     public required Node ProductAreaTransform { get; init; }
 
+    /// <summary>The ribbon and bow that it wears as a gift.</summary>
+    public required Visual Ribbon { get; init; }
+
     /// <summary>The live record. A box that is given an open one opens.</summary>
     public BoxData BoxData
     {
@@ -24,7 +27,7 @@ public sealed class Box() : Carton(InteractionType.Box)
     } = new();
 
     /// <summary>A gift that nobody has taken yet, and that is therefore not saved.</summary>
-    public bool GiftBox { get; private set; }
+    public bool GiftBox { get; private set => Ribbon.Enabled = field = value; }
 
     public StorageSlot? CurrentStorageSlot
     {

@@ -1,0 +1,64 @@
+namespace Marrowgate.Game;
+
+/// <summary>Floats over the gift's spot and counts down to when the gift is taken away again.</summary>
+public sealed class GiftBoxIndicator : Component
+{
+    private const float LowestHeight = 0.95f;
+    private const float HighestHeight = 1.2f;
+    private const float BobSeconds = 1;
+
+    private Lease<Box> gift;
+    private float giftBoxRemainderCounter;
+    private int shownSeconds = -1;
+    private Tween? bob;
+
+    public required Label TimerText { get; init; }
+
+    public void SetInfo(Box box, float seconds)
+    {
+        (gift, giftBoxRemainderCounter, Node.Active) = (new(box), seconds, true);
+        ShowTime();
+    }
+
+    protected override void Resume()
+    {
+        bob?.Cancel();
+        Node.LocalPosition = Node.LocalPosition with { Y = LowestHeight };
+        bob = Node.MoveLocalTo(Node.LocalPosition with { Y = HighestHeight }, BobSeconds)
+            .Eased(Ease.InOutSine).PingPong();
+    }
+
+    protected override void Frame()
+    {
+        Node.Rotation = Camera.Main.LevelRotation;
+        giftBoxRemainderCounter -= Time.Delta;
+
+        // A box that was picked up is the player's, and one that was recycled may be anybody's by now.
+        if (gift.Value is not { GiftBox: true } box)
+        {
+            Withdraw();
+        }
+        else if (giftBoxRemainderCounter < 0)
+        {
+            box.Discard();
+            Withdraw();
+        }
+        else
+        {
+            ShowTime();
+        }
+    }
+
+    private void ShowTime()
+    {
+        if (shownSeconds == (int)giftBoxRemainderCounter) return;
+        shownSeconds = (int)giftBoxRemainderCounter;
+        TimerText.Text = $"{TimeSpan.FromSeconds(shownSeconds):mm\\:ss}";
+    }
+
+    private void Withdraw()
+    {
+        GiftManager.Instance.RemoveGiftBox();
+        Node.Active = false;
+    }
+}

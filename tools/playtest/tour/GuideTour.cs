@@ -1,0 +1,48 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>The tutorial as a new player sees it, the first objective, the gift and the newspaper.</summary>
+internal static class GuideTour
+{
+    public static void VisitTutorial(Photographer camera)
+    {
+        using var game = new Playtest().EnterWorld();
+        var player = game.Player;
+        for (var step = TutorialStep.ReadWelcome; step <= TutorialStep.Finished; step++)
+        {
+            string name = $"tutorial-{step - TutorialStep.ReadWelcome:00}-{step}".ToLowerInvariant();
+            player.PlayTutorial(until: step);
+            camera.Shoot(name);
+            if (step == TutorialStep.PickUpBox)
+            {
+                player.Press("LET'S GO");
+                camera.Shoot($"{name}-arrow");
+            }
+            else if (game.All<InstructionArrow>().Find(arrow => arrow.IsRunning) is { } arrow && Input.IsCursorCaptured)
+            {
+                player.LookAt(arrow.Node.Position);
+                camera.Shoot($"{name}-arrow");
+            }
+            if (step == TutorialStep.SetPrice)
+            {
+                player.OpenPriceScreen(game.All<DisplaySlot>().First(slot => !slot.IsEmpty)).Wait(1);
+                camera.Shoot($"{name}-screen");
+                player.Press("CONFIRM");
+            }
+        }
+    }
+
+    public static void VisitPromotions(Photographer camera)
+    {
+        using var game = Playtest.Start(save => (save.Progression.CurrentDay, save.Objective.Step) = (2, 8));
+        var player = game.Player;
+        player.AimAt(game.All<Newspaper>()[0].Node).Wait(0.3f);
+        camera.Shoot("newspaper");
+
+        player.AimAt(game.AwaitGift().Node).LookAt(SitePlan.Gift.Position + Vector3.UnitY * 0.6f);
+        camera.Shoot("gift");
+
+        DayNightManager.Instance.CurrentTime = 390;
+        player.OpenStore().Wait(0.5f);
+        camera.Shoot("newspaper-offer");
+    }
+}
