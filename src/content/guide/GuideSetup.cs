@@ -9,14 +9,17 @@ internal static class GuideSetup
     public static void Build(Node root, Widget corner, StoreNamingUI naming)
     {
         var cards = corner.Column(10);
-        TutorialPanels.Build(root, ObjectiveCard.Build(cards), naming);
+        var card = ObjectiveCard.Build(cards);
+        TutorialPanels.Build(root, card, naming);
         HintCards.Build(cards);
         var node = root.Child("Guide");
         node.Add(new ObjectiveDock
         {
+            Card = card.Node.Require<Widget>(),
             Cards = cards,
             Corner = corner,
-            UnderMonitor = root.Screen("Under the monitor", ScreenLayer.Hud).Group().Inset(Anchor.Bottom, 10),
+            Foot = root.Screen("Objective", ScreenLayer.Hud).Group().Inset(Anchor.Bottom, 10),
+            WidthAlone = 760,
         });
         node.Add(new ObjectiveManager { ObjectiveArray = Objectives.All });
         node.Add(new TutorialManager
@@ -31,7 +34,7 @@ internal static class GuideSetup
             {
                 arrow.Add(new Visual(MarkerModels.Arrow) { CastsShadow = false });
                 Overlays.PointTo(root, arrow, Symbols.Warning, Theme.Gold);
-                return arrow.Add(new InstructionArrow());
+                return arrow.Add(new InstructionArrow { Outline = arrow.Add(new Highlight { Color = Theme.Ink }) });
             }),
         });
     }

@@ -11,6 +11,8 @@ internal static class TutorialPanels
     {
         var lessons = root.Screen("Tutorial", ScreenLayer.Hud);
         var (welcome, follow) = (Welcome(root), FollowTheArrow(root));
+        var openBox = Lesson(
+            lessons, "Open the box", "Every button shows its key.", row => row.KeyCap(Bindings.OpenClose[0]));
         lessons.Node.Add(new TutorialUI
         {
             ObjectiveUI = card,
@@ -21,9 +23,7 @@ internal static class TutorialPanels
             MoveAround = Lesson(lessons, "Take a walk", "Hold these keys, or the arrow keys.", row => row.WalkKeys()),
             FollowInstructions = follow.Screen.Hidden(),
             FollowInstructionsButton = follow.Body.Action("LET'S GO", Theme.Green, Bindings.Confirm),
-            OpenBoxInstruction = Lesson(
-                    lessons, "Open the box", "Every button shows its key.", row => row.KeyCap(Bindings.OpenClose[0]))
-                .At(Anchor.Centre, 0, 150),
+            OpenBoxInstruction = openBox.At(Anchor.Centre, 0, 150),
         });
     }
 
@@ -33,19 +33,19 @@ internal static class TutorialPanels
         dialog.Body.Prose(
             "A little store and a motel by the highway, and both are yours. The shelves are bare, the beds are made, "
             + "and the first cars are slowing down.", 30, Theme.Ink);
-        var tiles = dialog.Body.Row(Theme.Gap).Wide();
+        var tiles = dialog.Body.Row(Theme.Gap).Sized(Widget.Stretch, 312);
         Tile(tiles, "Run the store", "Stock the shelves, set your prices and work the till.",
             ProductLines.All[0].Icon, ProductLines.All[5].Icon);
-        Tile(tiles, "Rent the rooms", "Check guests in at reception, and sweep up after them.",
+        Tile(tiles, "Rent the rooms", "Check guests in, and sweep up after them.",
             Portrait.Of(MotelPieces.DefaultBed.Mesh, pixels: 256));
-        Tile(tiles, "Grow the place", "Order goods and furniture, open more rooms, hire staff.",
+        Tile(tiles, "Grow the place", "Order goods, open more rooms and hire staff.",
             ComputerModel.Fixture.Icon);
         return dialog;
     }
 
     private static void Tile(Widget row, string title, string text, params Texture[] pictures)
     {
-        var tile = row.Box(Theme.Page, Theme.CardCorner).Wide().AsColumn(8).Aligned(Anchor.Top).Padded(20, 22);
+        var tile = row.Box(Theme.Page, Theme.CardCorner).Filling().AsColumn(8).Aligned(Anchor.Top).Padded(20, 22);
         var shelf = tile.Row(-30);
         foreach (var picture in pictures) shelf.Picture(picture, PictureSize);
         tile.Heading(title, 32, Theme.Ink);
@@ -54,7 +54,7 @@ internal static class TutorialPanels
 
     private static DialogFrame FollowTheArrow(Node root)
     {
-        var dialog = root.Dialog("Your first delivery is here", width: 1040);
+        var dialog = root.Dialog("Your first delivery is here", width: 1240);
         var lead = dialog.Body.Row(20).Wide();
         lead.Picture(ArrowPicture, 110);
         lead.Prose("Follow the golden arrow. The card at the top right always says what to do next, "
@@ -64,6 +64,7 @@ internal static class TutorialPanels
         var use = Control(controls, "Tap", "Aim the dot and click");
         foreach (var key in Bindings.Use) use.KeyCap(key);
         Control(controls, "Throw", "Let go of what you carry").KeyCap(Bindings.Throw[0]);
+        Control(controls, "Reception", "Rent rooms to guests").KeyCap(Bindings.Reception[0]);
         Control(controls, "Cursor", "Free it to click a button").KeyCap(Bindings.FreeCursor[0]);
         return dialog;
     }

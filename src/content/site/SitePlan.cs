@@ -20,7 +20,7 @@ public static class SitePlan
     public static Place Delivery { get; } = new(-10.3f, -2.5f);
 
     /// <summary>Where the tutorial's box lands: in view of a player who has taken a few steps from the start.</summary>
-    public static Place FirstBox { get; } = new(new Vector3(-4.2f, 0.15f, -1.9f));
+    public static Place FirstBox { get; } = new(new Vector3(-1.8f, 0.15f, -1.9f));
 
     public static Place Gift { get; } = new(-7.6f, -2.6f, 180);
 

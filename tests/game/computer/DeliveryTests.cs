@@ -104,7 +104,7 @@ public sealed class DeliveryTests
     [InlineData(CartProduct.BOX, (int)BoxSize._40x26x26)]
     public void AHundredBoxesPileUpAndComeToRestAtTheBay(CartProduct kind, int id)
     {
-        using var game = Playtest.Start(save => save.Progression.DeliveryOrders.Add(new(id, 100, kind)));
+        using var game = Playtest.Start(save => save.Progression.DeliveryOrders.Add(new(id, 100, kind))).WithoutGifts();
         game.Player.AwaitDeliveries().Wait(10);
         var boxes = game.All<Box>();
         var rested = boxes.ConvertAll(box => box.Node.Position);

@@ -27,7 +27,7 @@ public sealed class TutorialTests
             (TutorialStep.ServeCustomers, "Perform checkout (0/2)", 80, false),
             (TutorialStep.OpenComputer, "Open PC to order more products", 85, true),
             (TutorialStep.OrderProduct, "Tutorial #10", 90, false),
-            (TutorialStep.Finished, "Check out customers (0/3)", 90, false),
+            (TutorialStep.Finished, Objectives.All[0].objective, 90, false),
         ];
         foreach (var (step, shown, energy, hasArrow) in course)
         {
@@ -51,6 +51,71 @@ public sealed class TutorialTests
             Assert.Contains(game.ScreenTexts, text => text.StartsWith("Tutorial #"));
             game.Player.PlayTutorial(until: step + 1);
         }
-        Assert.Contains("Check out customers (0/3)", game.Restart().ScreenTexts);
+        Assert.Contains(Objectives.All[0].objective, game.Restart().ScreenTexts);
     }
+
+    [Fact]
+    public void AfterBinningTheFullBoxThePlayerIsLedToOrderAnother()
+    {
+        using var game = new Playtest().EnterWorld();
+        var player = game.Player.PlayTutorial(until: TutorialStep.OpenBox);
+        player.ThrowInto(TrashBinManager.Instance.GetAvailableTrashBin()!);
+        Assert.Equal((TutorialStep.OpenBox, TutorialHint.Restock), (Tutorial.Step, Hint(game)));
+        Assert.DoesNotContain("Open the box", game.ScreenTexts);
+
+        player.OpenComputer();
+        Assert.Equal(TutorialHint.FillCart, Hint(game));
+        player.Order(productID: 2);
+        Assert.Equal(TutorialHint.AwaitDelivery, Hint(game));
+        player.AwaitDeliveries();
+        Assert.Equal((TutorialStep.OpenBox, TutorialHint.PickUpBox), (Tutorial.Step, Hint(game)));
+        player.PlayTutorial();
+        Assert.Equal(TutorialHint.None, Hint(game));
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.SetPrice, false, 480, TutorialHint.Restock)]
+    [InlineData(TutorialStep.OpenStore, true, 0, TutorialHint.EndDay)]
+    [InlineData(TutorialStep.ServeCustomers, false, 480, TutorialHint.Restock)]
+    [InlineData(TutorialStep.ServeCustomers, true, 1250, TutorialHint.ReopenStore)]
+    [InlineData(TutorialStep.ServeCustomers, true, 0, TutorialHint.EndDay)]
+    public void BareShelvesAndTheEndOfTheDayAreNoDeadEnds(TutorialStep step, bool stocked, int time, TutorialHint hint)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            (save.Tutorial.Step, save.Objective.Step, save.Progression.CurrentTime) = ((int)step, 0, time);
+            if (stocked) save.StockShelves();
+        });
+        Assert.Equal(hint, Hint(game));
+        game.Player.PlayTutorial();
+        Assert.Equal(1, ObjectiveManager.Instance.Step);
+    }
+
+    [Fact]
+    public void TheFirstOfTwoCheckoutsIsCountedWithoutRewardAndKept()
+    {
+        using var game = Playtest.Start(save => save.Tutorial.Step = (int)TutorialStep.ServeCustomers)
+            .WithoutArrivals();
+        var energy = game.Progression.Energy;
+        Shoppers.Queue(PaymentType.Card, 2);
+        game.Player.EnterCheckout().ServeCustomer();
+        Assert.Contains("Perform checkout (1/2)", game.Restart().ScreenTexts);
+        Assert.Equal(energy, game.Progression.Energy);
+    }
+
+    [Fact]
+    public void TheArrowFindsFurnitureWhereItStandsNow()
+    {
+        var elsewhere = new Place(-7, 7);
+        using var game = Playtest.Start(save =>
+        {
+            save.Tutorial.Step = (int)TutorialStep.OpenStore;
+            save.AddFurniture(StoreFurniture.Checkout.ID, elsewhere);
+        });
+        game.Player.OpenStore();
+        var arrow = Assert.Single(game.All<InstructionArrow>());
+        Assert.Equal(0, (arrow.Node.Position - elsewhere.Position).Flat().Length(), 0.01f);
+    }
+
+    private static TutorialHint Hint(Playtest game) => game.Wait(0.3f).All<TutorialHintUI>()[0].Shown;
 }

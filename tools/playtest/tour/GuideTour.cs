@@ -29,6 +29,8 @@ internal static class GuideTour
                 player.Press("CONFIRM");
             }
         }
+        player.OpenComputer().Wait(0.5f);
+        camera.Shoot("tutorial-first-objective");
     }
 
     public static void VisitPromotions(Photographer camera)

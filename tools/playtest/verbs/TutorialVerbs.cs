@@ -91,9 +91,12 @@ public static class TutorialVerbs
 
         private ScriptedPlayer StepAway() => CheckoutInteraction.Instance.Enabled ? player.LeaveCheckout() : player;
 
-        private ScriptedPlayer SeeNightOut() => DayNightManager.Instance.DayEnded
-            ? player.StepAway().OpenSummary().Settle().SkipToMorning().Wait(1)
-            : player;
+        private ScriptedPlayer SeeNightOut()
+        {
+            if (!DayNightManager.Instance.DayEnded) return player;
+            if (!player.StepAway().CanPress("Skip to morning")) player.OpenSummary().Settle();
+            return player.SkipToMorning().Wait(1);
+        }
 
         private ScriptedPlayer ServeNext()
         {

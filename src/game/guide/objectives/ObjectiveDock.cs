@@ -1,24 +1,31 @@
 namespace Marrowgate.Game;
 
-/// <summary>Takes the objective card out of its corner while the monitor fills the view, and lays it out below.</summary>
+/// <summary>Moves the objective card to the foot of the screen while the HUD's corners make way for something.</summary>
 public sealed class ObjectiveDock : Component
 {
-    /// <summary>The card and whatever goes with it.</summary>
+    public required Widget Card { get; init; }
+
+    /// <summary>The card together with the tutorial's hints.</summary>
     public required Widget Cards { get; init; }
 
     public required Widget Corner { get; init; }
 
-    public required Widget UnderMonitor { get; init; }
+    public required Widget Foot { get; init; }
+
+    /// <summary>At the foot there is room for one line only, and beside a hint there is no room to be wider.</summary>
+    public required float WidthAlone { get; init; }
 
     protected override void Start()
     {
-        ComputerInteraction.Instance.OnInteractionStarted += (_, _) => MoveTo(UnderMonitor, Flow.Row);
-        ComputerInteraction.Instance.OnInteractionEnd += (_, _) => MoveTo(Corner, Flow.Column);
-    }
-
-    private void MoveTo(Widget place, Flow flow)
-    {
-        Cards.Node.SetParent(place.Node, keepWorldPose: false);
-        Cards.Flow = flow;
+        float usualWidth = Card.Width;
+        OverlayUI.Instance.OnMakingWay += (_, isAside) =>
+        {
+            // A canvas notices widgets being hidden and shown, but not their leaving it.
+            Cards.Active = false;
+            Cards.Node.SetParent((isAside ? Foot : Corner).Node, keepWorldPose: false);
+            Cards.Active = true;
+            (Cards.Flow, Cards.Align) = isAside ? (Flow.Row, Anchor.Bottom) : (Flow.Column, Anchor.TopRight);
+            Card.Width = isAside && TutorialManager.Instance.IsFinished ? WidthAlone : usualWidth;
+        };
     }
 }

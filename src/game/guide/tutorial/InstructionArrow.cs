@@ -12,8 +12,12 @@ public sealed class InstructionArrow : Component
 
     private Tween? bob;
 
+    /// <summary>Sets it off against pale walls.</summary>
+    public required Highlight Outline { get; init; }
+
     protected override void Resume()
     {
+        Outline.Enabled = true;
         bob?.Cancel();
         bob = Node.MoveLocalTo(Node.LocalPosition + Vector3.UnitY * BobHeight, BobSeconds)
             .Eased(Ease.InOutSine).PingPong();

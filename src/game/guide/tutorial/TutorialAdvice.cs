@@ -62,7 +62,9 @@ public static class TutorialAdvice
             if (!StoreStatus.Instance.IsOpen) return ToOpen(TutorialHint.ReopenStore);
             if (OnSale.All(IsTooDear)) return WithFreeHands(TutorialHint.LowerPrice);
         }
-        return IsAtCheckout ? TutorialHint.Serve : WithFreeHands(TutorialHint.EnterCheckout);
+
+        // The till gives its own directions.
+        return IsAtCheckout ? TutorialHint.None : WithFreeHands(TutorialHint.EnterCheckout);
     }
 
     private static TutorialHint WithFreeHands(TutorialHint hint) =>

@@ -15,7 +15,6 @@ public enum TutorialHint
     TurnSign,
     ReopenStore,
     EnterCheckout,
-    Serve,
     LeaveCheckout,
     OpenComputer,
     Restock,

@@ -9,6 +9,9 @@ public sealed class OverlayUI : Singleton<OverlayUI>
 
     private Tween? slide;
 
+    /// <summary>The corners begin to slide out (true) or back in (false).</summary>
+    public event EventHandler<bool>? OnMakingWay;
+
     public required SettingsUI SettingsUI { get; init; }
 
     public required Widget TopLeft { get; init; }
@@ -65,6 +68,7 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     {
         slide?.Cancel();
         slide = Tween.Value(Node, TopLeft.X, x, SlideSeconds, PlaceCorners).Eased(ease);
+        OnMakingWay?.Invoke(this, x == SlidOutX);
     }
 
     // The fade is for the amounts that pop up beside the cards, which would still reach into the view.

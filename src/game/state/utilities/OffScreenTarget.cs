@@ -1,12 +1,18 @@
 namespace Marrowgate.Game;
 
 /// <summary>
-/// While its node is shown but out of sight, keeps an <see cref="Indicator"/> at the screen's edge toward it.
+/// While its node is shown but out of sight, keeps an <see cref="Indicator"/> at the screen's edge toward it,
+/// or over it where it is only a wall that hides it.
 /// </summary>
 public sealed class OffScreenTarget : Component
 {
     /// <summary>The oval that the arrow runs on, as shares of the window: inside the cards of the HUD.</summary>
     private static readonly Vector2 Orbit = new(0.3f, 0.36f);
+
+    private static readonly LayerMask Walls = LayerMask.Of(Layers.Structure);
+
+    /// <summary>How far over a hidden target the arrow stands, in canvas units.</summary>
+    private static readonly Vector2 Overhead = new(0, 80);
 
     public required Indicator Indicator { get; init; }
 
@@ -18,19 +24,37 @@ public sealed class OffScreenTarget : Component
 
     protected override void LateFrame()
     {
-        bool isOutOfSight = !Camera.Main.Sees(Node.Position, 0);
-        if (Indicator.Active != isOutOfSight) Indicator.Activate(isOutOfSight);
-        if (!isOutOfSight) return;
+        bool isInView = Camera.Main.Sees(Node.Position, 0);
+
+        // A mode with a view of its own is no time to be sent elsewhere.
+        bool isNeeded = MovementUI.Instance.Node.Active && (!isInView || IsBehindWall());
+        if (Indicator.Active != isNeeded) Indicator.Activate(isNeeded);
+        if (!isNeeded) return;
 
         var window = Runtime.Current.ScreenSize;
         var seen = Camera.Main.ToScreen(Node.Position);
         var toward = seen.AsVector2() - window / 2;
+        if (isInView)
+        {
+            Place(toward / ScreenCanvas.PixelsPerUnit + Overhead, -MathF.PI / 2);
+            return;
+        }
 
         // What is behind the player is found by turning, not by looking up or down.
         if (seen.Z < 0) toward.Y = 0;
         float angle = MathF.Atan2(toward.Y, toward.X);
-        var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Orbit * window;
-        Indicator.Node.LocalPosition = new Vector3(offset / ScreenCanvas.PixelsPerUnit, 0);
-        Indicator.SetRotation(angle / Maths.DegreesToRadians);
+        Place(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Orbit * window / ScreenCanvas.PixelsPerUnit, angle);
+    }
+
+    private bool IsBehindWall()
+    {
+        var way = Node.Position - Camera.Main.Position;
+        return Physics.Raycast(new Ray(Camera.Main.Position, way.Normalized()), way.Length(), Walls, out _);
+    }
+
+    private void Place(Vector2 offset, float radians)
+    {
+        Indicator.Node.LocalPosition = new Vector3(offset, 0);
+        Indicator.SetRotation(radians / Maths.DegreesToRadians);
     }
 }

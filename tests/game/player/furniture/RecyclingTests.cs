@@ -5,7 +5,7 @@ public class RecyclingTests
     [Fact]
     public void TheBinTakesEveryPieceAndItsBoxAndThePoolGivesThemBackAsNew()
     {
-        using var game = Playtest.Start();
+        using var game = Playtest.Start().WithoutGifts();
         var bin = TrashBinManager.Instance.GetAvailableTrashBin()!;
         var spot = SitePlan.Bin.Position + new Vector3(1.6f, 0.1f, -1.5f);
         var saved = game.Progression;
