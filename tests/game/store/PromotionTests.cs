@@ -15,9 +15,8 @@ public sealed class PromotionTests
         using var game = Playtest.Start().WithoutArrivals();
         Assert.Null(game.Wait(43).Gift());
         var gift = game.AwaitGift();
-        Assert.Equal(
-            ("A gift box has appeared!", "01:29", true, true),
-            (game.Notification, GiftManager.Instance.GiftBoxIndicator.TimerText.Text, gift.IsFull, gift.Ribbon.Enabled));
+        Assert.Equal(("A gift box has appeared!", true, true), (game.Notification, gift.IsFull, gift.Ribbon.Enabled));
+        Assert.Equal("01:29", GiftManager.Instance.GiftBoxIndicator.TimerText.Text);
         Assert.Empty(game.Progression.BoxDataList);
         Assert.NotNull(game.Wait(89).Gift());
         Assert.Equal((null, false), (game.Wait(1).Gift(), IsLabelShown));

@@ -9,7 +9,8 @@ internal static class SummaryTour
         camera.Shoot("summary-offer");
 
         // A payroll that the day can't carry.
-        DailyStatisticsManager.Instance.AddWages(() => 900);
+        int payroll = (int)game.Progression.Money + 200;
+        DailyStatisticsManager.Instance.AddWages(() => payroll);
         game.Player.OpenSummary().Press("Skip to morning");
         camera.Shoot("summary-ledger");
         game.Player.Press("Skip to morning").Settle();

@@ -49,7 +49,8 @@ public static class TutorialVerbs
             TutorialStep.OpenStore => player.SeeNightOut().Tap(player.Game.All<StoreStatusSign>()[0]),
             TutorialStep.EnterCheckout => player.EnterCheckout(),
             TutorialStep.ServeCustomers => player.ServeNext(),
-            TutorialStep.OpenComputer => player.StepAway().OpenComputer(ComputerManager.Instance.GetAvailableComputer()),
+            TutorialStep.OpenComputer =>
+                player.StepAway().OpenComputer(ComputerManager.Instance.GetAvailableComputer()),
             _ => player.OrderCereal(),
         };
 

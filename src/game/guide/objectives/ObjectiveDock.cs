@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>Moves the objective card to the foot of the screen while the HUD's corners make way for something.</summary>
+/// <summary>Moves the objective card to the foot of the screen while the HUD's corners make way.</summary>
 public sealed class ObjectiveDock : Component
 {
     public required Widget Card { get; init; }

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>The chain of objectives that follows the tutorial. Which action moves it on is fixed for each step.</summary>
+/// <summary>The objectives that follow the tutorial. Which action moves it on is fixed for each step.</summary>
 public sealed class ObjectiveManager : Singleton<ObjectiveManager>
 {
     /// <summary>The step or its progress changed, or the scene opened with the chain under way.</summary>
@@ -63,8 +63,8 @@ public sealed class ObjectiveManager : Singleton<ObjectiveManager>
         return ref type == ObjectiveType.ProductOrdered ? ref Saved.ProductOrdered : ref Saved.FurnitureOrdered;
     }
 
-    private void CheckForLevelObjective() => AdvanceIf(
-        (Step, StoreLevelController.Instance.StoreLevel) is (3, > 1) or (8, > 2) or (14, > 3) or (20, > 4) or (26, > 5));
+    private void CheckForLevelObjective() => AdvanceIf((Step, StoreLevelController.Instance.StoreLevel)
+        is (3, > 1) or (8, > 2) or (14, > 3) or (20, > 4) or (26, > 5));
 
     /// <param name="isMaxed">Nothing was bought; the step is let off if there is nothing left to buy.</param>
     private void CheckForLicenseObjective(bool isMaxed) =>

@@ -10,7 +10,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     private InstructionArrow? arrow;
 
-    /// <summary>The step or the count of checkouts changed, or the scene opened in the middle of the tutorial.</summary>
+    /// <summary>The step or the count of checkouts changed, or the scene opened with the tutorial unfinished.</summary>
     public event EventHandler? OnTutorialStep;
 
     public event EventHandler? OnTutorialFinished;
