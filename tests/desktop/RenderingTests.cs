@@ -21,10 +21,10 @@ public sealed class RenderingTests
         cube.Add(new Highlight { Color = Color.Green, Enabled = true });
         studio.Look(new(0, 3, -3), Vector3.Zero);
 
-        foreach (var quality in Enum.GetValues<Quality>())
+        foreach (var quality in Enum.GetValues<GraphicQuality>())
         {
             studio.Runtime.Video.Quality = quality;
-            studio.Runtime.Video.ResolutionScale = quality is Quality.Low or Quality.High ? 0.5f : 1;
+            studio.Runtime.Video.ResolutionScale = quality is GraphicQuality.Low or GraphicQuality.High ? 0.5f : 1;
             var picture = studio.Shoot(320, 180);
             Assert.InRange(picture.At((140, 90)).X, 0.5f, 1);
             Assert.InRange(picture.At((180, 90)).X, 0, 0.05f);
@@ -35,7 +35,7 @@ public sealed class RenderingTests
     [DesktopFact]
     public void RepeatsShareDrawCallsHiddenThingsAreSkippedAndFramesAllocateNothing() => InStudio(studio =>
     {
-        studio.Runtime.Video.Quality = Quality.Low;
+        studio.Runtime.Video.Quality = GraphicQuality.Low;
         studio.Look(new(0, 1.5f, -3), new(0, 1.5f, 0));
         var wall = studio.Root.Child("Wall", new(0, 1.5f, 0));
         wall.ShowStatic(Wall);
@@ -62,7 +62,7 @@ public sealed class RenderingTests
     {
         using var window = new GameWindow();
         using var game = Playtest.Start(save => save.FillStore());
-        game.Runtime.Video.Quality = Quality.Ultra;
+        game.Runtime.Video.Quality = GraphicQuality.Ultra;
         game.Player.WalkTo(new(-3.4f, 0, 2.4f)).LookAt(new(-12, 1.1f, 9.5f));
         window.Draw();
 

@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>Who goes before whom when the game scene starts. All components wake in this order, then all start in it.</summary>
+/// <summary>The order in which all components of the game scene wake, and then the order in which all start.</summary>
 internal static class GameStartup
 {
     public static readonly StartupOrder Order = new(
@@ -31,15 +31,15 @@ internal static class GameStartup
         // In between comes everything not named here: the panels and other listeners.
         last:
         [
-            // The owners of start-up lists, and the settings.
+            // The licences, adopted on waking so that every row can ask at its start; and the settings.
             typeof(LicenseController),
+            typeof(SettingsController),
+
+            // What follows from all that: the staff, who need their counters and desks, and the size of the crowd.
             typeof(CashierRoster),
             typeof(ReceptionistRoster),
             typeof(CleanerManager),
             typeof(RestockerManager),
-            typeof(SettingsController),
-
-            // What follows from all that.
             typeof(CustomerController),
 
             // The announcements. The clock closes, since its start raises the day's events.

@@ -30,7 +30,6 @@ public static class StateSetup
         state.Add(new MoneyController());
         state.Add(new StoreLevelController());
         state.Add(new StoreStatus());
-        state.Add(new AnalyticsStartup());
         state.Add(new AnimationUtility { AnimationCurve = new((0, 0), (0.5f, 1), (1, 0)), CurveMultiplier = 0.25f });
     }
 

@@ -78,11 +78,11 @@ internal sealed record QualityProfile
         $"MAX_LAMPS {MaxLamps}", $"GLOSS {(Gloss ? 1 : 0)}", $"SHARPENS {(Sharpens ? 1 : 0)}",
     ];
 
-    public static QualityProfile Of(Quality quality) => quality switch
+    public static QualityProfile Of(GraphicQuality quality) => quality switch
     {
-        Quality.Low => Low,
-        Quality.Medium => Medium,
-        Quality.Ultra => Ultra,
+        GraphicQuality.Low => Low,
+        GraphicQuality.Medium => Medium,
+        GraphicQuality.Ultra => Ultra,
         _ => IsSoftware ? HighInSoftware : High,
     };
 }

@@ -29,6 +29,9 @@ internal sealed class Scheduler
     {
         var components = order.Sort(root.GetAll<Component>());
         heldBack.UnionWith(components);
+
+        // Before anything wakes, or an early waker would find the singletons of the scene before.
+        foreach (var component in components) component.Register();
         root.RunAsRoot();
         foreach (var component in components)
         {

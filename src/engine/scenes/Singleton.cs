@@ -1,6 +1,6 @@
 namespace Marrowgate.Engine;
 
-/// <summary>A component that is the only one of its kind. <see cref="Instance"/> is set just before it wakes.</summary>
+/// <summary>The only component of its kind. <see cref="Instance"/> is set before its scene wakes.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     public static T Instance { get; private set; } = null!;

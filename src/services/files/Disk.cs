@@ -10,7 +10,7 @@ internal static class Disk
 
     public static Dated<byte[]> Read(string path) => new(File.ReadAllBytes(path), File.GetLastWriteTimeUtc(path));
 
-    /// <summary>Writes a sibling file, flushes it, and renames it over the old one, which may stay as a backup.</summary>
+    /// <summary>Writes a sibling file, flushes it, and renames it over the old one, which may be kept.</summary>
     public static void Replace(string path, byte[] content, bool keepBackup)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

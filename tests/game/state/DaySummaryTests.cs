@@ -126,6 +126,14 @@ public class DaySummaryTests
         Assert.Equal((left, 480), (game.Progression.Money, Clock.CurrentTime));
     }
 
+    [Fact]
+    public void TheSpeedUpRunsOutUnderTheSummary()
+    {
+        using var game = StartAt(1160);
+        game.Player.Press("Speed ×2").WatchAd().OpenSummary().Wait(61);
+        Assert.Equal(1, Time.Scale);
+    }
+
     private static Playtest StartAt(int time, float wages = 0)
     {
         var game = Playtest.Start(save => save.Progression.CurrentTime = time);

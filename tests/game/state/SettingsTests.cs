@@ -2,7 +2,7 @@ namespace Marrowgate.Tests;
 
 public sealed class SettingsTests
 {
-    private static (Quality, float, int) Video(Playtest game) =>
+    private static (GraphicQuality, float, int) Video(Playtest game) =>
         (game.Runtime.Video.Quality, game.Runtime.Video.ResolutionScale, game.Runtime.Video.TargetFrameRate);
 
     [Theory]
@@ -18,7 +18,7 @@ public sealed class SettingsTests
     public void EverySettingTakesEffectAndSurvivesARestart()
     {
         using var game = Playtest.Start();
-        Assert.Equal((Quality.High, 0.85f, 60), Video(game));
+        Assert.Equal((GraphicQuality.High, 0.85f, 60), Video(game));
         game.Player.Strike(Key.Escape).Press("Graphics up").Press("Graphics up").Press("Resolution down")
             .Press("Frame rate down").Press("Frame rate down").Press("Music on").Press("Sound on")
             .Click(Input.Usable<Slider>().Single());
@@ -28,7 +28,7 @@ public sealed class SettingsTests
 
         void AssertChanged()
         {
-            Assert.Equal((Quality.Low, 0.6f, 90), Video(game));
+            Assert.Equal((GraphicQuality.Low, 0.6f, 90), Video(game));
             Assert.Equal(0.525f, PlayerController.Instance.CameraRotateSensitivity, 0.005f);
             Assert.True(SoundController.Instance is { MusicSource.Mute: true, EffectSource.Mute: true });
             Assert.Empty(((string[])["Low", "Medium", "90 FPS", "0.5", "OFF"]).Except(game.ScreenTexts));
@@ -36,9 +36,9 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(int.MaxValue, float.NaN, Quality.Ultra, 0.25f)]
-    [InlineData(-7, -3, Quality.Low, 0.05f)]
-    public void SettingsOutOfRangeAreReinedIn(int index, float sensitivity, Quality quality, float look)
+    [InlineData(int.MaxValue, float.NaN, GraphicQuality.Ultra, 0.25f)]
+    [InlineData(-7, -3, GraphicQuality.Low, 0.05f)]
+    public void SettingsOutOfRangeAreReinedIn(int index, float sensitivity, GraphicQuality quality, float look)
     {
         using var game = Playtest.Start(save =>
         {

@@ -19,8 +19,8 @@ internal static class BenchCommand
         Console.WriteLine($"At the start: {late.CheckLoad()}");
 
         var simulated = Play(late, SimulatedFrames, late.Game.Step);
-        var low = Show(late, window, Quality.Low, ScreenResolution.Low);
-        var high = Show(late, window, Quality.High, ScreenResolution.High);
+        var low = Show(late, window, GraphicQuality.Low, ScreenResolution.Low);
+        var high = Show(late, window, GraphicQuality.High, ScreenResolution.High);
         if (arguments is [_, var path]) window.Capture(path);
         Console.WriteLine($"At the end: {late.CheckLoad()}");
 
@@ -46,11 +46,11 @@ internal static class BenchCommand
     });
 
     private static (Samples Frames, int DrawCalls) Show(
-        LateGame late, GameWindow window, Quality quality, ScreenResolution resolution)
+        LateGame late, GameWindow window, GraphicQuality quality, ScreenResolution resolution)
     {
         var (settings, saved) = (SettingsController.Instance, SaveController.Instance.Settings);
-        while (saved.GraphicQuality != (int)quality) settings.ToggleGraphicQuality(1);
-        while (saved.ScreenResolution != (int)resolution) settings.ToggleScreenResolution(1);
+        while (saved.GraphicQuality != (int)quality) settings.ToggleGraphicQualityRight();
+        while (saved.ScreenResolution != (int)resolution) settings.ToggleScreenResolutionRight();
 
         int drawCalls = 0;
         Play(late, DrawnFrames / 4, Frame);

@@ -21,7 +21,7 @@ public sealed class Studio : IDisposable
     {
         (Window, ownsWindow) = (window ?? new(), window == null);
         Runtime = new([new(_ => { }, StartupOrder.TreeOrder)], seed: 1);
-        Runtime.Video.Quality = Quality.Ultra;
+        Runtime.Video.Quality = GraphicQuality.Ultra;
         Runtime.Scene.Stage.Sky.Texture1 = ClearSky;
         Runtime.Scene.Stage.Sky.Ambient = new(0.68f, 0.71f, 0.78f);
         Sun = Root.Child("Sun", turn: new(48, 160, 0)).Add(new Sun { Color = Color.Hex(0xFFF3DE) });

@@ -9,7 +9,7 @@ internal sealed class Advert(int productID, uint ground, uint accent, string slo
     [
         new(9, 0xB81D3E, 0xFFD9A0, "Wet your whistle.", "Real cherries, loud bubbles. Best from a roadside fridge."),
         new(1, 0xD9701A, 0xFFF0B8, "Mornings, but louder.", "Toasted oats that hold their crunch to the last spoon."),
-        new(27, 0x8A2A6B, 0xFFE1EA, "Wake up in a meadow.", "Wild flowers for hair that has had a long day on the road."),
+        new(27, 0x8A2A6B, 0xFFE1EA, "Wake up in a meadow.", "Wild flowers for hair that had a long day on the road."),
         new(3, 0x4F2E1A, 0xF2C078, "For the miles ahead.", "Roasted dark for night drivers and early check-outs."),
         new(23, 0x27753F, 0xF9E75E, "Sunshine, bottled.", "Six lemons in every bottle, and not a cloud in sight."),
         new(25, 0x1F55B5, 0xAEEBFF, "Sheets worth the stay.", "The wash that nine out of ten motel pillows dream of."),

@@ -18,7 +18,7 @@ internal static class HudFrame
         var buttons = topRight.Column(10).Sized(ButtonWidth);
         var computer = Shortcut(buttons, "Computer", Bindings.Computer);
         var reception = Shortcut(buttons, "Reception", Bindings.Reception);
-        SpeedUp(buttons);
+        SpeedUp(root, buttons);
         screen.Node.Add(new OverlayUI
         {
             SettingsUI = settings,
@@ -31,12 +31,14 @@ internal static class HudFrame
         return objective;
     }
 
-    private static void SpeedUp(Widget buttons)
+    private static void SpeedUp(Node root, Widget buttons)
     {
         var start = Shortcut(buttons, "Speed ×2", Bindings.SpeedUp, Symbols.Play);
         var stop = Shortcut(buttons, "Stop!", Bindings.SpeedUp);
         stop.Color = Theme.Red;
-        buttons.Node.Add(new SpeedUpTimeController
+
+        // Not on the HUD itself, where the countdown would stop whenever that is hidden.
+        root.Child("Speed-up").Add(new SpeedUpTimeController
         {
             SpeedUpTimeButton = start,
             StopSpedUpTimeButton = stop,

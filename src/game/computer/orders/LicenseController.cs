@@ -15,7 +15,8 @@ public sealed class LicenseController : Singleton<LicenseController>
 
     public bool IsProductUnlocked(int productID) => unlockedProducts.Contains(productID);
 
-    public bool AreAllLicensesOwned() => IDManager.Instance.LicenseList.All(each => IsLicenseOwned(each.ID));
+    public bool AreAllLicensesOwned() =>
+        unlockedLicenseList.Distinct().Count() == IDManager.Instance.GetLicenseListCount();
 
     public void PurchaseLicense(int licenseID)
     {

@@ -35,6 +35,8 @@ public sealed class IDManager : Singleton<IDManager>
 
     public int GetProductListCount() => ProductList.Count;
 
+    public int GetLicenseListCount() => LicenseList.Count;
+
     public int GetMotelFurnitureListCount() => MotelFurnitureList.Count;
 
     public int GetRoomSectionListCount() => RoomList.Count;

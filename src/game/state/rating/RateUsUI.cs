@@ -9,9 +9,11 @@ public sealed class RateUsUI : FadingDialog
 
     public void Show() => FadeIn();
 
+    public void Hide() => FadeOut();
+
     protected override void Wake()
     {
-        RateButton.OnClick(() => AppRatingManager.Instance.RateUs()).OnClick(FadeOut);
-        NoThanksButton.OnClick(FadeOut).WithClickSound();
+        RateButton.OnClick(() => AppRatingManager.Instance.RateUs()).OnClick(Hide);
+        NoThanksButton.OnClick(Hide).WithClickSound();
     }
 }

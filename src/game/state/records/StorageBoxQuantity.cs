@@ -45,9 +45,6 @@ public sealed class StorageBoxQuantity
         }
     }
 
-    [JsonIgnore]
-    public BoxData? FirstBoxWithProductID => Array.Find(storageBoxArray, box => box is { productID: not -1 });
-
     /// <summary>Only for a slot that has a box kind.</summary>
     [JsonIgnore]
     public BoxSO Box => IDManager.Instance.GetBoxFromID(boxID)!;

@@ -15,7 +15,7 @@ public sealed class SettingsController : Singleton<SettingsController>
 
     public float Sensitivity => Settings.Sensitivity;
 
-    public string Quality => ((Quality)Settings.GraphicQuality).ToString();
+    public string Quality => ((GraphicQuality)Settings.GraphicQuality).ToString();
 
     public string Resolution => Enum.GetName((ScreenResolution)Settings.ScreenResolution) ?? "Custom";
 
@@ -29,14 +29,17 @@ public sealed class SettingsController : Singleton<SettingsController>
 
     private static VideoSettings Video => Runtime.Current.Video;
 
-    /// <param name="step">−1 for the choice to the left, 1 for that to the right. The choices wrap round.</param>
-    public void ToggleGraphicQuality(int step) => Step(ref Settings.GraphicQuality, step, QualityLevels);
+    public void ToggleGraphicQualityLeft() => StepGraphicQuality(-1);
 
-    /// <inheritdoc cref="ToggleGraphicQuality"/>
-    public void ToggleScreenResolution(int step) => Step(ref Settings.ScreenResolution, step, ResolutionScales.Length);
+    public void ToggleGraphicQualityRight() => StepGraphicQuality(1);
 
-    /// <inheritdoc cref="ToggleGraphicQuality"/>
-    public void ToggleTargetFrameRate(int step) => Step(ref Settings.TargetFrameRate, step, FrameRates.Length);
+    public void ToggleScreenResolutionLeft() => StepScreenResolution(-1);
+
+    public void ToggleScreenResolutionRight() => StepScreenResolution(1);
+
+    public void ToggleTargetFrameRateLeft() => StepTargetFrameRate(-1);
+
+    public void ToggleTargetFrameRateRight() => StepTargetFrameRate(1);
 
     public void SetSensitivity(float value) =>
         PlayerController.Instance.CameraRotateSensitivity = Settings.Sensitivity = value;
@@ -62,28 +65,42 @@ public sealed class SettingsController : Singleton<SettingsController>
         if (!float.IsFinite(Sensitivity)) Settings.Sensitivity = new SettingsContainer().Sensitivity;
     }
 
-    protected override void Start()
+    protected override void Start() => LoadSettings();
+
+    private void LoadSettings()
     {
-        ApplyVideo();
+        SetGraphicsQuality();
+        SetScreenResolution();
+        SetTargetFrameRate();
         SoundController.Instance.SetMusicAudio(Music);
         SoundController.Instance.SetSoundAudio(Sound);
         SetSensitivity(Sensitivity);
     }
 
-    private static void Step(ref int choice, int step, int choices)
+    private static void SetGraphicsQuality() => Video.Quality = (GraphicQuality)Settings.GraphicQuality;
+
+    private static void SetTargetFrameRate() => Video.TargetFrameRate = FrameRates[Settings.TargetFrameRate];
+
+    private static void SetScreenResolution()
     {
-        choice = (Math.Clamp(choice, 0, choices - 1) + step + choices) % choices;
-        ApplyVideo();
+        if ((uint)Settings.ScreenResolution >= ResolutionScales.Length) return;
+        Video.ResolutionScale = ResolutionScales[Settings.ScreenResolution];
     }
 
-    private static void ApplyVideo()
+    private static void StepGraphicQuality(int step) =>
+        Step(ref Settings.GraphicQuality, step, QualityLevels, SetGraphicsQuality);
+
+    private static void StepScreenResolution(int step) =>
+        Step(ref Settings.ScreenResolution, step, ResolutionScales.Length, SetScreenResolution);
+
+    private static void StepTargetFrameRate(int step) =>
+        Step(ref Settings.TargetFrameRate, step, FrameRates.Length, SetTargetFrameRate);
+
+    /// <summary>The choices wrap round.</summary>
+    private static void Step(ref int choice, int step, int choices, Action apply)
     {
-        Video.Quality = (Quality)Settings.GraphicQuality;
-        Video.TargetFrameRate = FrameRates[Settings.TargetFrameRate];
-        if ((uint)Settings.ScreenResolution < ResolutionScales.Length)
-        {
-            Video.ResolutionScale = ResolutionScales[Settings.ScreenResolution];
-        }
+        choice = (Math.Clamp(choice, 0, choices - 1) + step + choices) % choices;
+        apply();
     }
 
     private static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");

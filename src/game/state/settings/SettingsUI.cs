@@ -48,9 +48,9 @@ public sealed class SettingsUI : Component
     protected override void Start()
     {
         BackButton.OnClick(() => Hide(shouldShowAd: true)).WithClickSound();
-        Bind(Quality, Settings.ToggleGraphicQuality);
-        Bind(FrameRate, Settings.ToggleTargetFrameRate);
-        Bind(Resolution, Settings.ToggleScreenResolution);
+        Bind(Quality, Settings.ToggleGraphicQualityLeft, Settings.ToggleGraphicQualityRight);
+        Bind(FrameRate, Settings.ToggleTargetFrameRateLeft, Settings.ToggleTargetFrameRateRight);
+        Bind(Resolution, Settings.ToggleScreenResolutionLeft, Settings.ToggleScreenResolutionRight);
         Bind(Music, Settings.ToggleMusic);
         Bind(Sound, Settings.ToggleSound);
         TermsButton.OnClick(Settings.TermsOfService).WithClickSound();
@@ -68,10 +68,10 @@ public sealed class SettingsUI : Component
         Hide(shouldShowAd: false);
     }
 
-    private void Bind(ChoiceArrows arrows, Action<int> toggle)
+    private void Bind(ChoiceArrows arrows, Action left, Action right)
     {
-        Bind(arrows.Left, () => toggle(-1));
-        Bind(arrows.Right, () => toggle(1));
+        Bind(arrows.Left, left);
+        Bind(arrows.Right, right);
     }
 
     private void Bind(OnOffButtons pair, Action toggle)

@@ -11,6 +11,4 @@ public static class ColorUtility
     public static readonly Color CleaningColor = Color.Bytes(0, 33, 180);
 
     public static Color ToHighlighted(float t) => Color.Lerp(UnhighlightedColor, HighlightedColor, t);
-
-    public static Color FromHighlighted(float t) => Color.Lerp(HighlightedColor, UnhighlightedColor, t);
 }

@@ -1,7 +1,7 @@
 namespace Marrowgate.Engine;
 
 /// <summary>How much the renderer spends on light, shadows and smooth edges.</summary>
-public enum Quality
+public enum GraphicQuality
 {
     Low,
     Medium,
