@@ -43,15 +43,19 @@ internal sealed class StageRenderer
 
         var view = views.Sized(target.Size * video.ResolutionScale, quality.Samples);
         view.BindAndClear();
-        DrawSurfaces(SurfaceKind.Plain, quality);
-        DrawSurfaces(SurfaceKind.Textured, quality);
-        DrawSurfaces(SurfaceKind.Cutout, quality);
+
+        // Things stand in front of the scenery: solid ones go first to spare its pixels, see-through ones last.
+        for (var kind = SurfaceKind.Plain; kind <= SurfaceKind.Cutout; kind++) DrawThings(kind, quality);
+        for (var kind = SurfaceKind.Plain; kind <= SurfaceKind.Cutout; kind++) DrawScenery(kind, quality);
         sky.Draw(stage);
         contacts.Draw();
-        DrawSurfaces(SurfaceKind.Translucent, quality);
-        DrawSurfaces(SurfaceKind.Additive, quality);
+        for (var kind = SurfaceKind.Translucent; kind <= SurfaceKind.Additive; kind++)
+        {
+            DrawScenery(kind, quality);
+            DrawThings(kind, quality);
+        }
         finish.Draw(view, stage.Camera, target, quality);
-        outlines.Draw(target, sight);
+        outlines.Draw(target, sight, quality);
         canvases.DrawWorld(stage, sight, target, quality);
     }
 
@@ -71,23 +75,22 @@ internal sealed class StageRenderer
         poses.Upload();
     }
 
-    private void DrawSurfaces(SurfaceKind kind, QualityProfile quality)
+    private void DrawScenery(SurfaceKind kind, QualityProfile quality)
     {
         surfaces.Use(kind, quality);
-
-        // Things stand in front of the scenery: solid ones go first to spare its pixels, see-through ones last.
-        if (kind < SurfaceKind.Translucent) DrawBatches(kind);
         foreach (var (material, layer) in plan.Scenery.Layers)
         {
             if (material.Kind != kind || !layer.Choose(plan.ShownChunks)) continue;
             surfaces.Apply(material);
             layer.DrawChosen(surfaces.Program);
         }
-        if (kind >= SurfaceKind.Translucent) DrawBatches(kind);
     }
 
-    private void DrawBatches(SurfaceKind kind)
+    private void DrawThings(SurfaceKind kind, QualityProfile quality)
     {
-        foreach (var batch in plan.Shown.Batches) batch.Draw(kind, surfaces);
+        surfaces.Use(kind, quality);
+        bool farthestFirst = kind >= SurfaceKind.Translucent;
+        var batches = plan.Shown.Batches;
+        for (int i = 0; i < batches.Count; i++) batches[farthestFirst ? ^(i + 1) : i].Draw(kind, surfaces);
     }
 }

@@ -43,7 +43,7 @@ vec2 edgeOffset() {
 
     // A speck or a corner has no ends to follow; it is softened by how much it stands out.
     float lone = smoothstep(0.3, 1.0, abs(dot(around, vec4(0.25)) / contrast));
-    return across * max(cut, lone * 0.4);
+    return across * max(cut, lone * 0.3);
 }
 
 void main() {

@@ -16,7 +16,7 @@ vec4 surfaceColour() {
 #ifdef PLAIN
     return paint;
 #else
-    vec4 texel = texture(picture, pattern.xy, -0.6);
+    vec4 texel = texture(picture, pattern.xy, -0.9);
 #ifndef TEXTURED
     texel.rgb /= max(texel.a, 0.004);
 #endif

@@ -18,6 +18,9 @@ public sealed class Stage
     /// <summary>Rises whenever <see cref="Scenery"/> changes.</summary>
     public int SceneryRevision { get; private set; }
 
+    /// <summary>What is in the viewer's hands. It is drawn over all else, so that it never sinks into a wall.</summary>
+    public Node? Carried { get; set; }
+
     public HashSet<Highlight> Highlights { get; } = [];
 
     public List<Lamp> Lamps { get; } = [];

@@ -15,6 +15,7 @@ internal static class SpeechBubble
     public static Template<CustomerMessage> Template { get; } = new("Bubble", node =>
     {
         var canvas = node.Sign(Units, MetresWide, at: new(0, MetresWide * Units.Y / Units.X / 2 - Dip, 0));
+        canvas.Hovers = true;
         canvas.Picture(Tail, TailSize + 3 * Rim, Theme.Ink).At(Anchor.Bottom, 0, -2 * Rim);
         var balloon = canvas.Box(Theme.Ink, corner: 44).Wide().AsColumn().Padded(Rim)
             .At(Anchor.Bottom, 0, TailSize - 14)

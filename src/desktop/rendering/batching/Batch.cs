@@ -1,7 +1,7 @@
 namespace Marrowgate.Desktop;
 
 /// <summary>The visuals of one frame that share a shape and a replacement material, and so their draw calls.</summary>
-internal sealed class Batch(Shape shape, Material? replacement, int posesEach)
+internal sealed class Batch(Shape shape, Material? replacement, int posesEach, bool isCarried)
 {
     private int firstPose;
 
@@ -21,7 +21,7 @@ internal sealed class Batch(Shape shape, Material? replacement, int posesEach)
         if (replacement != null)
         {
             if (replacement.Kind != kind) return;
-            shader.Apply(replacement, replacesAll: true);
+            shader.Apply(replacement, isCarried, replacesAll: true);
             DrawRun(shader.Program, 0, shape.IndexCount);
             return;
         }
@@ -29,7 +29,7 @@ internal sealed class Batch(Shape shape, Material? replacement, int posesEach)
         {
             var section = shape.Sections[i];
             if (section.Material.Kind != kind) continue;
-            shader.Apply(section.Material);
+            shader.Apply(section.Material, isCarried);
             DrawRun(shader.Program, section.Start, section.Count);
         }
     }

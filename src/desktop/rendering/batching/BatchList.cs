@@ -13,10 +13,13 @@ internal sealed class BatchList
         Batches.Clear();
     }
 
-    public void Add(Visual visual, Shape shape)
+    public void Add(Visual visual, Shape shape, bool isCarried = false)
     {
-        var key = new Key(shape, visual.Material, visual.Joints?.Count ?? 1);
-        if (!known.TryGetValue(key, out var batch)) known[key] = batch = new(shape, key.Replacement, key.PosesEach);
+        var key = new Key(shape, visual.Material, visual.Joints?.Count ?? 1, isCarried);
+        if (!known.TryGetValue(key, out var batch))
+        {
+            known[key] = batch = new(shape, key.Replacement, key.PosesEach, isCarried);
+        }
         if (batch.Visuals.Count == 0) Batches.Add(batch);
         batch.Visuals.Add(visual);
     }
@@ -26,5 +29,5 @@ internal sealed class BatchList
         foreach (var batch in Batches) batch.WritePoses(poses);
     }
 
-    private readonly record struct Key(Shape Shape, Material? Replacement, int PosesEach);
+    private readonly record struct Key(Shape Shape, Material? Replacement, int PosesEach, bool IsCarried);
 }

@@ -15,6 +15,7 @@ internal sealed class DrawPlan(MeshCache meshes, Rooms rooms)
     private const float FigureGirth = 0.3f;
 
     private readonly List<(Visual Visual, MeshInfo Info, Bounds Bounds)> inView = [];
+    private readonly List<(float Reach, int Index)> nearestFirst = [];
     private (Stage? Stage, int Revision) merged;
 
     public MergedScenery Scenery { get; private set; } = new([]);
@@ -55,13 +56,28 @@ internal sealed class DrawPlan(MeshCache meshes, Rooms rooms)
         }
         ShownChunks.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
+        ShowVisuals(stage, sight, contacts);
+    }
+
+    private void ShowVisuals(Stage stage, Sight sight, ContactShadows contacts)
+    {
+        // Going by the far side puts goods before their shelf, and the shelf before the floor and the walls.
+        nearestFirst.Clear();
+        for (int i = 0; i < inView.Count; i++)
+        {
+            var (visual, _, bounds) = inView[i];
+            if (sight.Occlusion.Hides(bounds) && !stage.Carries(visual.Node)) continue;
+            nearestFirst.Add((Vector3.Distance(sight.Eye, bounds.Centre) + bounds.Size.Length() / 2, i));
+        }
+        nearestFirst.Sort(static (a, b) => a.Reach.CompareTo(b.Reach));
+
         Shown.Clear();
         contacts.Begin(sight);
-        foreach (var (visual, info, bounds) in inView)
+        foreach (var (_, index) in nearestFirst)
         {
-            if (sight.Occlusion.Hides(bounds)) continue;
+            var (visual, info, bounds) = inView[index];
             float share = sight.ShareOfView(bounds, Math.Min(bounds.Size.Length(), DetailSize));
-            Shown.Add(visual, sight.WantsCoarse(share) ? info.Coarse : info.Full);
+            Shown.Add(visual, sight.WantsCoarse(share) ? info.Coarse : info.Full, stage.Carries(visual.Node));
             contacts.Offer(visual, info.Bounds);
         }
     }

@@ -1,12 +1,12 @@
 namespace Marrowgate.Desktop;
 
-/// <summary>Draws what is highlighted flat into a mask, and then a line round whatever the mask covers.</summary>
+/// <summary>Draws what is highlighted flat into a mask, and then a line round it where it is not hidden.</summary>
 internal sealed class OutlinePass(MeshCache meshes)
 {
     /// <summary>The line's width as a share of the window's height.</summary>
     private const float Thickness = 0.0042f;
 
-    private readonly ShaderProgram fill = new("silhouette.vert", "flat.frag");
+    private readonly ShaderVariants fills = new("silhouette.vert", "outline-mask.frag");
     private readonly ShaderProgram trace = new("screen.vert", "outline.frag");
     private readonly List<(Color Color, BatchList Visuals)> groups = [];
     private readonly List<Visual> found = [];
@@ -23,7 +23,7 @@ internal sealed class OutlinePass(MeshCache meshes)
             highlight.Node.Collect(found);
             foreach (var visual in found)
             {
-                if (!visual.IsRunning) continue;
+                if (!visual.IsRunning || stage.Carries(visual.Node)) continue;
                 var info = meshes[visual.Mesh];
                 var bounds = DrawPlan.BoundsOf(visual, info);
                 if (!sight.View.Sees(bounds)) continue;
@@ -34,19 +34,25 @@ internal sealed class OutlinePass(MeshCache meshes)
         for (int i = 0; i < groupCount; i++) groups[i].Visuals.WritePoses(poses);
     }
 
-    public void Draw(RenderTarget target, Sight sight)
+    public void Draw(RenderTarget target, Sight sight, QualityProfile quality)
     {
         if (groupCount == 0) return;
         var mask = masks.Sized(target.Size);
         mask.BindAndClear();
-        SetDrawState(testDepth: false, blend: false, cull: true);
-        fill.Use();
+        SetDrawState(testDepth: false, blend: true, cull: true);
+
+        // A thing's nearest face counts, whichever comes last.
+        Gl.BlendEquation(GLEnum.Max);
+        var fill = fills.Use(quality);
+        fill.Set("targetSize", target.Size);
+        fill.Set("nearPlane", Viewpoint.Near);
         fill.Set("toClip", sight.View.WorldToClip);
         for (int i = 0; i < groupCount; i++)
         {
             fill.Set("colour", groups[i].Color.WithAlpha(1));
             foreach (var batch in groups[i].Visuals.Batches) batch.DrawOutlined(fill);
         }
+        Gl.BlendEquation(GLEnum.FuncAdd);
 
         target.Bind();
         SetDrawState(testDepth: false, blend: true);

@@ -9,6 +9,9 @@ internal sealed class CanvasPass(TextureCache textures)
     /// <summary>The share of the view's height under which a tag or a sign is too small to make out.</summary>
     private const float SmallestShare = 0.014f;
 
+    /// <summary>A hovering canvas is hidden only by what is within this share of the way to it.</summary>
+    private const float HoveringShare = 0.4f;
+
     private readonly QuadBatch batch = new(textures);
     private readonly ShaderProgram onScreen = new("canvas.vert", "canvas.frag");
     private readonly ShaderVariants inWorld = new("canvas.vert", "canvas.frag", "IN_WORLD");
@@ -19,16 +22,20 @@ internal sealed class CanvasPass(TextureCache textures)
         shown.Clear();
         foreach (var canvas in stage.WorldCanvases)
         {
-            if (IsSeen(canvas, sight)) shown.Add((canvas, Vector3.Distance(canvas.Node.Position, sight.Eye)));
+            if (!IsSeen(canvas, stage, sight)) continue;
+            shown.Add((canvas, Vector3.Distance(canvas.Node.Position, sight.Eye) * (canvas.Hovers ? HoveringShare : 1)));
         }
         if (shown.Count == 0) return;
 
         shown.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         float pixelAtOneMetre = 2 * stage.Camera.HalfExtent.Y / target.Height;
-        foreach (var (canvas, distance) in shown)
+        foreach (var (canvas, _) in shown)
         {
-            float pixel = pixelAtOneMetre * distance / canvas.Node.Scale.X;
-            batch.Add(canvas, canvas.WorldMatrix * sight.View.WorldToClip, pixel);
+            var pose = canvas.WorldMatrix;
+            float pixel = pixelAtOneMetre * Vector3.Distance(pose.Translation, sight.Eye) / canvas.Node.Scale.X;
+            if (canvas.Hovers) pose *= Matrix4x4.CreateScale(HoveringShare, sight.Eye);
+            var toClip = pose * sight.View.WorldToClip;
+            batch.Add(canvas, stage.Carries(canvas.Node) ? toClip * Carrying.Squeeze : toClip, pixel);
         }
         inWorld.Use(quality).Set("targetSize", target.Size);
         batch.Flush();
@@ -43,11 +50,12 @@ internal sealed class CanvasPass(TextureCache textures)
         batch.Flush();
     }
 
-    private static bool IsSeen(WorldCanvas canvas, Sight sight)
+    private static bool IsSeen(WorldCanvas canvas, Stage stage, Sight sight)
     {
         if (Vector3.Dot(canvas.Node.Forward, canvas.Node.Position - sight.Eye) <= 0) return false;
         var bounds = Bounds.Around(Vector3.Zero, new(canvas.Size, 0)).Transformed(canvas.WorldMatrix);
-        return sight.ShareOfView(bounds, canvas.Radius * 2) > SmallestShare
-            && sight.View.Sees(bounds) && !sight.Occlusion.Hides(bounds.Grown(0.02f));
+        if (sight.ShareOfView(bounds, canvas.Radius * 2) <= SmallestShare || !sight.View.Sees(bounds)) return false;
+        if (canvas.Hovers) bounds = Bounds.Around(bounds.Centre, new Vector3(0.2f));
+        return !sight.Occlusion.Hides(bounds.Grown(0.02f)) || stage.Carries(canvas.Node);
     }
 }

@@ -9,6 +9,9 @@ public sealed class WorldCanvas(Vector2 units) : Canvas
     /// <summary>Whether its controls can be used. Tags and signs are only looked at.</summary>
     public bool IsInteractive { get; init; }
 
+    /// <summary>Whether it shows whole over whatever stands beside it, for as long as its middle is in sight.</summary>
+    public bool Hovers { get; set; }
+
     /// <summary>Takes a point (x, y, 0) in canvas units to the world.</summary>
     public Matrix4x4 WorldMatrix => Node.WorldMatrix;
 

@@ -55,6 +55,7 @@ public sealed class HoldController : Singleton<HoldController>
         TurnLevelHolder();
         item.SetParent(staysLevel ? LevelHolderTransform : HolderTransform);
         ShowGrip(item, true);
+        Scene.Current.Stage.Carried = item;
     }
 
     /// <summary>Lets go of the item where it is. Its body is left to the caller.</summary>
@@ -64,7 +65,7 @@ public sealed class HoldController : Singleton<HoldController>
         heldTransform.SetParent(null);
         foreach (var collider in heldColliderArray) collider.IsTrigger = false;
         ShowGrip(heldTransform, false);
-        heldTransform = null;
+        heldTransform = Scene.Current.Stage.Carried = null;
     }
 
     /// <returns>False, with the item still in hand, when something is in the way.</returns>
