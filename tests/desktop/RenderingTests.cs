@@ -58,6 +58,34 @@ public sealed class RenderingTests
     });
 
     [DesktopFact]
+    public void AWallHidesOutlinesButNeitherWhatIsCarriedNorWhatHoversBesideIt() => InStudio(studio =>
+    {
+        studio.Look(new(3, 1.5f, -3), new(3, 1.5f, 0));
+        studio.Root.Child("Wall", new(0, 1.5f, 0)).Show(Wall);
+
+        // Half of it shows beyond the wall's end, and only that half is outlined.
+        var cube = studio.Root.Child("Cube", new(3, 1.5f, 1.5f));
+        cube.Show(Cube).Material = new() { Tint = Color.Red, Glow = 1 };
+        var highlight = cube.Add(new Highlight { Color = Color.Green, Enabled = true });
+        var outline = studio.Shoot(1280, 720).Find(Color.Green);
+        Assert.NotEmpty(outline);
+        Assert.All(outline, pixel => Assert.True(pixel.X > 630));
+        var hiddenSide = studio.Shoot(1280, 720);
+        Assert.All(Enumerable.Range(600, 40), x => Assert.True(hiddenSide.At((x, 360)).Length() > 0.3f));
+
+        highlight.Enabled = false;
+        studio.Runtime.Scene.Stage.Carried = cube;
+        Assert.InRange(studio.Shoot(320, 180).At((150, 90)).Y, 0, 0.2f);
+
+        cube.Destroy();
+        var sign = studio.Root.Sign(new(100), metresWide: 2, at: new(3.3f, 1.5f, 1.5f));
+        sign.Box(Color.Green, corner: 0).Filling();
+        Assert.DoesNotContain((144, 88), studio.Shoot(320, 180).Find(Color.Green));
+        sign.Hovers = true;
+        Assert.Contains((144, 88), studio.Shoot(320, 180).Find(Color.Green));
+    });
+
+    [DesktopFact]
     public void AStoreOfThreeThousandUnitsDrawsInAtMostThreeHundredCalls() => OnDisplay(() =>
     {
         using var window = new GameWindow();

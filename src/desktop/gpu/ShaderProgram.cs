@@ -2,38 +2,24 @@ using System.Text.RegularExpressions;
 
 namespace Marrowgate.Desktop;
 
-/// <summary>A linked pair of the files in <c>shaders/</c>. The setters act on the program in use.</summary>
-internal sealed partial class ShaderProgram
+/// <summary>
+/// A pair of the files in <c>shaders/</c>, linked on first use. Each of the defines is a name, or a name and a value.
+/// The setters act on the program in use.
+/// </summary>
+internal sealed partial class ShaderProgram(string vertexFile, string fragmentFile, params string[] defines)
 {
     private readonly uint handle = Gl.CreateProgram();
     private readonly Dictionary<string, int> locations = [];
-
-    /// <param name="defines">Each is a name, or a name and a value.</param>
-    public ShaderProgram(string vertexFile, string fragmentFile, params string[] defines)
-    {
-        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Compile(ShaderType.VertexShader, vertexFile, header);
-        Compile(ShaderType.FragmentShader, fragmentFile, header);
-        Gl.LinkProgram(handle);
-        if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            throw new DisplayException($"{vertexFile} and {fragmentFile} do not link: {Gl.GetProgramInfoLog(handle)}");
-        }
-
-        Use();
-        foreach (var slot in Enum.GetValues<TextureSlot>())
-        {
-            string name = slot.ToString();
-            Set(char.ToLowerInvariant(name[0]) + name[1..], (int)slot);
-        }
-        uint block = Gl.GetUniformBlockIndex(handle, "Frame");
-        if (block != uint.MaxValue) Gl.UniformBlockBinding(handle, block, 0);
-    }
+    private bool isLinked;
 
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include { get; }
 
-    public void Use() => Gl.UseProgram(handle);
+    public void Use()
+    {
+        if (isLinked) Gl.UseProgram(handle);
+        else Link();
+    }
 
     public void Set(string name, int value) => Gl.Uniform1(Locate(name), value);
 
@@ -55,6 +41,28 @@ internal sealed partial class ShaderProgram
 
     private int Locate(string name) =>
         locations.TryGetValue(name, out int known) ? known : locations[name] = Gl.GetUniformLocation(handle, name);
+
+    private void Link()
+    {
+        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        Compile(ShaderType.VertexShader, vertexFile, header);
+        Compile(ShaderType.FragmentShader, fragmentFile, header);
+        Gl.LinkProgram(handle);
+        if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new DisplayException($"{vertexFile} and {fragmentFile} do not link: {Gl.GetProgramInfoLog(handle)}");
+        }
+
+        isLinked = true;
+        Use();
+        foreach (var slot in Enum.GetValues<TextureSlot>())
+        {
+            string name = slot.ToString();
+            Set(char.ToLowerInvariant(name[0]) + name[1..], (int)slot);
+        }
+        uint block = Gl.GetUniformBlockIndex(handle, "Frame");
+        if (block != uint.MaxValue) Gl.UniformBlockBinding(handle, block, 0);
+    }
 
     private void Compile(ShaderType type, string file, string header)
     {

@@ -9,6 +9,7 @@ internal static class GameLoop
     {
         var events = new EventPump(window, runtime);
         var pacer = new FramePacer();
+        var rehearsal = new Rehearsal();
         using var audio = new AudioDevice(runtime.Audio);
         bool paused = false;
         while (!events.WasClosed && !signals.Received)
@@ -26,6 +27,7 @@ internal static class GameLoop
             }
             if (paused) continue;
             runtime.Step(seconds);
+            rehearsal.Continue(window, runtime.Scene);
             window.Draw();
         }
         runtime.Quit();

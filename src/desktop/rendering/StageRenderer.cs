@@ -35,7 +35,7 @@ internal sealed class StageRenderer
         canvases.DrawScreen(stage, target);
     }
 
-    private void DrawWorld(Stage stage, VideoSettings video, RenderTarget target)
+    public void DrawWorld(Stage stage, VideoSettings video, RenderTarget target)
     {
         var quality = QualityProfile.Of(video.Quality);
         Prepare(stage, quality);

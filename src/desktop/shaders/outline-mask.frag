@@ -10,7 +10,9 @@ out vec4 result; // black where something stands in front
 const float LEEWAY = 0.06;
 
 void main() {
-    float nearness = 1.0 - gl_FragCoord.z + fwidth(gl_FragCoord.z) * 2.0;
+    // The view's depth is coarser than these pixels, so allow for a face's slope, but not for that of one seen edge on.
+    float nearness = 1.0 - gl_FragCoord.z;
+    nearness += min(fwidth(nearness) * 2.0, nearness * 0.03);
     float inFront = nearPlane / max(1.0 - depthAt(gl_FragCoord.xy / targetSize), 1e-6);
     result = vec4(colour.rgb * step(nearPlane / nearness - LEEWAY, inFront), 1.0);
 }

@@ -63,9 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a frame and shows it.</summary>
     public void Draw()
     {
-        var size = PixelSize;
-        if (surface?.Size != size) surface = RenderTarget.Window((int)size.X, (int)size.Y);
-        Render(surface);
+        Render(Surface());
         SDL_GL_SwapWindow(Handle);
 
         // A scene's first frame is black, which makes it the moment to hand back what building the scene left over.
@@ -96,7 +94,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>Draws the 3D view even of a scene that has none, for the next frame to cover.</summary>
+    internal void DrawUnseen(VideoSettings video) => stage.DrawWorld(Runtime.Current.Scene.Stage, video, Surface());
+
     private static DisplayException Failure(string what) => new($"{what} ({SDL_GetError()})");
+
+    private RenderTarget Surface()
+    {
+        var size = PixelSize;
+        return surface?.Size == size ? surface : surface = RenderTarget.Window((int)size.X, (int)size.Y);
+    }
 
     private void SetIcon()
     {

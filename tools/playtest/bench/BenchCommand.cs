@@ -6,7 +6,8 @@ namespace Marrowgate.Playtesting;
 /// <summary>Measures a <see cref="LateGame"/> down its fullest aisle. The last line printed is the figures as JSON.</summary>
 internal static class BenchCommand
 {
-    private const int SettlingFrames = 2400, SimulatedFrames = 2400, DrawnFrames = 120, Saves = 15;
+    private const int SettlingFrames = 2400, SimulatedFrames = 2400, DrawnFrames = 180;
+    private const int FramesPerLook = 60, Saves = 15;
 
     public static int Run(string[] arguments)
     {
@@ -14,8 +15,13 @@ internal static class BenchCommand
         using var window = new GameWindow();
         ContentBaking.Start().Wait();
         using var late = new LateGame();
-        window.Draw();
-        Play(late, SettlingFrames, late.Game.Step);
+
+        // With a look now and then, the renderer has met the people and the goods, as it would have in play.
+        for (int frames = 0; frames < SettlingFrames; frames += FramesPerLook)
+        {
+            Play(late, FramesPerLook, late.Game.Step);
+            window.Draw();
+        }
         Console.WriteLine($"At the start: {late.CheckLoad()}");
 
         var simulated = Play(late, SimulatedFrames, late.Game.Step);

@@ -17,11 +17,17 @@ internal sealed class MeshInfo(Mesh mesh)
     public static bool IsBlocker(Vector3 a, Vector3 b, Vector3 c) =>
         Vector3.Cross(b - a, c - a).Length() / 2 >= SmallestBlockingArea;
 
-    private static IEnumerable<Vector3> FindBlockers(Geometry geometry) => geometry.Sections
-        .Where(section => section.Material.IsSolid)
-        .SelectMany(section => geometry.Indices.Skip(section.Start).Take(section.Count))
-        .Select(index => geometry.Vertices[index].Position)
-        .Chunk(3)
-        .Where(face => IsBlocker(face[0], face[1], face[2]))
-        .SelectMany(face => face);
+    private static IEnumerable<Vector3> FindBlockers(Geometry geometry)
+    {
+        foreach (var section in geometry.Sections.Where(section => section.Material.IsSolid))
+        {
+            for (int i = section.Start; i < section.Start + section.Count; i += 3)
+            {
+                if (!IsBlocker(Corner(i), Corner(i + 1), Corner(i + 2))) continue;
+                for (int corner = i; corner < i + 3; corner++) yield return Corner(corner);
+            }
+        }
+
+        Vector3 Corner(int place) => geometry.Vertices[geometry.Indices[place]].Position;
+    }
 }

@@ -17,7 +17,9 @@ internal sealed class CellGrid<T> where T : unmanaged
         CellSize = Math.Max(cellSize, Math.Max(covered.Size.X, covered.Size.Z) / MostCellsAcross);
         Origin = covered.Min - new Vector3(CellSize * 1.5f);
         var counts = covered.Size / CellSize + new Vector3(4);
-        (width, height, depth) = ((int)counts.X, (int)counts.Y, (int)counts.Z);
+
+        // Always odd: a software renderer compiles every shader anew when a side becomes a power of two.
+        (width, height, depth) = ((int)counts.X | 1, (int)counts.Y | 1, (int)counts.Z | 1);
         cells = new T[width * height * depth];
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Marrowgate.Desktop;
 
 /// <summary>
@@ -41,12 +43,15 @@ internal sealed class PictureAtlas
 
     private static byte[] WithRim(Texture picture, int width, int height)
     {
-        byte[] source = TextureCache.Premultiplied(picture), pixels = new byte[width * height * 4];
-        for (int i = 0; i < width * height; i++)
+        byte[] pixels = new byte[width * height * 4];
+        var source = MemoryMarshal.Cast<byte, uint>(TextureCache.Premultiplied(picture).AsSpan());
+        for (int y = 0; y < height; y++)
         {
-            int x = Math.Clamp(i % width - Grain, 0, picture.Width - 1);
-            int y = Math.Clamp(i / width - Grain, 0, picture.Height - 1);
-            source.AsSpan((y * picture.Width + x) * 4, 4).CopyTo(pixels.AsSpan(i * 4));
+            var from = source.Slice(Math.Clamp(y - Grain, 0, picture.Height - 1) * picture.Width, picture.Width);
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(y * width * 4, width * 4));
+            row[..Grain].Fill(from[0]);
+            from.CopyTo(row[Grain..]);
+            row[(Grain + from.Length)..].Fill(from[^1]);
         }
         return pixels;
     }
@@ -54,11 +59,14 @@ internal sealed class PictureAtlas
     private static byte[] Halved(byte[] pixels, int width)
     {
         byte[] half = new byte[pixels.Length / 4];
-        int stride = width * 4;
-        for (int i = 0; i < half.Length; i++)
+        int stride = width * 4, next = 0;
+        for (int row = 0; row < pixels.Length; row += 2 * stride)
         {
-            int at = i / (stride / 2) * 2 * stride + i % (stride / 2) / 4 * 8 + i % 4;
-            half[i] = (byte)((pixels[at] + pixels[at + 4] + pixels[at + stride] + pixels[at + stride + 4] + 2) / 4);
+            for (int i = 0; i < stride / 2; i++)
+            {
+                int at = row + i / 4 * 8 + i % 4, below = at + stride;
+                half[next++] = (byte)((pixels[at] + pixels[at + 4] + pixels[below] + pixels[below + 4] + 2) / 4);
+            }
         }
         return half;
     }
