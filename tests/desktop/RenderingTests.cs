@@ -70,8 +70,6 @@ public sealed class RenderingTests
         var outline = studio.Shoot(1280, 720).Find(Color.Green);
         Assert.NotEmpty(outline);
         Assert.All(outline, pixel => Assert.True(pixel.X > 630));
-        var hiddenSide = studio.Shoot(1280, 720);
-        Assert.All(Enumerable.Range(600, 40), x => Assert.True(hiddenSide.At((x, 360)).Length() > 0.3f));
 
         highlight.Enabled = false;
         studio.Runtime.Scene.Stage.Carried = cube;

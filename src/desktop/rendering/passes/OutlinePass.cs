@@ -6,6 +6,9 @@ internal sealed class OutlinePass(MeshCache meshes)
     /// <summary>The line's width as a share of the window's height.</summary>
     private const float Thickness = 0.0042f;
 
+    /// <summary>How far a thing may lie behind another and still count as seen: a tag, a skirting board, a rug.</summary>
+    private const float Leeway = 0.06f;
+
     private readonly ShaderVariants fills = new("silhouette.vert", "outline-mask.frag");
     private readonly ShaderProgram trace = new("screen.vert", "outline.frag");
     private readonly List<(Color Color, BatchList Visuals)> groups = [];
@@ -39,20 +42,15 @@ internal sealed class OutlinePass(MeshCache meshes)
         if (groupCount == 0) return;
         var mask = masks.Sized(target.Size);
         mask.BindAndClear();
-        SetDrawState(testDepth: false, blend: true, cull: true);
-
-        // A thing's nearest face counts, whichever comes last.
-        Gl.BlendEquation(GLEnum.Max);
+        SetDrawState(testDepth: false, blend: false, cull: true);
         var fill = fills.Use(quality);
         fill.Set("targetSize", target.Size);
         fill.Set("nearPlane", Viewpoint.Near);
         fill.Set("toClip", sight.View.WorldToClip);
-        for (int i = 0; i < groupCount; i++)
-        {
-            fill.Set("colour", groups[i].Color.WithAlpha(1));
-            foreach (var batch in groups[i].Visuals.Batches) batch.DrawOutlined(fill);
-        }
-        Gl.BlendEquation(GLEnum.FuncAdd);
+
+        // First all of it in black, so that no line runs along the edge of whatever stands in front.
+        for (int i = 0; i < groupCount; i++) Fill(groups[i].Visuals, fill, Color.Black, Viewpoint.Far);
+        for (int i = 0; i < groupCount; i++) Fill(groups[i].Visuals, fill, groups[i].Color, Leeway);
 
         target.Bind();
         SetDrawState(testDepth: false, blend: true);
@@ -61,6 +59,13 @@ internal sealed class OutlinePass(MeshCache meshes)
         trace.Set("area", AreaOnScreen(sight.View));
         trace.Set("reach", new Vector2(Math.Max(2, target.Height * Thickness)) / target.Size);
         DrawQuads(1);
+    }
+
+    private static void Fill(BatchList visuals, ShaderProgram fill, Color color, float leeway)
+    {
+        fill.Set("colour", color.WithAlpha(1));
+        fill.Set("leeway", leeway);
+        foreach (var batch in visuals.Batches) batch.DrawOutlined(fill);
     }
 
     private BatchList GroupOf(Color color)
