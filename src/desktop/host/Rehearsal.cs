@@ -9,7 +9,7 @@ internal sealed class Rehearsal
     private static readonly Mesh Block = Model.Build(m => m.Box(Color.White, Vector3.One));
 
     // High uses every pass, and a view smaller than the window is stretched too.
-    private static readonly VideoSettings Video = new() { Quality = Quality.High, ResolutionScale = 0.85f };
+    private static readonly VideoSettings Video = new() { Quality = GraphicQuality.High, ResolutionScale = 0.85f };
 
     // A software renderer also tells textures apart by whether they repeat, and which sides are powers of two.
     private readonly Queue<Action<Node>> samples = new(
