@@ -6,9 +6,9 @@ internal static class CleanerSetup
     public static void Build(Node root)
     {
         var node = root.Child("Cleaners");
+        node.Add(new CleanerGenerator { Templates = StaffTemplates.Cleaners });
         node.Add(new CleanerManager
         {
-            Templates = StaffTemplates.Cleaners,
             RestSpots = [.. SitePlan.CleanerRests.Select(place => place.Mark(node, "Rest"))],
         });
     }

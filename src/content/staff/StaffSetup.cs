@@ -6,9 +6,9 @@ internal static class StaffSetup
     public static void Build(Node root)
     {
         var restockers = root.Child("Restockers");
+        restockers.Add(new RestockerGenerator { Template = StaffTemplates.Restocker });
         restockers.Add(new RestockerManager
         {
-            Templates = [StaffTemplates.Restocker],
             RestSpots = [.. SitePlan.RestockerRests.Select(place => place.Mark(restockers, "Rest spot"))],
             BoxThrowSpot = SitePlan.BoxThrowSpot.Position,
         });

@@ -8,13 +8,12 @@ public abstract class DispatchingRoster<T>(string plural) : StaffRoster(plural) 
     /// <summary>One for each who can be hired.</summary>
     public required IReadOnlyList<Node> RestSpots { private get; init; }
 
-    /// <summary>The looks, of which each new member gets one at random.</summary>
-    public required IReadOnlyList<Template<T>> Templates { private get; init; }
-
     protected abstract float DispatchPeriod { get; }
 
     /// <summary>Seconds to the next look for a job. It stands still while nobody is free.</summary>
     protected float Countdown { get; set; }
+
+    protected abstract T SpawnAt(Node spot);
 
     /// <returns>Whether there was a job to send them on.</returns>
     protected abstract bool TryDispatch(T member);
@@ -22,7 +21,7 @@ public abstract class DispatchingRoster<T>(string plural) : StaffRoster(plural) 
     protected sealed override StaffMember Spawn()
     {
         var spot = RestSpots[Headcount];
-        var member = Pool.Spawn(Rng.Pick(Templates), spot.Position, spot.Rotation);
+        var member = SpawnAt(spot);
         (member.RestSpot, member.BecameFree) = (spot, () => available.Add(member));
         available.Add(member);
         return member;

@@ -18,7 +18,7 @@ public sealed class CleanerTests
         Assert.Empty(game.All<Garbage>());
         game.WaitUntil(() => game.All<Cleaner>().TrueForAll(IsAtRest), "the cleaners to be back", 60);
 
-        static bool IsAtRest(Cleaner cleaner) => cleaner is { Body.Active: true, IsWalking: false }
+        static bool IsAtRest(Cleaner cleaner) => cleaner is { Body.Active: true, CurrentState: Cleaner.State.Idle }
             && SitePlan.CleanerRests.Any(rest => Vector3.Distance(rest.Position, cleaner.Node.Position) < 0.5f);
     }
 

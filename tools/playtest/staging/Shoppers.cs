@@ -17,7 +17,7 @@ public static class Shoppers
             (product.CustomerPurchasePrice, product.Node.Active) = (price, false);
             customer.Purchases.Add(product);
         }
-        customer.FinishShopping();
+        customer.MoveToCheckout();
         return customer;
     }
 

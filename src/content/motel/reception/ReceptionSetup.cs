@@ -11,10 +11,11 @@ internal static class ReceptionSetup
     public static void Build(Node root, Node rig, Site site)
     {
         var node = root.Child("Reception");
+        node.Add(new ReceptionistGenerator { Template = StaffTemplates.Receptionist });
         node.Add(new ReceptionManager
         {
             ReceptionList = [AddDesk(site.Desk, node)],
-            Receptionists = node.Add(new ReceptionistRoster { Template = StaffTemplates.Receptionist }),
+            Receptionists = node.Add(new ReceptionistRoster()),
         });
         rig.Add(new ReceptionInteraction
         {

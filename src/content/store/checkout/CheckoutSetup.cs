@@ -6,7 +6,8 @@ internal static class CheckoutSetup
     public static void Build(Node root, Node rig)
     {
         var node = root.Child("Checkouts");
-        node.Add(new CheckoutManager { Cashiers = node.Add(new CashierRoster { Template = StaffTemplates.Cashier }) });
+        node.Add(new CashierGenerator { Template = StaffTemplates.Cashier });
+        node.Add(new CheckoutManager { Cashiers = node.Add(new CashierRoster()) });
         node.Add(new MoneyGenerator
         {
             Banknotes = [.. MoneyModels.Notes.Select(note => Piece(note, AudioName.Cash))],

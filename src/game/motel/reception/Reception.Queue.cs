@@ -14,8 +14,12 @@ public sealed partial class Reception
 
     public bool HasCustomerCapacity => CustomerCount < QueuePoints.Count;
 
+    public int CustomerRentalTimeInHours => GetCurrentCustomer().RentalTimeInHours;
+
     /// <summary>The head of the queue.</summary>
     public Customer GetCurrentCustomer() => customerList[0];
+
+    public int GetCustomerID() => GetCurrentCustomer().CustomerID;
 
     public void AddCustomer(Customer guest)
     {

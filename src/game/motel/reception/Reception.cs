@@ -69,7 +69,7 @@ public sealed partial class Reception() : Interactable(InteractionType.Reception
     /// <summary>Prices a room for the guest who is asking.</summary>
     public RentalQuote Quote(int roomID) => new(
         roomID,
-        GetCurrentCustomer().RentalTimeInHours,
+        CustomerRentalTimeInHours,
         RoomManager.Instance.GetRoomRent(roomID),
         RoomManager.Instance.GetRoomFromID(roomID)?.RoomStatus == RoomStatus.Dirty);
 
@@ -78,7 +78,8 @@ public sealed partial class Reception() : Interactable(InteractionType.Reception
     {
         var guest = GetCurrentCustomer();
         rental = quote;
-        RoomManager.Instance.AddRoom(quote.RoomID, guest.CustomerID, quote.RentalTimeInHours);
+        RoomManager.Instance.AddRoom(quote.RoomID, GetCustomerID(), quote.RentalTimeInHours);
+        guest.AssignRoomID(quote.RoomID);
         guest.PromptPayment(complaint: false);
         CurrentState = State.Prompt;
     }
@@ -86,8 +87,8 @@ public sealed partial class Reception() : Interactable(InteractionType.Reception
     /// <summary>Takes the payment that is held out. A moment later the guest sets off for the room.</summary>
     public void RentCustomer()
     {
-        var (guest, paid) = (GetCurrentCustomer(), rental!);
-        MoneyController.Instance.UpdateMoney(paid.TotalCost);
+        var guest = GetCurrentCustomer();
+        MoneyController.Instance.UpdateMoney(rental!.TotalCost);
         StoreLevelController.Instance.UpdateStoreExperience(ExperiencePerRental);
         guest.ProcessPayment(0);
         CurrentState = State.Waiting;
@@ -95,7 +96,7 @@ public sealed partial class Reception() : Interactable(InteractionType.Reception
         Tween.Delay(Node, HandOverSeconds, () =>
         {
             rental = null;
-            guest.EnterRoom(paid.RoomID);
+            guest.EnterRoom();
             RemoveCustomer(guest);
         });
     }

@@ -4,7 +4,20 @@ namespace Marrowgate.Game;
 public sealed class Cashier() : StaffMember(InteractionType.Cashier)
 {
     private Checkout checkout = null!;
-    private bool isServing;
+
+    public enum State
+    {
+        /// <summary>In a gesture.</summary>
+        None,
+
+        /// <summary>The way out is barred.</summary>
+        Idle,
+        WaitingForCustomers,
+        ScanProducts,
+        TakeMoney,
+        GiveMoney,
+        MoveToExit,
+    }
 
     public required Node CashObject { private get; init; }
 
@@ -19,7 +32,10 @@ public sealed class Cashier() : StaffMember(InteractionType.Cashier)
     /// <summary>The pause before the change or the card is handed back.</summary>
     public float GiveMoneyTimer { get; init; } = 1.5f;
 
-    public override bool IsBusy => isServing;
+    public State CurrentState { get => IsHeldUp ? State.Idle : field; private set; }
+
+    public override bool IsBusy =>
+        CurrentState is State.None or State.ScanProducts or State.TakeMoney or State.GiveMoney;
 
     protected override string Plea => "Let me finish this checkout first";
 
@@ -27,42 +43,52 @@ public sealed class Cashier() : StaffMember(InteractionType.Cashier)
 
     public void AssignCheckout(Checkout counter) => (checkout, counter.HasCashier) = (counter, true);
 
-    protected override void LookForWork()
+    protected override void Spawned()
     {
-        if (checkout.Belt.ProductCount == 0) return;
-        isServing = true;
-        Routine.Run(Node, Serve());
+        base.Spawned();
+        CurrentState = State.WaitingForCustomers;
     }
 
-    protected override void LeavePost() => checkout.HasCashier = false;
+    protected override void LookForWork()
+    {
+        if (checkout.ProductCount > 0) Routine.Run(Node, Serve());
+    }
+
+    protected override void LeavePost() => (checkout.HasCashier, CurrentState) = (false, State.MoveToExit);
 
     private IEnumerable<float> Serve()
     {
-        for (int index = 0; checkout.Belt.ProductCount > 0; index++)
+        for (int index = 0; checkout.ProductCount > 0; index++)
         {
+            CurrentState = State.ScanProducts;
             yield return ScanProductTimer;
-            TriggerAnimatorState(Triggers.Scan);
-            yield return ANIMATOR_SCAN_LENGTH;
-            checkout.ScanProduct(checkout.Belt.Products[index]);
+            yield return Gesture(Triggers.Scan, ANIMATOR_SCAN_LENGTH);
+            checkout.ScanProduct(checkout.GetProductFromIndex(index));
         }
 
+        CurrentState = State.TakeMoney;
         yield return TakeMoneyTimer;
-        TriggerAnimatorState(Triggers.Give);
-        yield return ANIMATOR_GIVE_LENGTH;
+        yield return Gesture(Triggers.Give, ANIMATOR_GIVE_LENGTH);
         checkout.ProcessPayment();
         Rest();
 
+        CurrentState = State.GiveMoney;
         yield return GiveMoneyTimer;
         var handedBack = checkout.PaymentType == PaymentType.Card ? CardObject : CashObject;
         handedBack.Active = true;
-        TriggerAnimatorState(Triggers.Give);
-        yield return ANIMATOR_GIVE_LENGTH;
+        yield return Gesture(Triggers.Give, ANIMATOR_GIVE_LENGTH);
         handedBack.Active = false;
-        checkout.CheckoutCustomer(checkout.Till.CustomerTotalAmount);
+        checkout.CheckoutCustomer(checkout.CustomerTotalAmount);
 
-        TriggerAnimatorState(Triggers.Bow);
-        yield return ANIMATOR_BOW_LENGTH;
-        isServing = false;
+        yield return Gesture(Triggers.Bow, ANIMATOR_BOW_LENGTH);
+        CurrentState = State.WaitingForCustomers;
         Rest();
+    }
+
+    private float Gesture(string trigger, float seconds)
+    {
+        CurrentState = State.None;
+        TriggerAnimatorState(trigger);
+        return seconds;
     }
 }

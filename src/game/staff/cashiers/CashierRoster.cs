@@ -3,8 +3,6 @@ namespace Marrowgate.Game;
 /// <summary>The hired cashiers, one to a counter.</summary>
 public sealed class CashierRoster() : StaffRoster("cashiers")
 {
-    public required Template<Cashier> Template { private get; init; }
-
     public override int Count
     {
         get => SaveController.Instance.Progression.CashierCount;
@@ -18,7 +16,8 @@ public sealed class CashierRoster() : StaffRoster("cashiers")
     protected override StaffMember? Spawn()
     {
         if (CheckoutManager.Instance.GetAvailableCheckoutWithNoCashier() is not { } checkout) return null;
-        var cashier = Pool.Spawn(Template, checkout.CashierSpot.Position, checkout.CashierSpot.Rotation);
+        var spot = checkout.CashierSpot;
+        var cashier = CashierGenerator.Instance.SpawnCashier(spot.Position, spot.Rotation);
         cashier.AssignCheckout(checkout);
         return cashier;
     }

@@ -5,6 +5,8 @@ public sealed class CleanerManager() : DispatchingRoster<Cleaner>("cleaners")
 {
     public static CleanerManager Instance { get; private set; } = null!;
 
+    public float CheckForDirtyRoomTimer { get; init; } = 10;
+
     public override int Count
     {
         get => SaveController.Instance.Progression.CleanerCount;
@@ -15,9 +17,12 @@ public sealed class CleanerManager() : DispatchingRoster<Cleaner>("cleaners")
 
     public override float DailyWage => 125;
 
-    protected override float DispatchPeriod => 10;
+    protected override float DispatchPeriod => CheckForDirtyRoomTimer;
 
     protected override void Wake() => Instance = this;
+
+    protected override Cleaner SpawnAt(Node spot) =>
+        CleanerGenerator.Instance.SpawnCleaner(spot.Position, spot.Rotation);
 
     // A cleaner locks the door, which would shut the player in with the broom.
     protected override bool TryDispatch(Cleaner member)

@@ -7,9 +7,23 @@ public sealed class Receptionist() : StaffMember(InteractionType.Receptionist)
     private const float TakeMoneyTimer = 1.24f;
 
     private Reception desk = null!;
-    private Routine? serving;
 
-    public override bool IsBusy => serving is { IsRunning: true };
+    public enum State
+    {
+        /// <summary>In a gesture, or in the pause after turning a guest away.</summary>
+        None,
+
+        /// <summary>The way out is barred.</summary>
+        Idle,
+        WaitingForCustomers,
+        CheckRooms,
+        TakeMoney,
+        MoveToExit,
+    }
+
+    public State CurrentState { get => IsHeldUp ? State.Idle : field; private set; }
+
+    public override bool IsBusy => CurrentState is State.None or State.CheckRooms or State.TakeMoney;
 
     protected override string Plea => "Let me finish renting this room first";
 
@@ -17,16 +31,24 @@ public sealed class Receptionist() : StaffMember(InteractionType.Receptionist)
 
     public void AssignReception(Reception reception) => (desk, reception.HasReceptionist) = (reception, true);
 
-    protected override void LookForWork()
+    protected override void Spawned()
     {
-        if (desk.HasCustomer) serving = Routine.Run(Node, Serve());
+        base.Spawned();
+        CurrentState = State.WaitingForCustomers;
     }
 
-    protected override void LeavePost() => desk.HasReceptionist = false;
+    protected override void LookForWork()
+    {
+        if (desk.HasCustomer) Routine.Run(Node, Serve());
+    }
+
+    protected override void LeavePost() => (desk.HasReceptionist, CurrentState) = (false, State.MoveToExit);
 
     private IEnumerable<float> Serve()
     {
+        CurrentState = State.CheckRooms;
         yield return CheckRoomsTimer;
+        CurrentState = State.None;
         TriggerAnimatorState(Triggers.Scan);
         yield return ANIMATOR_SCAN_LENGTH;
 
@@ -36,13 +58,16 @@ public sealed class Receptionist() : StaffMember(InteractionType.Receptionist)
             var answer = RoomManager.Instance.TryGetAvailableRoom(out int roomID) ? Rent(roomID) : Decline();
             foreach (float wait in answer) yield return wait;
         }
+        CurrentState = State.WaitingForCustomers;
         Rest();
     }
 
     private IEnumerable<float> Rent(int roomID)
     {
         desk.PromptCustomer(desk.Quote(roomID));
+        CurrentState = State.TakeMoney;
         yield return TakeMoneyTimer;
+        CurrentState = State.None;
         TriggerAnimatorState(Triggers.Give);
         yield return ANIMATOR_GIVE_LENGTH;
         desk.RentCustomer();

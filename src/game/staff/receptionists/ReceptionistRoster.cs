@@ -3,8 +3,6 @@ namespace Marrowgate.Game;
 /// <summary>The hired receptionists, one to a desk.</summary>
 public sealed class ReceptionistRoster() : StaffRoster("receptionists")
 {
-    public required Template<Receptionist> Template { private get; init; }
-
     public override int Count
     {
         get => SaveController.Instance.Progression.ReceptionistCount;
@@ -18,7 +16,8 @@ public sealed class ReceptionistRoster() : StaffRoster("receptionists")
     protected override StaffMember? Spawn()
     {
         if (ReceptionManager.Instance.GetAvailableReceptionWithNoReceptionist() is not { } desk) return null;
-        var receptionist = Pool.Spawn(Template, desk.ReceptionistPost.Position, desk.ReceptionistPost.Rotation);
+        var post = desk.ReceptionistPost;
+        var receptionist = ReceptionistGenerator.Instance.SpawnReceptionist(post.Position, post.Rotation);
         receptionist.AssignReception(desk);
         return receptionist;
     }

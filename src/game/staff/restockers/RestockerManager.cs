@@ -24,6 +24,9 @@ public sealed class RestockerManager() : DispatchingRoster<Restocker>("restocker
 
     protected override void Wake() => (Instance, Countdown) = (this, WaitingForBoxTimer);
 
+    protected override Restocker SpawnAt(Node spot) =>
+        RestockerGenerator.Instance.SpawnRestocker(spot.Position, spot.Rotation);
+
     protected override bool TryDispatch(Restocker member)
     {
         if (RestockPlan.FindBox() is not { } box) return false;

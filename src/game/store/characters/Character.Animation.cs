@@ -7,7 +7,7 @@ public abstract partial class Character
     private const float CatchUpSeconds = 0.1f;
 
     private Vector3 sphereCentre;
-    private bool lostTrigger;
+    private bool didTriggerAnimation;
 
     public required Animator Animator { get; init; }
 
@@ -23,24 +23,28 @@ public abstract partial class Character
     /// <summary>Out of sight the trigger is lost; back in sight the character walks or stands, as fits.</summary>
     internal void TriggerAnimatorState(string trigger)
     {
-        lostTrigger = !Animator.IsRunning;
-        if (!lostTrigger) Animator.Trigger(trigger);
+        didTriggerAnimation = Animator.IsRunning;
+        if (didTriggerAnimation) Animator.Trigger(trigger);
     }
 
     /// <summary>Takes up the <see cref="Stance"/>.</summary>
     internal void Rest() => TriggerAnimatorState(Stance);
 
-    private void UpdateVisibility()
+    private void UpdateVisibility(bool moveSphere)
     {
-        sphereCentre = Waist;
-        SetVisible(Camera.Main.Sees(sphereCentre, SphereRadius));
+        if (moveSphere) sphereCentre = Waist;
+        bool visible = Camera.Main.Sees(sphereCentre, SphereRadius);
+        if (visible == Animator.Enabled && (didTriggerAnimation || !visible)) return;
+        if (visible) OnNPCVisible();
+        else OnNPCInvisible();
     }
 
-    private void SetVisible(bool visible)
+    private void OnNPCInvisible() => (Animator.Enabled, Agent.TurnsCharacter) = (false, false);
+
+    private void OnNPCVisible()
     {
-        if (visible != Animator.Enabled) Animator.Enabled = visible;
-        Agent.TurnsCharacter = visible;
-        if (!lostTrigger || !Animator.IsRunning) return;
+        (Animator.Enabled, Agent.TurnsCharacter) = (true, true);
+        if (didTriggerAnimation || !Animator.IsRunning) return;
         TriggerAnimatorState(IsWalking ? Gait : Stance);
         Animator.Advance(CatchUpSeconds);
     }

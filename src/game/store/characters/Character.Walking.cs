@@ -64,14 +64,19 @@ public abstract partial class Character
         }
         else if (HasArrived && Agent.IsPathPartial && current.WayOpened != null)
         {
-            (IsHeldUp, Agent.IsStopped) = (true, true);
-            Rest();
+            MoveToIdle();
         }
         else if (HasArrived)
         {
             Halt();
             current.Arrived();
         }
+    }
+
+    private void MoveToIdle()
+    {
+        (IsHeldUp, Agent.IsStopped) = (true, true);
+        Rest();
     }
 
     private void FaceTheWay()

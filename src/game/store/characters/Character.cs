@@ -37,14 +37,13 @@ public abstract partial class Character : Component
 
     protected override void Spawned()
     {
-        (walk, IsHeldUp, lostTrigger) = (null, false, false);
-        UpdateVisibility();
+        (walk, IsHeldUp, didTriggerAnimation) = (null, false, true);
+        UpdateVisibility(moveSphere: true);
     }
 
     protected sealed override void Frame()
     {
-        if (Time.FrameCount % VisibilitySphereUpdateFrameCount == 0) sphereCentre = Waist;
-        SetVisible(Camera.Main.Sees(sphereCentre, SphereRadius));
+        UpdateVisibility(moveSphere: Time.FrameCount % VisibilitySphereUpdateFrameCount == 0);
         FaceTheWay();
         FollowWalk();
 

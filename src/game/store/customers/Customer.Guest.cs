@@ -2,12 +2,14 @@ namespace Marrowgate.Game;
 
 public sealed partial class Customer
 {
-    private const int LongestStayInHours = 5;
+    private const int MinRentalTimeInHours = 1;
+    private const int MaxRentalTimeInHours = 5;
     private const float LongestLingerSeconds = 2;
 
     /// <summary>The desk at which the guest wants a room; null again once they have given up on it.</summary>
     private Reception? reception;
     private int queueIndex;
+    private int rentedRoomID;
 
     public required Node Suitcase { private get; init; }
 
@@ -36,13 +38,15 @@ public sealed partial class Customer
         MoveToCheckoutPosition(spot, isHead: index == 0);
     }
 
+    public void AssignRoomID(int roomID) => rentedRoomID = roomID;
+
     /// <summary>Leaves the count of customers at once, and the world at the room's door.</summary>
-    public void EnterRoom(int roomID)
+    public void EnterRoom()
     {
         state = State.MoveToExit;
-        WalkAllTheWayTo(RoomManager.Instance.RoomEntryFromRoomID(roomID).Position, () =>
+        WalkAllTheWayTo(RoomManager.Instance.RoomEntryFromRoomID(rentedRoomID).Position, () =>
         {
-            RoomManager.Instance.GetRoomFromID(roomID)!.CustomerInRoom = true;
+            RoomManager.Instance.GetRoomFromID(rentedRoomID)!.CustomerInRoom = true;
             Pool.Despawn(Node);
         });
         RemoveSelf();
@@ -62,7 +66,7 @@ public sealed partial class Customer
 
     private void AskForRoom(Reception desk)
     {
-        RentalTimeInHours = Rng.Range(1, LongestStayInHours + 1);
+        RentalTimeInHours = Rng.Range(MinRentalTimeInHours, MaxRentalTimeInHours + 1);
         desk.RentRoom();
         MoveToWaiting();
     }

@@ -10,12 +10,18 @@ public sealed partial class Customer
     /// <summary>What has been taken from the displays, until it is laid on a counter.</summary>
     public List<Product> Purchases { get; } = [];
 
-    /// <summary>Queues to pay. With nothing taken, or nowhere to queue, the customer just goes.</summary>
-    public void FinishShopping()
+    /// <summary>Queues to pay. With nowhere to queue, the customer just goes.</summary>
+    public void MoveToCheckout()
     {
-        checkout = Purchases.Count > 0 ? CheckoutManager.Instance.GetAvailableCheckout() : null;
+        checkout = CheckoutManager.Instance.GetAvailableCheckout();
         if (checkout == null) ExitStore();
         else checkout.AddCustomer(this);
+    }
+
+    internal void FinishShopping()
+    {
+        if (Purchases.Count > 0) MoveToCheckout();
+        else ExitStore();
     }
 
     private void StartShopping()

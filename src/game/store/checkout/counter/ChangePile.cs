@@ -22,18 +22,26 @@ public sealed class ChangePile : Component
 
     public float GiveAmount { get; private set; }
 
-    public void GiveCashChange(Cash cash) => Lay(MoneyGenerator.Instance.GenerateCash(cash, Source.Position));
+    public void Lay(Money piece)
+    {
+        SoundController.Instance.PlayAudioClip3D(piece.AudioName, piece.Node);
+        var offset = new Vector3(
+            Rng.Range(-Scatter, Scatter), PieceHeight * moneyStack.Count, Rng.Range(-Scatter, Scatter));
+        piece.Node.MoveTo(Destination.Position + offset, FlightSeconds).Eased(Ease.OutSine);
+        moneyStack.Push(piece);
+        GiveAmount = Cents.Round(GiveAmount + piece.Value);
+        count++;
+        OnCounted?.Invoke(this, GiveAmount);
+    }
 
-    public void GiveCoinChange(Coin coin) => Lay(MoneyGenerator.Instance.GenerateCoin(coin, Source.Position));
-
-    public void UndoCashChange()
+    public void TakeBackLast()
     {
         if (!moneyStack.TryPop(out var piece)) return;
         Chink(piece);
         TakeBack(piece, delay: 0);
     }
 
-    public void ResetCashChange()
+    public void TakeBackAll()
     {
         for (int i = 0; moneyStack.TryPop(out var piece); i++) TakeBack(piece, i * FlightSeconds, arrived: Chink);
     }
@@ -48,18 +56,6 @@ public sealed class ChangePile : Component
 
     private static void Chink(Money piece) =>
         SoundController.Instance.PlayAudioClip3D(piece.AudioName, piece.Node.Position);
-
-    private void Lay(Money piece)
-    {
-        SoundController.Instance.PlayAudioClip3D(piece.AudioName, piece.Node);
-        var offset = new Vector3(
-            Rng.Range(-Scatter, Scatter), PieceHeight * moneyStack.Count, Rng.Range(-Scatter, Scatter));
-        piece.Node.MoveTo(Destination.Position + offset, FlightSeconds).Eased(Ease.OutSine);
-        moneyStack.Push(piece);
-        GiveAmount = Cents.Round(GiveAmount + piece.Value);
-        count++;
-        OnCounted?.Invoke(this, GiveAmount);
-    }
 
     private void TakeBack(Money piece, float delay, Action<Money>? arrived = null)
     {

@@ -23,17 +23,18 @@ public sealed partial class Checkout
 
     public required CheckoutBelt Belt { get; init; }
 
-    public required Till Till { get; init; }
-
     public State CurrentState { get; private set; }
 
     public int CustomerCount => Queue.Count;
 
     public bool HasCustomerCapacity => Queue.HasRoom;
 
-    public PaymentType PaymentType => Queue.Head.PaymentType;
+    /// <summary>The goods still to be scanned.</summary>
+    public int ProductCount => Belt.ProductCount;
 
     public Customer GetCurrentCustomer() => Queue.Head;
+
+    public Product GetProductFromIndex(int index) => Belt.Products[index];
 
     public void AddCustomer(Customer customer) => Queue.Add(customer);
 
@@ -45,16 +46,10 @@ public sealed partial class Checkout
     {
         Belt.Pass(product);
         Till.RingUp(product);
-        CurrentState = Belt.ProductCount > 0 ? State.Scanning : State.Prompt;
+        CurrentState = ProductCount > 0 ? State.Scanning : State.Prompt;
         if (CurrentState == State.Prompt) Queue.Head.PromptPayment(Till.PricesHaveRisen);
         SoundController.Instance.PlayAudioClip3D(AudioName.ScanProduct, product.Node.Position);
         return product.CustomerPurchasePrice;
-    }
-
-    public void ProcessPayment()
-    {
-        CurrentState = State.Payment;
-        Till.TakePayment(Queue.Head);
     }
 
     /// <summary>Credits the sale and sends the customer away, cheering if it was given too much change.</summary>
@@ -65,7 +60,7 @@ public sealed partial class Checkout
         StoreLevelController.Instance.UpdateStoreExperience(SaleExperience);
         DailyStatisticsManager.Instance.TotalCustomers++;
 
-        bool cheers = Till.GiveAmount > Till.ChangeAmount;
+        bool cheers = GiveAmount > ChangeAmount;
         CurrentState = State.Waiting;
         Till.CloseSale();
         Queue.SeeOff(cheers);

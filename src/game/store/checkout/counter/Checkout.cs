@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-/// <summary>A checkout counter. This half is the piece of furniture; the other serves the customers.</summary>
+/// <summary>A checkout counter. This file is the piece of furniture; the others serve the customers.</summary>
 public sealed partial class Checkout() : UsableFurniture(InteractionType.Checkout)
 {
     public required Station Station { private get; init; }

@@ -3,7 +3,7 @@ namespace Marrowgate.Game;
 /// <summary>The sums of one sale, in dollars rounded to the cent.</summary>
 public sealed class Till : Component
 {
-    private const int DiscrepancyLimitCents = 10;
+    private const float DiscrepancyLimit = 0.1f;
 
     // What the scanned goods cost on the shelf now.
     private float actualTotalAmount;
@@ -24,7 +24,7 @@ public sealed class Till : Component
     public float GiveAmount => Change.GiveAmount;
 
     /// <summary>Whether the prices have risen enough since the goods were taken for the customer to complain.</summary>
-    public bool PricesHaveRisen => Cents.In(actualTotalAmount) - Cents.In(CustomerTotalAmount) > DiscrepancyLimitCents;
+    public bool PricesHaveRisen => Cents.In(actualTotalAmount - CustomerTotalAmount) > Cents.In(DiscrepancyLimit);
 
     public void RingUp(Product product)
     {

@@ -19,7 +19,7 @@ public sealed class CheckoutHintUI : Component
         { CurrentState: Checkout.State.Payment } => null,
         { CurrentState: Checkout.State.Prompt, PaymentType: PaymentType.Cash } => "Click the customer to take the cash",
         { CurrentState: Checkout.State.Prompt } => "Click the customer to take the card",
-        { Belt.ProductCount: > 0 } => "Click the goods to scan them",
+        { ProductCount: > 0 } => "Click the goods to scan them",
         { CustomerCount: 0 } when !StoreStatus.Instance.IsOpen => "The store is closed",
         _ => "Waiting for the next customer",
     };

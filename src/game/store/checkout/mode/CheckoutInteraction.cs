@@ -24,13 +24,23 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
     /// <summary>The counter being worked.</summary>
     public Checkout Checkout => Target ?? throw new InvalidOperationException("The player is not at a counter.");
 
-    private Till Till => Checkout.Till;
+    public Checkout.State CheckoutState => Checkout.CurrentState;
+
+    public PaymentType PaymentType => Checkout.PaymentType;
+
+    public void GiveCashChange(Cash cash) => Checkout.GiveCashChange(cash);
+
+    public void GiveCoinChange(Coin coin) => Checkout.GiveCoinChange(coin);
+
+    public void UndoCashChange() => Checkout.UndoCashChange();
+
+    public void ResetCashChange() => Checkout.ResetCashChange();
 
     /// <summary>Hands over the change that has been counted out. What is too much is the store's loss.</summary>
     public void GiveCashChange()
     {
-        float takings = Cents.Round(Till.ReceivedAmount - Till.GiveAmount);
-        if (Till.GiveAmount < Till.ChangeAmount) Refusal.Say(Incorrect);
+        float takings = Cents.Round(Checkout.ReceivedAmount - Checkout.GiveAmount);
+        if (Checkout.GiveAmount < Checkout.ChangeAmount) Refusal.Say(Incorrect);
         else if (takings < 0 && !MoneyController.Instance.HasMoney(-takings)) Refusal.Say("Not enough cash!");
         else Complete(takings);
     }
@@ -38,7 +48,7 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
     public void GiveCardChange(string typed)
     {
         bool isNumber = Keypad.TryParse(typed, out float amount);
-        if (isNumber && Cents.Round(amount) == Till.CustomerTotalAmount)
+        if (isNumber && Cents.Round(amount) == Checkout.CustomerTotalAmount)
         {
             AutopayCardChange();
             return;
@@ -47,7 +57,7 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
         OnCardError?.Invoke(this, EventArgs.Empty);
     }
 
-    public void AutopayCardChange() => Complete(Till.ReceivedAmount);
+    public void AutopayCardChange() => Complete(Checkout.ReceivedAmount);
 
     public void Leave()
     {
@@ -71,7 +81,7 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
         var ray = Camera.Main.RayThrough(touch.Position);
 
         // Nothing hides goods from a click, since the player can't leave with some of them unscanned.
-        bool isPrompt = Checkout.CurrentState == Checkout.State.Prompt;
+        bool isPrompt = CheckoutState == Checkout.State.Prompt;
         var layers = isPrompt ? InteractableLayer : LayerMask.Of(Layers.Product);
         if (!Physics.Raycast(ray, RaycastDistance, layers, out var hit)) return;
 
@@ -81,13 +91,13 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
 
     private void ScanProduct(Product product)
     {
-        var stateBefore = Checkout.CurrentState;
+        var stateBefore = CheckoutState;
         float amount = Checkout.ScanProduct(product);
         bool isFair = PriceController.Instance.IsFairPrice(product.GetProductSO(), amount);
         var point = ScreenCanvas.ToUnits(Camera.Main.ToScreen(product.Node.Position).AsVector2());
         point.Y -= IndicatorDrop;
         OnProductScanned?.Invoke(this, new(amount, point, isFair ? Color.Green : Color.Red));
-        if (Checkout.CurrentState != stateBefore) RaiseStateChanged();
+        if (CheckoutState != stateBefore) RaiseStateChanged();
     }
 
     private void ProcessPayment()

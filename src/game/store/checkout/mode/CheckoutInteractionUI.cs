@@ -22,8 +22,6 @@ public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction
 
     public required Template<MoneyAmountUI> MoneyAmountUITemplate { private get; init; }
 
-    private ChangePile Change => Mode.Checkout.Till.Change;
-
     protected override void Bind()
     {
         LeaveButton.OnClick(Mode.Leave);
@@ -46,20 +44,18 @@ public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction
         base.Hide();
     }
 
-    private static void Click() => SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
-
     private void BindCash()
     {
         foreach (var note in Enum.GetValues<Cash>())
         {
-            CashTray.Banknotes[(int)note].OnClick(() => Change.GiveCashChange(note));
+            CashTray.Banknotes[(int)note].OnClick(() => Mode.GiveCashChange(note));
         }
         foreach (var coin in Enum.GetValues<Coin>())
         {
-            CashTray.Coins[(int)coin].OnClick(() => Change.GiveCoinChange(coin));
+            CashTray.Coins[(int)coin].OnClick(() => Mode.GiveCoinChange(coin));
         }
-        CashTray.Undo.OnClick(() => Change.UndoCashChange());
-        CashTray.Reset.OnClick(() => Change.ResetCashChange());
+        CashTray.Undo.OnClick(Mode.UndoCashChange);
+        CashTray.Reset.OnClick(Mode.ResetCashChange);
         CashTray.OK.OnClick(Mode.GiveCashChange);
     }
 
@@ -68,9 +64,9 @@ public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction
         CardTerminal.OnEntered += (_, typed) =>
         {
             Mode.GiveCardChange(typed);
-            Click();
+            SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
         };
-        AutopayButton.OnClick(Mode.AutopayCardChange).OnClick(Click);
+        AutopayButton.OnClick(Mode.AutopayCardChange).WithClickSound();
 
         // A success does not clear the count: errors with earlier customers count too.
         Mode.OnCardError += (_, _) =>
@@ -82,7 +78,7 @@ public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction
 
     private void FollowState()
     {
-        var state = Mode.Checkout.CurrentState;
+        var state = Mode.CheckoutState;
         LeaveButton.Active = state == Checkout.State.Waiting;
         if (state == Checkout.State.Waiting)
         {
@@ -91,7 +87,7 @@ public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction
         }
         else if (state == Checkout.State.Payment)
         {
-            var panel = Mode.Checkout.PaymentType == PaymentType.Cash ? CashTray.Panel : CardPanel;
+            var panel = Mode.PaymentType == PaymentType.Cash ? CashTray.Panel : CardPanel;
             (panel.Y, panel.Active) = (OffScreen, true);
             panel.SlideYTo(0, SlideSeconds).Eased(Ease.OutSine);
         }

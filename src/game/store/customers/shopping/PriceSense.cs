@@ -5,9 +5,9 @@ namespace Marrowgate.Game;
 /// <param name="chanceToSpendExtra">How likely the shopper is to do so.</param>
 public sealed class PriceSense(float extraMoney, float chanceToSpendExtra)
 {
-    // Bounds in percent of the market price, and prices in cents, so that float error decides nothing.
-    private const int CheapPercent = 50;
-    private const int DearPercent = 130;
+    // Exact factors for prices in whole cents, so that float error decides nothing.
+    private const decimal MinIndicatorMultiplier = 0.5m;
+    private const decimal MaxIndicatorMultiplier = 1.3m;
 
     private static readonly string[] BargainRemarks =
         ["Wow this is the cheapest I've seen!", "Buy! Buy! Buy!", "This is a steal!"];
@@ -16,10 +16,10 @@ public sealed class PriceSense(float extraMoney, float chanceToSpendExtra)
 
     public PriceVerdict Judge(float price, float marketPrice)
     {
-        var (asked, market) = (Cents.In(price) * 100L, (long)Cents.In(marketPrice));
-        long excess = asked - market * DearPercent;
-        if (excess <= 0) return asked < market * CheapPercent ? PriceVerdict.Bargain : PriceVerdict.Fair;
-        return Rng.Chance(chanceToSpendExtra) && Cents.In(extraMoney) * 100L >= excess
+        var (asked, market) = (Cents.In(price), Cents.In(marketPrice));
+        decimal excess = asked - market * MaxIndicatorMultiplier;
+        if (excess <= 0) return asked < market * MinIndicatorMultiplier ? PriceVerdict.Bargain : PriceVerdict.Fair;
+        return Rng.Chance(chanceToSpendExtra) && Cents.In(extraMoney) >= excess
             ? PriceVerdict.JustOne
             : PriceVerdict.TooExpensive;
     }

@@ -12,7 +12,7 @@ internal sealed class Reach(Character character)
 
     private Family? current;
 
-    public float Pick(DisplayHeight height)
+    public float PlayPickAnimation(DisplayHeight height)
     {
         var before = current;
         current = height switch { DisplayHeight.LOW => Low, DisplayHeight.MID => Mid, _ => High };

@@ -120,7 +120,7 @@ internal sealed class ShoppingTrip(Customer customer, List<CartProductQuantity> 
     private IEnumerable<float> PutInBag(Node item, DisplayHeight height, Action next)
     {
         yield return TurnSeconds;
-        float seconds = reach.Pick(height);
+        float seconds = reach.PlayPickAnimation(height);
         yield return GraspSeconds;
         item.SetParent(customer.HandPoint);
         (item.LocalPosition, item.LocalRotation) = (PlaceInHand, TurnInHand);
