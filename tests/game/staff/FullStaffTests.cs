@@ -34,7 +34,7 @@ public sealed class FullStaffTests
         Assert.Equal(stock - bought.Count, UnitsInStock(game));
         Assert.All(
             game.All<DisplaySlot>().Where(slot => !slot.IsFull && slot.FurnitureType != FurnitureType.GlassDisplay),
-            slot => Assert.DoesNotContain(game.All<Box>(), box => box.ProductID == slot.ProductID));
+            slot => Assert.DoesNotContain(OwnBoxes(game), box => box.ProductID == slot.ProductID));
         var lettings = game.Notifications.FindAll(text => text.EndsWith(" rented!"));
         Assert.True(lettings.Count > lettings.Distinct().Count(), "No room was let twice");
         Assert.DoesNotContain(
@@ -97,7 +97,10 @@ public sealed class FullStaffTests
     }
 
     private static int UnitsInStock(Playtest game) =>
-        game.All<DisplaySlot>().Sum(slot => slot.GetProductCount()) + game.All<Box>().Sum(box => box.GetProductCount());
+        game.All<DisplaySlot>().Sum(slot => slot.GetProductCount()) + OwnBoxes(game).Sum(box => box.GetProductCount());
+
+    /// <summary>The gift box comes and goes by itself, with something else in it each time.</summary>
+    private static List<Box> OwnBoxes(Playtest game) => game.All<Box>().FindAll(box => !box.GiftBox);
 
     /// <summary>Gathers every unit that comes to lie on the counter.</summary>
     private static HashSet<(Node, int)> CountPurchases(Playtest game)
