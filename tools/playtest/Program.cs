@@ -7,6 +7,7 @@ internal static class Program
         new("tour", "DIR [--size WxH] [LEG...]", "photograph the real game", TourCommand.Run),
         new("models", "DIR Class[.Mesh]...", "photograph a class's meshes, or one closely", ModelsCommand.Run),
         new("bench", "[--picture FILE]", "measure a late game", BenchCommand.Run),
+        new("soak", "--seed N --minutes M [--trace]", "try to break the game with careless play", SoakCommand.Run),
     ];
 
     /// <summary>Says how the tool is called, and gives the exit code for a wrong call.</summary>
@@ -15,7 +16,7 @@ internal static class Program
         Console.Error.WriteLine("Usage: playtest COMMAND");
         foreach (var command in Commands)
         {
-            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-34}{command.Purpose}");
+            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-38}{command.Purpose}");
         }
         return 2;
     }

@@ -1,0 +1,24 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>Nobody and nothing is beyond the site's fences, under its ground or up on its roofs.</summary>
+internal sealed class AllInsideTheWorld : Invariant
+{
+    private const float FallSeconds = 5;
+
+    private static readonly Bounds Site =
+        new(SitePlan.Walkable.Min - new Vector3(0.3f, 0, 0.3f), SitePlan.Walkable.Max + new Vector3(0.3f, 3, 0.3f));
+
+    protected override void Inspect(World world)
+    {
+        var player = PlayerController.Instance;
+        foreach (var walker in world.All<Character>().Append<Component>(player))
+        {
+            Require(Site.Contains(walker.Node.Position), walker, "is outside the world");
+        }
+        // What is held may reach over a fence.
+        foreach (var thing in world.All<Carriable>().Where(thing => !thing.Node.IsWithin(player.Node)))
+        {
+            Allow(FallSeconds, !Site.Contains(thing.Node.Position), thing, "is outside the world");
+        }
+    }
+}

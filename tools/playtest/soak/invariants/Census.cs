@@ -1,0 +1,80 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>What a player could count in the world. It is read off the objects, so that it tests the records.</summary>
+internal sealed class Census
+{
+    private const float Tolerance = 0.15f;
+
+    /// <summary>What is held or on the move has no place, and may come back anywhere.</summary>
+    private readonly List<(string What, Vector3? At)> entries = [];
+
+    public static Census Take(Playtest game)
+    {
+        var census = new Census();
+        census.CountThings(new World(game));
+        census.CountBooks(game.Progression);
+        return census;
+    }
+
+    /// <exception cref="SoakFault">A reload has lost, moved, changed or added something.</exception>
+    public void MustMatch(Census after)
+    {
+        var (lost, gained) = (new List<(string, Vector3?)>(), after.entries.ToList());
+        foreach (var (what, at) in entries.OrderBy(entry => entry.At == null))
+        {
+            int match = gained.FindIndex(other => other.What == what
+                && (at == null || Vector3.Distance(at.Value, other.At ?? Vector3.NaN) < Tolerance));
+            if (match < 0) lost.Add((what, at));
+            else gained.RemoveAt(match);
+        }
+        if (lost.Count + gained.Count == 0) return;
+        throw new SoakFault($"Census: a reload turned [{string.Join(", ", lost)}] into [{string.Join(", ", gained)}]");
+    }
+
+    private static string Contents(Box box) => $"{box.BoxSize} box of {box.GetProductCount()} x {box.ProductID}";
+
+    private static string Contents(Furniture piece) => string.Join(" ",
+    [
+        .. piece.Node.GetAll<DisplaySlot>().Select(slot => $"{slot.GetProductCount()} x {slot.ProductID};"),
+        .. piece.Node.GetAll<Box>().Select(Contents).Order(),
+        .. piece.Node.GetAll<FurnitureBox>().Select(box => box.Furniture.furnitureName).Order(),
+    ]);
+
+    private void CountThings(World world)
+    {
+        foreach (var piece in world.All<Furniture>().Where(piece => !piece.IsUsedUp()))
+        {
+            bool isLoose = piece.Record().isThrown;
+            Add($"{(isLoose ? "loose" : "placed")} {piece.Node.Name} {Contents(piece)}", piece.Body, !isLoose);
+        }
+        foreach (var box in world.All<Box>().Where(box => box is { GiftBox: false, CurrentStorageSlot: null }))
+        {
+            Add($"{(box.IsOpen ? "open" : "shut")} {Contents(box)}", box.Body);
+        }
+        foreach (var box in BoxManager.Instance.GetFurnitureBoxList()) Add($"boxed {box.Furniture.ID}", box.Body);
+        foreach (var room in RoomManager.Instance.MotelRoomList)
+        {
+            // The cleaner starts again from the rest spot.
+            var status = room.RoomStatus == RoomStatus.Cleaning ? RoomStatus.Dirty : room.RoomStatus;
+            var paint = room.PaintableList.SelectMany(surface => surface.PaintableData.paintIndexArray);
+            Add($"room {room.RoomID} {status} in {string.Join(" ", paint)}");
+        }
+    }
+
+    private void CountBooks(ProgressionContainer saved)
+    {
+        Add($"${MoneyController.Instance.Money:0.00}, {saved.Energy} energy, level {saved.StoreLevel}+{saved.StoreExperience}");
+        Add($"day {saved.CurrentDay} at {saved.CurrentTime} in \"{StoreName.Instance.Name}\"");
+        Add($"staff {saved.CashierCount} {saved.RestockerCount} {saved.ReceptionistCount} {saved.CleanerCount}");
+        Add($"{saved.DeliveryOrders.Concat(saved.ArrivingOrders).Sum(line => line.quantity)} units on order");
+        foreach (var product in Products.All) Add($"{product.ID} at ${PriceController.Instance.GetSellingPrice(product)}");
+    }
+
+    private void Add(string what) => entries.Add((what, null));
+
+    private void Add(string what, Body body, bool isPlaced = false)
+    {
+        bool rests = isPlaced || body is { IsKinematic: false } && body.Velocity.Length() < 0.01f;
+        entries.Add((what, rests ? body.Node.Position : null));
+    }
+}

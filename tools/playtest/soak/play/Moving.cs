@@ -1,0 +1,99 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>Rearranges the furniture, with no thought for who was using it.</summary>
+internal sealed class Moving(ScriptedPlayer player, Dice dice)
+{
+    private const int Neighbours = 6;
+
+    private Playtest Game => player.Game;
+
+    public void MoveFurniture() => Move(Near(Game.All<Furniture>()));
+
+    /// <summary>The pieces that others lean on.</summary>
+    public void MoveEssential()
+    {
+        var piece = dice.Pick(Game.All<Furniture>().Where(each =>
+            each is UsableFurniture or TrashBin || each.Node.Get<Storage>() != null || each.Node.Get<ToolBucket>() != null));
+        if (piece is Checkout && dice.Chance(0.7f)) player.CloseStore();
+        Move(piece);
+    }
+
+    public void Unpack()
+    {
+        var box = Near(Game.All<FurnitureBox>());
+        var room = dice.Pick(RoomManager.Instance.MotelRoomList.Take(8));
+        if (MotelFurniture.All.Contains(box.Furniture) && !room.IsTaken && dice.Chance(0.6f)) player.Furnish(room, box);
+        else if (dice.Chance(0.15f)) player.Tap(box).ThrowInto(Near(Game.All<TrashBin>()));
+        else GetRidOf(player.Unpack(box));
+    }
+
+    public void Cart()
+    {
+        player.Tap(dice.Pick(Game.All<Trolley>()));
+        for (int loads = dice.Roll(0, 3); loads > 0; loads--) player.Load(Near(BoxManager.Instance.GetFurnitureBoxList()));
+        player.WalkTo(FloorNearby()).Press("DROP");
+    }
+
+    public void BarDoor()
+    {
+        player.Hold(Near(Game.All<Furniture>().Where(piece => !piece.IsMotelFurniture)));
+        var door = dice.Chance(0.7f) ? SitePlan.StoreDoor : SitePlan.MotelPoint;
+        player.PlaceAt(door.Then(new(dice.Range(-0.6f, 0.6f), 0, dice.Range(1.3f, 2))).Position, yaw: 0);
+    }
+
+    /// <summary>Throws a piece along the ground at a bin, and grabs at it on its way there.</summary>
+    public void SnatchBack()
+    {
+        var piece = dice.Pick(Game.All<Furniture>().Where(each => each is UsableFurniture || each.Node.Get<ToolBucket>() != null));
+        var bin = Near(Game.All<TrashBin>());
+        player.Hold(piece).AimAt(bin.Node).LookAt(bin.DiscardPosition + Vector3.UnitY * dice.Range(0, 0.5f)).Press("THROW");
+        var handle = piece.Node.Get<ToolBucket>()?.Tool?.Node ?? piece.Node;
+        for (int grabs = 0; grabs < 12 && handle.IsLive && !InteractionController.Instance.InInteraction; grabs++)
+        {
+            player.LookAt(handle.GetAll<Collider>()[0].Bounds.Centre).Strike(Key.E);
+        }
+        player.Wait(1);
+    }
+
+    private void Move(Furniture piece)
+    {
+        player.Hold(piece);
+        if (FurnitureInteraction.Instance.Target == piece) GetRidOf(piece);
+    }
+
+    private void GetRidOf(Furniture piece)
+    {
+        switch (dice.Roll(0, 9))
+        {
+            case < 5:
+                PutDown();
+                break;
+            case < 7:
+                player.LookAt(FloorNearby() + Vector3.UnitY * dice.Range(0, 6)).Press("THROW");
+                break;
+            case < 9:
+                player.Wait(dice.Range(0, 0.4f)).Press("PACK").Wait(dice.Range(0, 0.4f)).Press(dice.Pick(["OPEN", "THROW"]));
+                if (FurnitureInteraction.Instance.Enabled) PutDown();
+                break;
+            default:
+                player.ThrowInto(Near(Game.All<TrashBin>().Where(bin => bin != piece)));
+                break;
+        }
+    }
+
+    private void PutDown()
+    {
+        for (int tries = 0; tries < 12 && FurnitureInteraction.Instance.Target is { } piece; tries++)
+        {
+            if (tries == 6) player.WalkTo(new Vector3(dice.Range(-17, -3), 0, dice.Range(1, 10)));
+            var away = Rotations.Yaw(dice.Range(0, 360)).Rotate(Vector3.UnitZ) * dice.Range(0.2f, 3);
+            player.LookAt(player.Position + away).Press(piece.PlacingMode.CanBePlaced ? "PLACE" : "ROTATE");
+        }
+    }
+
+    private Vector3 FloorNearby() => player.Position + new Vector3(dice.Range(-4, 4), 0, dice.Range(-4, 4));
+
+    private T Near<T>(IEnumerable<T> things) where T : Component => dice.Pick(things
+        .OrderBy(thing => Vector3.Distance(thing.Node.Position, player.Position))
+        .Take(dice.Chance(0.7f) ? Neighbours : int.MaxValue));
+}

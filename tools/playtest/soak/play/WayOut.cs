@@ -1,0 +1,86 @@
+namespace Marrowgate.Playtesting;
+
+/// <summary>From any state, the player can get back to walking about with free hands.</summary>
+internal sealed class WayOut(ScriptedPlayer player, Dice dice)
+{
+    private const int Attempts = 30;
+    private const float Stride = 0.4f;
+
+    /// <summary>The first of these that can be pressed leads one step out.</summary>
+    private static readonly string[] Exits =
+        ["Close ad", "No thanks", "Done", "Close", "Continue", "CONFIRM", "Leave", "PACK", "THROW", "DROP"];
+
+    public bool HasFreeHands => !InteractionController.Instance.InInteraction && Input.IsCursorCaptured;
+
+    /// <exception cref="SoakFault">There is no way.</exception>
+    public void GetFree()
+    {
+        string obstacle = "nothing answers";
+        for (int attempt = 0; attempt < Attempts; attempt++)
+        {
+            try
+            {
+                player.LetGoOfEverything();
+                player.Wait(0.1f);
+                if (!HasFreeHands) StepOut(attempt);
+                else if (CanWalk()) return;
+                else ClearTheWay();
+            }
+            catch (PlaytestException failure)
+            {
+                obstacle = failure.Message;
+                Stumble();
+            }
+        }
+        throw new SoakFault(player.Game.Failure($"{nameof(WayOut)}: the player is trapped at {player.Position} ({obstacle})").Message);
+    }
+
+    private void StepOut(int attempt)
+    {
+        if (player.Game.IsAdShowing()) player.WatchAd();
+        else if (Array.Find(Exits, player.CanPress) is { } exit) Take(exit, attempt);
+        else if (CheckoutInteraction.Instance.Enabled) FinishSale();
+        else if (ReceptionInteraction.Instance.Enabled) player.TakeRent();
+        else if (BroomInteraction.Instance.Enabled || PaintRollerInteraction.Instance.Enabled) player.PutToolBack();
+        else player.Strike(Key.Tab);
+    }
+
+    private void Take(string exit, int attempt)
+    {
+        player.Press(exit).Wait(0.4f);
+        // A throw is refused with a wall in the way.
+        if (attempt > 0 && player.CanPress("THROW")) Stumble();
+    }
+
+    private void FinishSale()
+    {
+        // Stray presses may have left digits on the terminal, or more change on the counter than the store owns.
+        while (player.Game.All<Keypad>().Exists(keypad => keypad.Panel.IsRunning && keypad.Text != ""))
+        {
+            player.Press(Input.ButtonFor(Key.Backspace) ?? throw player.Game.Failure("The terminal can't be cleared"));
+        }
+        if (player.CanPress("Reset")) player.Press("Reset");
+        player.ServeCustomer();
+    }
+
+    private bool CanWalk() => Array.Exists([Key.W, Key.D, Key.S, Key.A], key =>
+    {
+        var from = player.Position;
+        player.KeyDown(key).Wait(0.3f).KeyUp(key);
+        return Vector3.Distance(from, player.Position) > Stride;
+    });
+
+    /// <summary>Whoever is hemmed in by their own things picks one up.</summary>
+    private void ClearTheWay()
+    {
+        var nearest = player.Game.All<Carriable>().OrderBy(thing => Vector3.Distance(thing.Node.Position, player.Position));
+        player.LookAt(dice.Pick(nearest.Take(4)).Node.GetAll<Collider>()[0].Bounds.Centre).KeyDown(Key.E).Wait(0.8f);
+    }
+
+    private void Stumble()
+    {
+        player.Send(new InputEvent.MouseMoved(Vector2.Zero, new(dice.Range(-900, 900), 0)));
+        if (Input.IsCursorCaptured) player.LookAt(Camera.Main.Position + Camera.Main.Forward.Flat());
+        player.KeyDown(Key.W).Wait(dice.Range(0.1f, 0.6f)).KeyUp(Key.W);
+    }
+}
