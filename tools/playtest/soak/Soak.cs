@@ -91,7 +91,7 @@ public sealed class Soak : IDisposable
     private void Reload()
     {
         Diary.Begin("reload", Played);
-        expected = Census.Take(Game);
+        expected = Census.Take(Game, beforeReload: true);
         Game.Restart();
         Diary.Finish("reload");
     }
@@ -119,7 +119,7 @@ public sealed class Soak : IDisposable
             return;
         }
         Game.Services.Links.Handler = _ => true;
-        expected?.MustMatch(Census.Take(Game));
+        expected?.MustMatch(Census.Take(Game, beforeReload: false));
         expected = null;
         invariants =
         [

@@ -33,6 +33,9 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 
     public override InteractType InteractType => InteractType.Hold;
 
+    /// <summary>The player is working with it without holding it, and so no bin may take it from them.</summary>
+    internal bool IsInUse { get; set; }
+
     /// <summary>The record. A piece without one makes it from where it stands, and counts as placed there.</summary>
     public FurnitureData FurnitureData
     {

@@ -13,11 +13,11 @@ public abstract class ToolBucket : Component
     /// <summary>The tool that rests here, if any. A bucket is built with its own below the holder.</summary>
     public HandTool? Tool { get; private set; }
 
-    internal void Release() => Tool = null;
+    internal void Release() => (Tool, Furniture.IsInUse) = (null, true);
 
     internal void Receive(HandTool tool)
     {
-        (Tool, tool.Bucket) = (tool, this);
+        (Tool, tool.Bucket, Furniture.IsInUse) = (tool, this, false);
         tool.Node.SetParent(HolderTransform);
         AnimationUtility.Instance.ArcMove(tool.Node, Vector3.Zero, RestRotation, Vector3.One);
     }

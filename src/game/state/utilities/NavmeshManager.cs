@@ -14,6 +14,7 @@ public sealed class NavmeshManager : Singleton<NavmeshManager>
     {
         FurnitureInteraction.Instance.OnInteractionStarted += (_, _) => BuildNavmesh();
         FurnitureInteraction.Instance.OnInteractionEnd += (_, _) => Tween.Delay(Node, SettleSeconds, BuildNavmesh);
+        TrolleyInteraction.Instance.OnInteractionStarted += (_, _) => BuildNavmesh();
         RoomSectionController.Instance.OnRoomSectionPurchased += (_, _) => BuildNavmesh();
         BuildNavmesh();
     }

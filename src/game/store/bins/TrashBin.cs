@@ -36,7 +36,7 @@ public sealed class TrashBin : Furniture, IContactListener
             TutorialManager.Instance.Report(TutorialStep.BinBox);
         }
         else if (item.Tag is Tags.Furniture or Tags.Carpet or Tags.Bucket or Tags.PaintBucket
-            && item.Get<Furniture>() is { FurnitureData.isThrown: true } piece)
+            && item.Get<Furniture>() is { FurnitureData.isThrown: true, IsInUse: false } piece)
         {
             piece.DisableColliders();
             Recycle(piece.Body, piece.Discard);

@@ -8,10 +8,12 @@ internal sealed class Census
     /// <summary>What is held or on the move has no place, and may come back anywhere.</summary>
     private readonly List<(string What, Vector3? At)> entries = [];
 
-    public static Census Take(Playtest game)
+    /// <param name="beforeReload">Whether to look ahead to the tick with which every launch begins.</param>
+    public static Census Take(Playtest game, bool beforeReload)
     {
         var census = new Census();
         census.CountThings(new World(game));
+        census.CountRooms(minutesAhead: beforeReload ? DayNightManager.Instance.TimeMultiplier : 0);
         census.CountBooks(game.Progression);
         return census;
     }
@@ -52,10 +54,16 @@ internal sealed class Census
             Add($"{(box.IsOpen ? "open" : "shut")} {Contents(box)}", box.Body);
         }
         foreach (var box in BoxManager.Instance.GetFurnitureBoxList()) Add($"boxed {box.Furniture.ID}", box.Body);
+    }
+
+    private void CountRooms(int minutesAhead)
+    {
         foreach (var room in RoomManager.Instance.MotelRoomList)
         {
-            // The cleaner starts again from the rest spot.
-            var status = room.RoomStatus == RoomStatus.Cleaning ? RoomStatus.Dirty : room.RoomStatus;
+            // A cleaner starts again from the rest spot, and a guest whose time is up checks out.
+            bool isVacated = room.RoomStatus == RoomStatus.Cleaning
+                || (room.RoomStatus == RoomStatus.Occupied && room.RoomData.rentTime <= minutesAhead);
+            var status = isVacated ? RoomStatus.Dirty : room.RoomStatus;
             var paint = room.PaintableList.SelectMany(surface => surface.PaintableData.paintIndexArray);
             Add($"room {room.RoomID} {status} in {string.Join(" ", paint)}");
         }
