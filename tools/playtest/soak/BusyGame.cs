@@ -11,7 +11,7 @@ internal static class BusyGame
         var saved = save.Progression;
         // A poor player goes bankrupt at the first settlement.
         (saved.Money, saved.Energy, saved.StoreLevel) = (dice.Chance(0.2f) ? 300 : 40_000, 400, 30);
-        (saved.CashierCount, saved.RestockerCount, saved.ReceptionistCount, saved.CleanerCount) = (1, 4, 1, 2);
+        (saved.CashierCount, saved.RestockerCount, saved.ReceptionistCount, saved.CleanerCount) = (1, 4, 1, 1);
         save.Permissions.HasRated = dice.Chance(0.5f);
 
         save.FillStore();
@@ -38,6 +38,7 @@ internal static class BusyGame
             save.AddFurniture(PaintKits.IDOf(kind, 1), new(8 + (int)kind, -2.5f));
         }
         save.AddTrolley(new(-16.5f, -2.5f, 90));
+        save.AddTrolley(new(-19, -2.5f, 90));
     }
 
     private static void StrewBoxes(SaveController save, Dice dice)

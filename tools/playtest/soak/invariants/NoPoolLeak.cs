@@ -16,6 +16,7 @@ internal sealed class NoPoolLeak : Invariant
             .. world.All<Customer>().SelectMany(customer => customer.Purchases),
             .. counters.SelectMany(counter => counter.Belt.Products),
             .. RoomManager.Instance.MotelRoomList.SelectMany(room => room.GarbageList),
+            .. world.All<CartItemSingleUI>().Take(ComputerStoreController.Instance.GetCartItemsList().Count),
             .. counters.Exists(counter => counter.Till.GiveAmount > 0) ? world.All<Money>() : [],
         ];
         HashSet<Node> kept = [.. keptThings.Select(thing => thing.Node)];

@@ -29,6 +29,7 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
 
     public void Cart()
     {
+        if (Game.All<Trolley>().Count == 0) player.OrderFurniture(StoreFurniture.Trolley.ID);
         player.Tap(dice.Pick(Game.All<Trolley>()));
         for (int loads = dice.Roll(0, 3); loads > 0; loads--) player.Load(Near(BoxManager.Instance.GetFurnitureBoxList()));
         player.WalkTo(FloorNearby()).Press("DROP");

@@ -74,6 +74,7 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
 
     public void Serve()
     {
+        if (CheckoutManager.Instance.Checkouts.All(each => each.HasCashier)) player.Fire(dice.Pick(Game.All<Cashier>()));
         player.EnterCheckout();
         var counter = CheckoutInteraction.Instance.Checkout;
         while (counter.CustomerCount > 0 && Game.TryWaitUntil(() => counter.Belt.ProductCount > 0, 5))
@@ -86,7 +87,11 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
         player.LeaveCheckout();
     }
 
-    public void LetRoom() => player.ServeGuests();
+    public void LetRoom()
+    {
+        if (Game.Desk().HasReceptionist) player.Fire(dice.Pick(Game.All<Receptionist>()));
+        player.ServeGuests();
+    }
 
     public void RunTheDay()
     {
@@ -99,9 +104,8 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
 
     public void Sweep()
     {
-        var room = dice.Pick(RoomManager.Instance.GetDirtyMotelRoomList());
         player.Tap(dice.Pick(Game.All<Broom>()));
-        if (BroomInteraction.Instance.Enabled) player.Sweep(room);
+        if (BroomInteraction.Instance.Enabled) player.Sweep(dice.Pick(RoomManager.Instance.GetDirtyMotelRoomList()));
     }
 
     public void Paint() => player.PaintRoom(
