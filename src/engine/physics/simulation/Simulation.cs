@@ -17,6 +17,7 @@ internal sealed class Simulation : IDisposable
     public Simulation()
     {
         world.Gravity = Physics.Gravity;
+        world.SolveMode = SolveMode.Deterministic;
         world.BroadPhaseFilter = Rules;
         world.NarrowPhaseFilter = new SeamSmoother();
         world.DynamicTree.Filter = CollisionRules.CanPair;

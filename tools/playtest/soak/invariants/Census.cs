@@ -8,6 +8,9 @@ internal sealed class Census
     /// <summary>What is held or on the move has no place, and may come back anywhere.</summary>
     private readonly List<(string What, Vector3? At)> entries = [];
 
+    /// <summary>Where a new game's piece stood, of whose kind the player has none left. A launch replaces it.</summary>
+    private readonly List<Vector3> dueBack = [];
+
     /// <param name="beforeReload">Whether to look ahead to the tick with which every launch begins.</param>
     public static Census Take(Playtest game, bool beforeReload)
     {
@@ -29,6 +32,7 @@ internal sealed class Census
             if (match < 0) lost.Add((what, at));
             else gained.RemoveAt(match);
         }
+        gained.RemoveAll(entry => dueBack.Exists(place => place == entry.At));
         if (lost.Count + gained.Count == 0) return;
         throw new SoakFault($"Census: a reload turned [{string.Join(", ", lost)}] into [{string.Join(", ", gained)}]");
     }
@@ -44,6 +48,9 @@ internal sealed class Census
 
     private void CountThings(World world)
     {
+        dueBack.AddRange(FurnitureManager.Instance.DefaultFurnitureArray
+            .Where(piece => world.All<Furniture>().TrueForAll(owned => owned.FurnitureID != piece.FurnitureID))
+            .Select(piece => piece.Position));
         foreach (var piece in world.All<Furniture>().Where(piece => !piece.IsUsedUp()))
         {
             bool isLoose = piece.Record().isThrown;

@@ -28,6 +28,7 @@ internal sealed class ClaimsHaveOwners : Invariant
         {
             var target = modes.FirstOrDefault()?.InteractionObject?.InteractableSceneObject;
             Require(target != null && thing.Node.IsWithin(target), thing, "sticks to the player's hands");
+            Require(world.All<BoxCarrier>().TrueForAll(arms => arms.Box != thing), thing, "is in two pairs of hands");
         }
         foreach (var box in world.All<Carton>().Where(box => !IsHeld(box)))
         {

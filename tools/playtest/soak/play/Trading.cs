@@ -36,6 +36,14 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
         static bool IsWanted(Box box) => box.MarkedForPicking;
     }
 
+    /// <summary>Grabs at a box in the very moment in which a restocker lifts it.</summary>
+    public void RaceForBox()
+    {
+        var box = dice.Pick(Game.All<Box>().Where(each => each is { MarkedForPicking: true, IsPicked: false }));
+        player.AimAt(box.Node).Game.WaitUntil(() => box.IsPicked, "the restocker", 10);
+        player.Strike(Key.E).Wait(1);
+    }
+
     public void SetPrice()
     {
         var slot = dice.Pick(Game.All<DisplaySlot>().Where(each => !each.IsEmpty));

@@ -79,8 +79,8 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
 
     private void Stumble()
     {
-        player.Send(new InputEvent.MouseMoved(Vector2.Zero, new(dice.Range(-900, 900), 0)));
-        if (Input.IsCursorCaptured) player.LookAt(Camera.Main.Position + Camera.Main.Forward.Flat());
+        if (!Input.IsCursorCaptured) return;
+        player.LookAt(Camera.Main.Position + Rotations.Yaw(dice.Range(0, 360)).Rotate(Vector3.UnitZ));
         player.KeyDown(Key.W).Wait(dice.Range(0.1f, 0.6f)).KeyUp(Key.W);
     }
 }

@@ -18,6 +18,7 @@ internal sealed class Whims
         Add(2, "bar a door", moving.BarDoor);
         Add(2, "snatch back", moving.SnatchBack);
         Add(5, "handle goods", trading.HandleGoods);
+        Add(2, "race for a box", trading.RaceForBox);
         Add(1, "set a price", trading.SetPrice);
         Add(3, "order", trading.Order);
         Add(3, "buy a service", trading.BuyService);

@@ -31,7 +31,7 @@ public sealed partial class Checkout() : UsableFurniture(InteractionType.Checkou
     /// <summary>The player steps away.</summary>
     public void Leave()
     {
-        Belt.IsWorked = false;
+        Belt.IsWorked = IsInUse = false;
         Station.Leave();
     }
 
@@ -58,7 +58,7 @@ public sealed partial class Checkout() : UsableFurniture(InteractionType.Checkou
     protected override bool Use()
     {
         Station.Enter();
-        Belt.IsWorked = true;
+        Belt.IsWorked = IsInUse = true;
         return true;
     }
 
