@@ -7,7 +7,7 @@ internal static class BusyGame
 
     public static void Prepare(SaveController save, Dice dice)
     {
-        Playtest.SkipIntroductions(save);
+        if (dice.Chance(0.75f)) Playtest.SkipIntroductions(save);
         var saved = save.Progression;
         // A poor player goes bankrupt at the first settlement.
         (saved.Money, saved.Energy, saved.StoreLevel) = (dice.Chance(0.2f) ? 300 : 40_000, 400, 30);

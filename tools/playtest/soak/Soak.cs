@@ -124,7 +124,7 @@ public sealed class Soak : IDisposable
         invariants =
         [
             new RecordsMatchObjects(), new NoPoolLeak(), new ClaimsHaveOwners(), new NobodyStuck(),
-            new CustomersAreCounted(), new AllInsideTheWorld(),
+            new CustomersAreCounted(), new AllInsideTheWorld(), new TheDayGoesOn(),
         ];
     }
 

@@ -28,14 +28,15 @@ internal static class Boundary
     {
         boundary.Props(Meshes);
         boundary.Solid(Blind.Between(0, 2.1f));
-        foreach (var hedge in Hedges) boundary.Solid(hedge.Between(0, 2.1f));
 
-        // Unseen, above the hedges and the roofs too, so that nothing thrown can be lost.
-        var screen = boundary.Child("Screen");
+        // Unseen above the hedges and the railing, but a wall all the same: nothing is thrown over or let go beyond it.
         foreach (var area in Hedges.Append(new(-28, 29, -9, Kerb + 0.05f)))
         {
-            screen.Solid(area.Between(0, ScreenHeight));
+            boundary.Solid(area.Between(0, ScreenHeight));
         }
+
+        // Nor can anything be lost on a roof.
+        var screen = boundary.Child("Screen");
         foreach (var (area, height) in (ReadOnlySpan<(Area, float)>)
             [StoreBuilding.Roof, LobbyBuilding.Roof, .. MotelBuilding.Roofs])
         {

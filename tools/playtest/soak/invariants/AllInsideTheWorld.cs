@@ -5,6 +5,7 @@ internal sealed class AllInsideTheWorld : Invariant
 {
     private const float FallSeconds = 5;
 
+    private static readonly LayerMask Walls = LayerMask.Of(Layers.Structure, Layers.IgnoreRays);
     private static readonly Bounds Site =
         new(SitePlan.Walkable.Min - new Vector3(0.3f, 0, 0.3f), SitePlan.Walkable.Max + new Vector3(0.3f, 3, 0.3f));
 
@@ -20,5 +21,13 @@ internal sealed class AllInsideTheWorld : Invariant
         {
             Allow(FallSeconds, !Site.Contains(thing.Node.Position), thing, "is outside the world");
         }
+        foreach (var body in world.All<Body>().Where(body => !body.IsKinematic))
+        {
+            Allow(FallSeconds, IsInWall(body.Node.GetAll<Collider>()[0].Bounds.Centre), body, "is inside a wall");
+        }
     }
+
+    // The space over the roofs is solid too.
+    private static bool IsInWall(Vector3 point) => Physics.OverlapSphere(point, 0.001f, Walls).ToArray()
+        .Any(collider => collider is { Body: null, IsTrigger: false } && collider.Node.GetAbove<Door>() == null);
 }

@@ -27,9 +27,22 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
         else GetRidOf(player.Unpack(box));
     }
 
+    /// <summary>Stands a counter up again. Without one there is no trade, and little left to go wrong.</summary>
+    public void SetUpShop()
+    {
+        if (CheckoutManager.Instance.Checkouts.Count > 0) return;
+        player.Hold(Near(Game.All<Checkout>())).WalkTo(SitePlan.Checkout.Position);
+        PutDown();
+    }
+
     public void Cart()
     {
-        if (Game.All<Trolley>().Count == 0) player.OrderFurniture(StoreFurniture.Trolley.ID);
+        if (Game.All<Trolley>().Count == 0) player.OrderFurniture(StoreFurniture.Trolley.ID).AwaitDeliveries(15);
+        if (Game.All<FurnitureBox>().Find(box => box.Furniture == StoreFurniture.Trolley) is { } packed)
+        {
+            player.Unpack(packed);
+            PutDown();
+        }
         player.Tap(dice.Pick(Game.All<Trolley>()));
         for (int loads = dice.Roll(0, 3); loads > 0; loads--) player.Load(Near(BoxManager.Instance.GetFurnitureBoxList()));
         player.WalkTo(FloorNearby()).Press("DROP");
@@ -37,8 +50,8 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
 
     public void BarDoor()
     {
-        player.Hold(Near(Game.All<Furniture>().Where(piece => !piece.IsMotelFurniture)));
         var door = dice.Chance(0.7f) ? SitePlan.StoreDoor : SitePlan.MotelPoint;
+        player.Hold(Near(Game.All<Furniture>().Where(piece => !piece.IsMotelFurniture))).WalkTo(door.Position);
         player.PlaceAt(door.Then(new(dice.Range(-0.6f, 0.6f), 0, dice.Range(1.3f, 2))).Position, yaw: 0);
     }
 

@@ -39,8 +39,10 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
     /// <summary>Grabs at a box in the very moment in which a restocker lifts it.</summary>
     public void RaceForBox()
     {
-        var box = dice.Pick(Game.All<Box>().Where(each => each is { MarkedForPicking: true, IsPicked: false }));
-        player.AimAt(box.Node).Game.WaitUntil(() => box.IsPicked, "the restocker", 10);
+        var box = dice.Pick(BoxManager.Instance.GetBoxList().Where(each => !each.IsPicked));
+        if (RestockerManager.Instance.Count == 0) player.Hire(ServiceType.HireRestocker).LeaveComputer();
+        player.AimAt(box.Node).Game.WaitUntil(() => box.MarkedForPicking, "a restocker to want the box", 6);
+        Game.WaitUntil(() => box.IsPicked, "the restocker", 15);
         player.Strike(Key.E).Wait(1);
     }
 
@@ -67,6 +69,15 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
     }
 
     public void BuyService() => player.BuyService(dice.Pick(Enum.GetValues<ServiceType>())).LeaveComputer();
+
+    public void Hire()
+    {
+        foreach (var hiring in Hirings.Where(_ => dice.Chance(0.7f))) player.BuyService(hiring);
+        player.LeaveComputer();
+    }
+
+    public void FollowTutorial() => player.PlayTutorial(
+        until: (TutorialStep)Math.Min((int)TutorialManager.Instance.Step + 3, (int)TutorialStep.Finished));
 
     public void BuyExtension()
     {

@@ -22,6 +22,9 @@ internal sealed class Whims
         Add(1, "set a price", trading.SetPrice);
         Add(3, "order", trading.Order);
         Add(3, "buy a service", trading.BuyService);
+        Add(3, "hire", trading.Hire);
+        Add(3, "set up shop", moving.SetUpShop);
+        Add(3, "follow the tutorial", trading.FollowTutorial);
         Add(1, "buy an extension", trading.BuyExtension);
         Add(2, "fire", trading.Fire);
         Add(4, "serve", trading.Serve);
