@@ -176,6 +176,16 @@ public sealed class RestockerTests
         Assert.Single(game.Restart().All<Restocker>());
     }
 
+    [Fact]
+    public void ATapThatComesJustAfterTheRestockerHasLiftedTheBoxMissesIt()
+    {
+        using var game = StartWithWork();
+        var box = game.All<Box>()[0];
+        game.Player.AimAt(box.Node).Game.WaitUntil(() => box.IsPicked, "the restocker");
+        game.Player.Strike(Key.E);
+        Assert.Equal((box, null), (Worker(game).Carrier.Box, BoxInteraction.Instance.Target));
+    }
+
     internal static void AssertNothingIsClaimed(Playtest game)
     {
         Assert.DoesNotContain(game.All<Box>(), box => box.MarkedForPicking || box.IsPicked);

@@ -17,7 +17,11 @@ public sealed partial class InteractionController
     /// <summary>The interact control went down.</summary>
     public void CheckForHoldToInteract()
     {
-        if (interactableObject == null || InInteraction) return;
+        if (InInteraction) return;
+
+        // Presses are heard before this frame's aim, and a restocker may have lifted what the last one found.
+        CheckAim();
+        if (interactableObject == null) return;
         if (interactableObject.InteractType == InteractType.Tap) Interact(InteractType.Tap);
         else BeginPress(interactableObject.InteractType);
     }

@@ -29,6 +29,24 @@ public class RecyclingTests
         Assert.Same(bin, TrashBinManager.Instance.GetAvailableTrashBin());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABinLeavesALoosePieceThatThePlayerIsWorkingWith(bool isCounter)
+    {
+        var kind = isCounter ? StoreFurniture.Checkout : CleaningKit.Definition;
+        using var game = Playtest.Start(save =>
+        {
+            save.AddFurniture(kind.ID, new(-10, -5));
+            save.Progression.FurnitureDataList[0].isThrown = true;
+        });
+        var piece = game.Pieces(kind.ID)[0];
+        game.Player.Tap(isCounter ? piece : game.All<Broom>()[0]);
+        piece.Node.Position = TrashBinManager.Instance.GetAvailableTrashBin()!.DiscardPosition;
+        game.Wait(2);
+        Assert.Empty(game.Notifications);
+    }
+
     [Fact]
     public void ABinThatLiesThrownTakesNothing()
     {

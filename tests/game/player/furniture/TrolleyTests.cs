@@ -34,6 +34,20 @@ public class TrolleyTests
     }
 
     [Fact]
+    public void APushedTrolleyFreesTheFloorWhereItStoodAndIsLetGoOnThisSideOfTheRailing()
+    {
+        var place = new Place(-13, -5);
+        using var game = Playtest.Start(save => save.AddTrolley(place));
+        var trolley = game.All<Trolley>()[0];
+        Assert.False(NavSurface.Instance.IsFreeFloor(place.Position));
+
+        game.Player.Tap(trolley).LookAt(place.Position - 100 * Vector3.UnitZ).KeyDown(Key.W).Wait(2).KeyUp(Key.W);
+        game.Player.Press("DROP").Wait(1);
+        Assert.True(NavSurface.Instance.IsFreeFloor(place.Position));
+        Assert.True(SitePlan.Walkable.Contains(trolley.Node.Position));
+    }
+
+    [Fact]
     public void ABoxMovedBetweenTrolleysIsInOneRecordAndARecycledTrolleyForgetsItsLoad()
     {
         using var game = Playtest.Start(save =>

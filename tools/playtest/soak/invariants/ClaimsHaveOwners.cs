@@ -24,6 +24,10 @@ internal sealed class ClaimsHaveOwners : Invariant
             Require(mode.InteractionObject?.InteractableSceneObject.IsLive == true, mode.GetType().Name, "has no target");
             Require(InteractionController.Instance.InInteraction, mode.GetType().Name, "runs beside free play");
         }
+        if (modes.Count == 0 && InteractionController.Instance.GetInteractableObject() is { InteractableSceneObject: var aimed })
+        {
+            Allow(0.1f, !aimed.IsLive || aimed.Layer == Layers.IgnoreRays, aimed, "is aimed at, but out of reach");
+        }
         foreach (var thing in world.All<Carriable>().Where(thing => thing.Node.IsWithin(PlayerController.Instance.Node)))
         {
             var target = modes.FirstOrDefault()?.InteractionObject?.InteractableSceneObject;

@@ -17,6 +17,7 @@ internal sealed class NoPoolLeak : Invariant
             .. counters.SelectMany(counter => counter.Belt.Products),
             .. RoomManager.Instance.MotelRoomList.SelectMany(room => room.GarbageList),
             .. world.All<CartItemSingleUI>().Take(ComputerStoreController.Instance.GetCartItemsList().Count),
+            .. world.All<InstructionArrow>().Take(TutorialManager.Instance.Step < TutorialStep.Finished ? 1 : 0),
             .. counters.Exists(counter => counter.Till.GiveAmount > 0) ? world.All<Money>() : [],
         ];
         HashSet<Node> kept = [.. keptThings.Select(thing => thing.Node)];

@@ -39,10 +39,12 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
     /// <summary>Grabs at a box in the very moment in which a restocker lifts it.</summary>
     public void RaceForBox()
     {
-        var box = dice.Pick(BoxManager.Instance.GetBoxList().Where(each => !each.IsPicked));
         if (RestockerManager.Instance.Count == 0) player.Hire(ServiceType.HireRestocker).LeaveComputer();
-        player.AimAt(box.Node).Game.WaitUntil(() => box.MarkedForPicking, "a restocker to want the box", 6);
-        Game.WaitUntil(() => box.IsPicked, "the restocker", 15);
+        player.AddEmptyBoxes(dice.Pick(Products.All).boxSize).PayForCart().Strike(Key.Digit4).WalkTo(SitePlan.StoreDoor.Position);
+        Box? Wanted() => BoxManager.Instance.GetBoxList().FirstOrDefault(each => each is { MarkedForPicking: true, IsPicked: false });
+        Game.WaitUntil(() => Wanted() != null, "a restocker to set off", 6);
+        var box = Wanted()!;
+        player.AimAt(box.Node).Game.WaitUntil(() => box.IsPicked, "the restocker", 15);
         player.Strike(Key.E).Wait(1);
     }
 

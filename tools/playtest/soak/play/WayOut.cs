@@ -79,6 +79,7 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
 
     private void Stumble()
     {
+        if (!Input.IsCursorCaptured) player.Strike(Key.Tab);
         if (!Input.IsCursorCaptured) return;
         player.LookAt(Camera.Main.Position + Rotations.Yaw(dice.Range(0, 360)).Rotate(Vector3.UnitZ));
         player.KeyDown(Key.W).Wait(dice.Range(0.1f, 0.6f)).KeyUp(Key.W);
