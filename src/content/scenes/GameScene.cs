@@ -21,7 +21,6 @@ internal static class GameScene
         var naming = NamingSetup.Build(root, rig);
         RoomSetup.Build(root, site);
         ReceptionSetup.Build(root, rig, site);
-        CleanerSetup.Build(root);
         ToolSetup.Build(root, rig);
         StaffSetup.Build(root);
         PromotionSetup.Build(root);

@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>The restockers' corner of the stock room, and the services through which all staff are hired.</summary>
+/// <summary>Where restockers and cleaners wait, and the services through which all staff are hired.</summary>
 internal static class StaffSetup
 {
     public static void Build(Node root)
@@ -11,6 +11,13 @@ internal static class StaffSetup
         {
             RestSpots = [.. SitePlan.RestockerRests.Select(place => place.Mark(restockers, "Rest spot"))],
             BoxThrowSpot = SitePlan.BoxThrowSpot.Position,
+        });
+
+        var cleaners = root.Child("Cleaners");
+        cleaners.Add(new CleanerGenerator { Templates = StaffTemplates.Cleaners });
+        cleaners.Add(new CleanerManager
+        {
+            RestSpots = [.. SitePlan.CleanerRests.Select(place => place.Mark(cleaners, "Rest spot"))],
         });
 
         var services = root.Child("Services");

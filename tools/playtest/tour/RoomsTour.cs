@@ -15,6 +15,7 @@ internal static class RoomsTour
 
         player.WalkTo(In(104, 1.6f, 0, 1.7f)).LookAt(In(104, -0.2f, 1.45f, 0));
         camera.Shoot("room-door");
+        camera.ShootFrom("room-boarded", In(106, 1.2f, Eye, 2.4f), In(106, 0, 1.45f, 0));
         player.AimAt(game.All<Broom>()[0].Node);
         camera.Shoot("room-cleaning-kit");
 

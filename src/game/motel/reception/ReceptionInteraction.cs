@@ -1,19 +1,14 @@
 namespace Marrowgate.Game;
 
 /// <summary>The player works the desk: prices a room, checks the guest in, and clicks for the payment.</summary>
-public sealed class ReceptionInteraction() : Interaction<ReceptionInteraction, Reception>(InteractionType.Reception)
+public sealed class ReceptionInteraction()
+    : ServingInteraction<ReceptionInteraction, Reception>(InteractionType.Reception)
 {
-    private int currentReceptionCount;
-
     /// <summary>The desk's state has changed.</summary>
     public event EventHandler? OnStateChanged;
 
     /// <summary>Carries whether there is a <see cref="Quote"/> to show, or it was refused.</summary>
     public event EventHandler<bool>? OnShowRentalInfo;
-
-    public required float RaycastDistance { get; init; }
-
-    public required LayerMask InteractableLayer { get; init; }
 
     /// <summary>Leaving the desk asks for an advert after more rentals than this.</summary>
     public int ReceptionCountToShowAd { get; init; } = 1;
@@ -45,10 +40,7 @@ public sealed class ReceptionInteraction() : Interaction<ReceptionInteraction, R
         Desk.Leave();
         Desk.OnStateChanged -= FollowDesk;
         Quote = null;
-        Finish();
-        if (currentReceptionCount <= ReceptionCountToShowAd) return;
-        currentReceptionCount = 0;
-        AdsManager.Instance.ShowInterstitialAd();
+        FinishShift(ReceptionCountToShowAd);
     }
 
     protected override void Begin(Reception target)
@@ -59,12 +51,9 @@ public sealed class ReceptionInteraction() : Interaction<ReceptionInteraction, R
 
     protected override void Frame()
     {
-        if (ReceptionState != Reception.State.Prompt) return;
-        if (Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..]) return;
-        if (!Physics.Raycast(Camera.Main.RayThrough(touch.Position), RaycastDistance, InteractableLayer, out _)) return;
+        if (ReceptionState != Reception.State.Prompt || Clicked(InteractableLayer) == null) return;
         Desk.RentCustomer();
-        currentReceptionCount++;
-        NotificationController.Instance.DisplayMessage("Room rented!", Color.Green);
+        CountServed("Room rented!");
     }
 
     private void FollowDesk(object? sender, EventArgs e)

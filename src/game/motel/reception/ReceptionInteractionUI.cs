@@ -1,11 +1,8 @@
 namespace Marrowgate.Game;
 
 /// <summary>The screen at the desk: the room board, the quote, the buttons, and what to do next.</summary>
-public sealed class ReceptionInteractionUI : InteractionPanel<ReceptionInteraction>
+public sealed class ReceptionInteractionUI : StationPanel<ReceptionInteraction>
 {
-    private const float OffScreen = -1000;
-    private const float SlideSeconds = 0.3f;
-
     public required Widget RoomBoard { private get; init; }
 
     public required RentalCard RentalCard { private get; init; }
@@ -40,17 +37,9 @@ public sealed class ReceptionInteractionUI : InteractionPanel<ReceptionInteracti
 
     protected override void Show()
     {
-        MovementUI.Instance.Hide();
-        RoomBoard.Y = OffScreen;
-        RoomBoard.SlideYTo(0, SlideSeconds).Eased(Ease.OutSine);
+        SlideIn(RoomBoard);
         FollowState();
         base.Show();
-    }
-
-    protected override void Hide()
-    {
-        MovementUI.Instance.Show();
-        base.Hide();
     }
 
     protected override void LateFrame() => Hint.Text = NextStep;

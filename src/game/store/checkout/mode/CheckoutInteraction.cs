@@ -1,13 +1,11 @@
 namespace Marrowgate.Game;
 
 /// <summary>Working a counter: clicks scan the goods and take the payment, and the overlay settles it.</summary>
-public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Checkout>(InteractionType.Checkout)
+public sealed class CheckoutInteraction() : ServingInteraction<CheckoutInteraction, Checkout>(InteractionType.Checkout)
 {
     private const float IndicatorDrop = 100;
     private const int CheckoutCountToShowAd = 1;
     private const string Incorrect = "Payment incorrect";
-
-    private int currentCheckoutCount;
 
     /// <summary>The counter's state has changed, or a counter has been taken.</summary>
     public event EventHandler? OnStateChanged;
@@ -15,11 +13,6 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
     public event EventHandler? OnCardError;
 
     public event EventHandler<OnProductScannedEventArgs>? OnProductScanned;
-
-    public required float RaycastDistance { get; init; }
-
-    /// <summary>A click on any of these takes the payment.</summary>
-    public required LayerMask InteractableLayer { get; init; }
 
     /// <summary>The counter being worked.</summary>
     public Checkout Checkout => Target ?? throw new InvalidOperationException("The player is not at a counter.");
@@ -62,10 +55,7 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
     public void Leave()
     {
         Checkout.Leave();
-        Finish();
-        if (currentCheckoutCount <= CheckoutCountToShowAd) return;
-        currentCheckoutCount = 0;
-        AdsManager.Instance.ShowInterstitialAd();
+        FinishShift(CheckoutCountToShowAd);
     }
 
     protected override void Begin(Checkout target)
@@ -77,16 +67,15 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
 
     protected override void Frame()
     {
-        if (Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..]) return;
-        var ray = Camera.Main.RayThrough(touch.Position);
-
-        // Nothing hides goods from a click, since the player can't leave with some of them unscanned.
-        bool isPrompt = CheckoutState == Checkout.State.Prompt;
-        var layers = isPrompt ? InteractableLayer : LayerMask.Of(Layers.Product);
-        if (!Physics.Raycast(ray, RaycastDistance, layers, out var hit)) return;
-
-        if (isPrompt) ProcessPayment();
-        else if (hit.Node.TryGet(out Product? product)) ScanProduct(product);
+        if (CheckoutState == Checkout.State.Prompt)
+        {
+            if (Clicked(InteractableLayer) != null) ProcessPayment();
+        }
+        else if (Clicked(LayerMask.Of(Layers.Product))?.Get<Product>() is { } product)
+        {
+            // Only goods are looked for: one hidden from clicks would keep the player here for good.
+            ScanProduct(product);
+        }
     }
 
     private void ScanProduct(Product product)
@@ -109,8 +98,7 @@ public sealed class CheckoutInteraction() : Interaction<CheckoutInteraction, Che
     private void Complete(float takings)
     {
         Checkout.CheckoutCustomer(takings);
-        currentCheckoutCount++;
-        NotificationController.Instance.DisplayMessage("Checkout success!", Color.Green);
+        CountServed("Checkout success!");
         RaiseStateChanged();
     }
 

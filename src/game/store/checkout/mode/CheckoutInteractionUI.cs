@@ -1,11 +1,9 @@
 namespace Marrowgate.Game;
 
 /// <summary>The overlay at the counter: cash tray, card terminal, floating prices and the way out.</summary>
-public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction>
+public sealed class CheckoutInteractionUI : StationPanel<CheckoutInteraction>
 {
     private const int InputErrorCountToShowAutopayButton = 2;
-    private const float OffScreen = -1000;
-    private const float SlideSeconds = 0.3f;
 
     private int inputErrorCount;
 
@@ -30,18 +28,6 @@ public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction
         Mode.OnStateChanged += (_, _) => FollowState();
         Mode.OnProductScanned += (_, scan) =>
             Pool.Spawn(MoneyAmountUITemplate, Node).SetAmount(scan.amount, scan.position, scan.color);
-    }
-
-    protected override void Show()
-    {
-        MovementUI.Instance.Hide();
-        base.Show();
-    }
-
-    protected override void Hide()
-    {
-        MovementUI.Instance.Show();
-        base.Hide();
     }
 
     private void BindCash()
@@ -87,9 +73,7 @@ public sealed class CheckoutInteractionUI : InteractionPanel<CheckoutInteraction
         }
         else if (state == Checkout.State.Payment)
         {
-            var panel = Mode.PaymentType == PaymentType.Cash ? CashTray.Panel : CardPanel;
-            (panel.Y, panel.Active) = (OffScreen, true);
-            panel.SlideYTo(0, SlideSeconds).Eased(Ease.OutSine);
+            SlideIn(Mode.PaymentType == PaymentType.Cash ? CashTray.Panel : CardPanel);
         }
     }
 }
