@@ -5,6 +5,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("tour", "DIR [--size WxH] [LEG...]", "photograph the real game", TourCommand.Run),
+        new("campaign", "--seed N [--days D]", "play a new game to its last objective", CampaignCommand.Run),
         new("models", "DIR Class[.Mesh]...", "photograph a class's meshes, or one closely", ModelsCommand.Run),
         new("bench", "[--picture FILE]", "measure a late game", BenchCommand.Run),
         new("soak", "--seed N --minutes M [--trace]", "try to break the game with careless play", SoakCommand.Run),

@@ -13,6 +13,7 @@ public sealed partial class ScriptedPlayer
     public ScriptedPlayer LookAt(Vector3 point)
     {
         CaptureCursor();
+        game.Wait(Pace);
 
         // The first movement after a capture is dropped, and the eye may still be settling.
         for (int attempt = 0; attempt < 10; attempt++)

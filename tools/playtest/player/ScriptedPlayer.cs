@@ -8,11 +8,14 @@ public sealed partial class ScriptedPlayer(Playtest game)
 {
     public Playtest Game => game;
 
+    /// <summary>The seconds that a press, a click or a look takes. With none, the player is as fast as the game.</summary>
+    public float Pace { get; set; }
+
     public ScriptedPlayer KeyDown(Key key) => Send(new InputEvent.KeyChanged(key, IsDown: true));
 
     public ScriptedPlayer KeyUp(Key key) => Send(new InputEvent.KeyChanged(key, IsDown: false));
 
-    public ScriptedPlayer Strike(Key key) => KeyDown(key).KeyUp(key);
+    public ScriptedPlayer Strike(Key key) => KeyDown(key).KeyUp(key).Wait(key == Key.Tab ? 0 : Pace);
 
     public ScriptedPlayer Type(string text) => Send(new InputEvent.TextTyped(text));
 
