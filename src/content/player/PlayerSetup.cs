@@ -29,7 +29,8 @@ public static class PlayerSetup
             MovementJoystick = controls.Add(new Joystick { Keys = Bindings.Walk }).Filling(),
             LookArea = controls.Add(new LookArea { CursorKeys = Bindings.FreeCursor }).Filling(),
             Look = look,
-            Body = rig.Add(new Body { Mass = 5, Friction = 0, LocksRotation = true }),
+            // Light, so that walking into a box nudges it aside instead of kicking it across the yard.
+            Body = rig.Add(new Body { Mass = 1, ShoveSpeed = 0.9f, Friction = 0, LocksRotation = true }),
             MoveSpeed = 4.4f,
             InputMovementSmooth = 14,
         });

@@ -28,6 +28,9 @@ public sealed class Body : Component
 
     public float Mass { get; init; } = 1;
 
+    /// <summary>How fast a body that <see cref="LocksRotation"/> may press on against a loose one that it touches.</summary>
+    public float ShoveSpeed { get; init; } = float.PositiveInfinity;
+
     /// <summary>Of two things that touch, the rougher decides, unless one has no friction at all.</summary>
     public float Friction { get; init; } = 0.6f;
 

@@ -42,11 +42,11 @@ public sealed class Campaign : IDisposable
     {
         if (Days.Count == MostDays) throw game.Failure($"Still playing after {MostDays} days");
         if (Days.Count == 0) Player.PlayTutorial().CloseAnyAd();
-        else Player.SkipToMorning().DeclineRating();
+        else Player.DeclineRating().SkipToMorning().Wait(1);
 
         Prepare();
         Trade();
-        Player.OpenSummary().Settle();
+        Player.DeclineRating().OpenSummary().Settle();
         if (MoneyController.Instance.Money < 0) throw game.Failure("Bankrupt");
         Days.Add(ledger.CloseDay(Days.Count + 1));
         return Days[^1];

@@ -24,7 +24,8 @@ internal sealed class Composure(ScriptedPlayer player)
         }
         catch (PlaytestException slip) when (Slips.Count < MostSlips)
         {
-            Slips.Add(slip.Message);
+            // Being asked for a rating in the middle of something is an interruption, but nobody's slip.
+            if (!AppRatingManager.Instance.RateUsUI.IsOpen) Slips.Add(slip.Message);
             FreeHands();
             return true;
         }

@@ -11,12 +11,12 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>Walks to where something is in reach and in plain sight, and looks at it.</summary>
     /// <param name="obstacles">What can hide it; by default, all that the free-play aim sees.</param>
-    public ScriptedPlayer AimAt(Node target, LayerMask? obstacles = null)
-    {
-        var colliders = target.Components.Concat(target.Children.SelectMany(child => child.Components))
-            .OfType<Collider>().Where(collider => collider.IsRunning).ToList();
-        return AimAt(target, colliders, obstacles);
-    }
+    public ScriptedPlayer AimAt(Node target, LayerMask? obstacles = null) =>
+        AimAt(target, CollidersOf(target), obstacles);
+
+    /// <summary>False for what is walled in, or buried in a heap.</summary>
+    public bool CanAimAt(Node target) => CollidersOf(target) is [var first, ..] colliders
+        && StandingSpots(first.Bounds.Centre).Any(spot => PointInSight(spot, colliders, Obstacles) != null);
 
     /// <summary>Aims at nothing but these colliders of the target.</summary>
     public ScriptedPlayer AimAt(Node target, List<Collider> colliders, LayerMask? obstacles)
@@ -38,6 +38,12 @@ public sealed partial class ScriptedPlayer
     /// <summary>Goes to something and keeps the button down on it until the hold is complete.</summary>
     public ScriptedPlayer Hold(IInteractable target) => AimAtInteractable(target)
         .KeyDown(Key.LeftMouse).Wait(InteractionController.Instance.HoldToInteractTimer + 0.05f).KeyUp(Key.LeftMouse);
+
+    private static List<Collider> CollidersOf(Node target) =>
+    [
+        .. target.Components.Concat(target.Children.SelectMany(child => child.Components))
+            .OfType<Collider>().Where(collider => collider.IsRunning),
+    ];
 
     private static Vector3? PointInSight(Vector3 feet, List<Collider> colliders, LayerMask obstacles)
     {

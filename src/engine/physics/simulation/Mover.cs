@@ -78,14 +78,15 @@ internal sealed class Mover
     public void Push()
     {
         bool displaced = AdoptNodePose();
-        var pull = Body.Acceleration;
+        var (velocity, pull) = (Body.Velocity, Body.Acceleration);
         if (Body.LocksRotation)
         {
             // Its weight is dealt out here: without friction, that would slide a standing body down the stairs.
             bool standing = !displaced && Body.Velocity == Vector3.Zero && HasFooting();
             pull = standing ? pull.Flat() : pull + Physics.Gravity;
+            velocity = HeldToShoveSpeed(velocity);
         }
-        Rigid.Velocity = Body.Velocity + pull * Time.PhysicsDelta;
+        Rigid.Velocity = velocity + pull * Time.PhysicsDelta;
         Rigid.AngularVelocity = Body.AngularVelocity;
         Body.Acceleration = default;
         WatchSpeed();
@@ -155,17 +156,45 @@ internal sealed class Mover
 
     private bool HasFooting()
     {
+        Span<Vector3> normals = stackalloc Vector3[4];
         foreach (var arbiter in Rigid.Contacts)
         {
-            ref var data = ref arbiter.Handle.Data;
-            float up = arbiter.Body2 == Rigid ? 1 : -1;
-            ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
-            for (int i = 0; i < points.Length; i++)
+            foreach (var normal in Normals(arbiter, normals))
             {
-                bool used = (data.UsageMask & (ContactData.MaskContact0 << i)) != 0;
-                if (used && points[i].Normal.Y * up > SteepestFooting) return true;
+                if (normal.Y > SteepestFooting) return true;
             }
         }
         return false;
+    }
+
+    // What is left of the velocity carries a walker round the obstacle.
+    private Vector3 HeldToShoveSpeed(Vector3 velocity)
+    {
+        Span<Vector3> normals = stackalloc Vector3[4];
+        foreach (var arbiter in Rigid.Contacts)
+        {
+            if (arbiter.Body1.Tag is not Mover || arbiter.Body2.Tag is not Mover) continue;
+            foreach (var normal in Normals(arbiter, normals))
+            {
+                if (Math.Abs(normal.Y) > SteepestFooting) continue;
+                var away = normal.Flat().Normalized();
+                velocity += away * Math.Max(0, -Vector3.Dot(velocity, away) - Body.ShoveSpeed);
+            }
+        }
+        return velocity;
+    }
+
+    /// <summary>The ways in which the other body of a contact pushes this one, at each point where they touch.</summary>
+    private Span<Vector3> Normals(Arbiter arbiter, Span<Vector3> buffer)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+        int count = 0;
+        for (int i = 0; i < points.Length; i++)
+        {
+            if ((data.UsageMask & (ContactData.MaskContact0 << i)) == 0) continue;
+            buffer[count++] = (Vector3)points[i].Normal * (arbiter.Body2 == Rigid ? 1 : -1);
+        }
+        return buffer[..count];
     }
 }

@@ -8,6 +8,7 @@ public sealed class TrashBin : Furniture, IContactListener
     private const float LidSeconds = 0.15f;
     private const float LidPause = 0.5f;
     private const float ShrinkSeconds = 0.25f;
+    private const float FloorClearance = 0.1f;
 
     /// <summary>Above the bin: where things that are thrown into it fly to.</summary>
     public required Node DiscardPositionTransform { get; init; }
@@ -32,6 +33,7 @@ public sealed class TrashBin : Furniture, IContactListener
         var item = other.Body?.Node ?? other.Node;
         if (item.Tag == Tags.Box && item.TryGet(out Carton? box))
         {
+            if (IsShovedByMishap(box)) return;
             ThrowBox(box);
             TutorialManager.Instance.Report(TutorialStep.BinBox);
         }
@@ -50,6 +52,10 @@ public sealed class TrashBin : Furniture, IContactListener
         TrashBinManager.Instance.RemoveTrashBin(this);
         CapTransform.LocalPosition = LidAt(LidRest);
     }
+
+    // Paid-for goods are thrown away on purpose or not at all, and nothing that is thrown arrives along the floor.
+    private bool IsShovedByMishap(Carton box) =>
+        box is not Box { IsEmpty: true } && box.BoxCollider.Bounds.Min.Y < Node.Position.Y + FloorClearance;
 
     private void Recycle(Body item, Action discard)
     {

@@ -10,6 +10,8 @@ internal sealed class Housekeeper(ScriptedPlayer player, Decorator decorator)
 
     private static TrashBin Bin => TrashBinManager.Instance.GetAvailableTrashBin()!;
 
+    private static IReadOnlyList<FurnitureBox> FurnitureBoxes => BoxManager.Instance.GetFurnitureBoxList();
+
     public bool DoAnyChore() => SetUpDisplay() || Price() || Stock() || Sweep(int.MaxValue) || Furnish();
 
     /// <summary>One of the chores that fit between two customers.</summary>
@@ -18,14 +20,15 @@ internal sealed class Housekeeper(ScriptedPlayer player, Decorator decorator)
     private static bool IsTradingOn() => DayNightManager.Instance.CurrentTime
         is >= DayNightManager.STARTING_TIME and < CustomerController.CUSTOMER_END_TIME;
 
-    /// <summary>The top of a heap first, and only what has come to rest.</summary>
-    private static IEnumerable<T> Lying<T>(IEnumerable<T> boxes) where T : Carton => boxes
+    /// <summary>The top of a heap first, and only what has come to rest where it can be seen.</summary>
+    private IEnumerable<T> Lying<T>(IEnumerable<T> boxes) where T : Carton => boxes
         .Where(box => box is { IsPicked: false, MarkedForPicking: false } && box.Body.Velocity.Length() < 0.2f)
-        .OrderByDescending(box => MathF.Round(box.Node.Position.Y, 1));
+        .OrderByDescending(box => MathF.Round(box.Node.Position.Y, 1))
+        .Where(box => player.CanAimAt(box.Node));
 
     private bool SetUpDisplay()
     {
-        var box = Lying(BoxManager.Instance.GetFurnitureBoxList()).FirstOrDefault(each => each.Furniture.IsDisplay);
+        var box = Lying(FurnitureBoxes.Where(each => each.Furniture.IsDisplay)).FirstOrDefault();
         if (box == null) return false;
         player.Unpack(box);
         player.PlaceAt(FloorPlan.NextFree());
@@ -34,7 +37,7 @@ internal sealed class Housekeeper(ScriptedPlayer player, Decorator decorator)
 
     private bool Furnish()
     {
-        foreach (var box in Lying(BoxManager.Instance.GetFurnitureBoxList()).Where(each => !each.Furniture.IsDisplay))
+        foreach (var box in Lying(FurnitureBoxes.Where(each => !each.Furniture.IsDisplay)))
         {
             if (decorator.RoomFor(box.Furniture.ID) is not { } room) continue;
             decorator.NotePlaced(player.Furnish(room, box).FurnitureID);
@@ -46,7 +49,7 @@ internal sealed class Housekeeper(ScriptedPlayer player, Decorator decorator)
     private bool Stock()
     {
         if (Payroll.Has(ServiceType.HireRestocker) && IsTradingOn() && StoreStatus.Instance.IsOpen) return false;
-        if (Lying(BoxManager.Instance.GetBoxList()).FirstOrDefault(FitsOnDisplay) is not { } box) return false;
+        if (Lying(BoxManager.Instance.GetBoxList().Where(FitsOnDisplay)).FirstOrDefault() is not { } box) return false;
         player.Stock(box).ThrowInto(Bin);
         return true;
     }
