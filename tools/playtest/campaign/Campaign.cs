@@ -6,7 +6,7 @@ namespace Marrowgate.Playtesting;
 /// </summary>
 public sealed class Campaign : IDisposable
 {
-    private const int MostDays = 40;
+    private const int MostDays = 30;
     private const int MostShoppingRounds = 3;
     private const float SecondsPerAction = 0.3f;
 
