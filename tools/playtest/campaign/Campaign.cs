@@ -63,7 +63,8 @@ public sealed class Campaign : IDisposable
         {
             int objective = ObjectiveManager.Instance.Step;
             composure.Try(buyer.Shop);
-            while (composure.Try(() => housekeeper.DoAnyChore() || buyer.AwaitWhatIsNeeded())) { }
+            while (composure.Try(
+                () => housekeeper.DoAnyChore() || Deliveries.Hurry(Player) || Deliveries.AwaitWhatIsNeeded(Player))) { }
             if (ObjectiveManager.Instance.Step == objective) break;
         }
         composure.Insist(() => Player.OpenStore());
@@ -73,8 +74,8 @@ public sealed class Campaign : IDisposable
     {
         while (!game.IsSummaryOffered())
         {
-            bool wasBusy = composure.Try(
-                () => host.ServeWhoeverWaits() || buyer.ShopForObjective() || housekeeper.DoQuickChore());
+            bool wasBusy = composure.Try(() => host.ServeWhoeverWaits() || buyer.ShopForObjective()
+                || housekeeper.DoQuickChore() || Deliveries.Hurry(Player));
             if (!wasBusy) Player.Wait(0.5f);
         }
     }

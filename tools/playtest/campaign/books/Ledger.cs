@@ -17,14 +17,14 @@ internal sealed class Ledger
 
     public DayReport CloseDay(int day)
     {
-        var hired = Payroll.Jobs.Select(ServiceController.Instance.GetRoster).Where(staff => staff.Count > 0).ToList();
+        var hired = Payroll.Jobs.Select(ServiceController.Instance.GetRoster).Where(staff => staff.Count > 0);
         var closed = today with
         {
             Day = day,
             Money = MoneyController.Instance.Money,
             Level = level,
             Objective = ObjectiveManager.Instance.Step,
-            Wages = hired.Sum(staff => staff.GetDailyWages()),
+            Wages = Payroll.Wages,
             Staff = [.. hired.Select(staff => $"{staff.Count} {staff.Plural}")],
         };
         today = new(0);

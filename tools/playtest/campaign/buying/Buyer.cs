@@ -5,22 +5,24 @@ namespace Marrowgate.Playtesting;
 /// </summary>
 internal sealed class Buyer(ScriptedPlayer player, Decorator decorator, Ledger ledger)
 {
-    private const int MostPiecesAtOnce = 3;
+    private const int MostPiecesAtOnce = 4;
 
     /// <summary>How many objectives ahead the player starts to save up.</summary>
     private const int Foresight = 4;
 
-    private const int EnergyKept = 25;
-
     /// <summary>The objective for which the computer was last visited.</summary>
     private int shoppedFor;
 
-    private static float Money => MoneyController.Instance.Money;
+    /// <summary>What can be spent without falling short of tonight's wages and tax.</summary>
+    private static float Money => MoneyController.Instance.Money - Payroll.Wages
+        - DailyStatisticsManager.TAX_PERCENTAGE * DailyStatisticsManager.Instance.TotalRevenues;
 
     private static int Level => StoreLevelController.Instance.StoreLevel;
 
-    private static LicenseSO? NextLicense => Catalogue.Licenses.FirstOrDefault(license =>
+    private static IEnumerable<LicenseSO> LicensesOnSale => Catalogue.Licenses.Where(license =>
         !LicenseController.Instance.IsLicenseOwned(license.ID) && license.requiredStoreLevel <= Level);
+
+    private static LicenseSO? NextLicense => LicensesOnSale.FirstOrDefault();
 
     private static RoomSO? NextSection => RoomSections.All.FirstOrDefault(section =>
         !RoomSectionController.Instance.IsRoomSectionOwned(section.ID) && section.requiredStoreLevel <= Level);
@@ -49,21 +51,6 @@ internal sealed class Buyer(ScriptedPlayer player, Decorator decorator, Ledger l
         return Place(order) || bought;
     }
 
-    /// <summary>Holds up the opening for furniture, and for goods if the shelves or the objective need them.</summary>
-    /// <returns>Whether there was anything to wait for.</returns>
-    public bool AwaitWhatIsNeeded()
-    {
-        bool needsGoods = Stocktaking.IsBare(player.Game) || Goals.Current == Goal.Products;
-        if (!Stocktaking.OnOrder.Any(line => needsGoods || line.productType == CartProduct.FURNITURE)) return false;
-
-        var deliveries = DeliveryController.Instance;
-        bool isWorthEnergy = deliveries is { IsDeliveryPending: true, DeliveryCounter: > 15 }
-            && MoneyController.Instance.HasEnergy(deliveries.EnergyCost + EnergyKept);
-        if (isWorthEnergy) player.Press("Deliver for energy");
-        player.Wait(1.5f);
-        return true;
-    }
-
     private bool BuyWhatIsAsked() => Goals.Current switch
     {
         Goal.License => BuyLicense(Money),
@@ -72,9 +59,13 @@ internal sealed class Buyer(ScriptedPlayer player, Decorator decorator, Ledger l
         _ => false,
     };
 
-    // A licence or a section that is bought just before its objective does not count for it.
-    private bool Expand() => (!Goals.IsNear(Goal.License, 2 * Foresight) && BuyLicense((Money - Savings) / 2))
-        || (Goals.Current == Goal.None && BuySection(Money / 2));
+    // What is bought just before its objective does not count for it, so something is left to buy then.
+    private bool Expand()
+    {
+        bool mayBuyLicense = LicensesOnSale.Count() > 1 || !Goals.IsNear(Goal.License, Foresight);
+        return (mayBuyLicense && BuyLicense(0.6f * (Money - Savings)))
+            || (Goals.Current == Goal.None && BuySection(Money / 2));
+    }
 
     private bool BuyLicense(float budget)
     {
@@ -102,7 +93,7 @@ internal sealed class Buyer(ScriptedPlayer player, Decorator decorator, Ledger l
 
     private bool Hire()
     {
-        foreach (var job in Payroll.Vacancies.Where(job => ServiceController.Instance.GetServiceCost(job) <= Money))
+        foreach (var job in Payroll.Vacancies.Where(job => ServiceController.Instance.GetServiceCost(job) < Money))
         {
             player.Hire(job);
             ledger.NotePurchase(player.Game.Staff(job).Plural);
@@ -117,7 +108,7 @@ internal sealed class Buyer(ScriptedPlayer player, Decorator decorator, Ledger l
         if (kind == Goal.Products) Stocktaking.TopUp(player.Game, order, Goals.StillToCount);
         if (kind != Goal.Furniture) return;
 
-        int pieces = Goals.StillToCount - Stocktaking.OnOrder.Count(line => line.productType == CartProduct.FURNITURE);
+        int pieces = Goals.StillToCount - Deliveries.OnOrder.Count(line => line.productType == CartProduct.FURNITURE);
         while (pieces > 0 && (decorator.TryAddPiece(order, (order.Left - Savings) / pieces)
             || decorator.TryAddPiece(order, MotelPieces.DefaultBed.Price)))
         {

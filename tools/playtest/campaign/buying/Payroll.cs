@@ -9,5 +9,7 @@ internal static class Payroll
     public static IEnumerable<ServiceType> Vacancies => Jobs.Where(job => !Has(job)
         && ServiceController.Instance.GetRequiredLevel(job) <= StoreLevelController.Instance.StoreLevel);
 
+    public static float Wages => Jobs.Sum(job => ServiceController.Instance.GetRoster(job).GetDailyWages());
+
     public static bool Has(ServiceType job) => ServiceController.Instance.GetRoster(job).Count > 0;
 }

@@ -12,15 +12,11 @@ internal static class Stocktaking
         ShelvingFurniture.Showcase,
     ];
 
-    public static IEnumerable<CartProductQuantity> OnOrder =>
-        SaveController.Instance.Progression.DeliveryOrders.Concat(SaveController.Instance.Progression.ArrivingOrders);
-
-    public static IEnumerable<ProductSO> Licensed =>
+    private static IEnumerable<ProductSO> Licensed =>
         Products.All.Where(product => LicenseController.Instance.IsProductUnlocked(product.ID));
 
-    public static int UnitsOnDisplay(Playtest game) => game.All<DisplaySlot>().Sum(slot => slot.GetProductCount());
-
-    public static bool IsBare(Playtest game) => UnitsOnDisplay(game) < 1.5f * UnitsADay;
+    public static bool IsBare(Playtest game) =>
+        game.All<DisplaySlot>().Sum(slot => slot.GetProductCount()) < 1.5f * UnitsADay;
 
     /// <summary>Adds a box of all that would not last two days, the scarcest first, and displays to put it on.</summary>
     public static void Replenish(Playtest game, Order order)
@@ -36,7 +32,7 @@ internal static class Stocktaking
     /// <summary>Makes the boxes that are coming up to a number.</summary>
     public static void TopUp(Playtest game, Order order, int boxes)
     {
-        boxes -= OnOrder.Where(line => line.productType == CartProduct.PRODUCT).Sum(line => line.quantity);
+        boxes -= Deliveries.OnOrder.Where(line => line.productType == CartProduct.PRODUCT).Sum(line => line.quantity);
         while (order.Goods.Count < boxes
             && ByNeed(game, order).Any(product => HasPlace(game, order, product) && order.TryAdd(product))) { }
     }
@@ -58,7 +54,7 @@ internal static class Stocktaking
     /// <summary>On display, in boxes, on the way and in the order.</summary>
     private static int Units(Playtest game, Order order, ProductSO product)
     {
-        int boxes = order.Goods.Count(each => each == product) + OnOrder
+        int boxes = order.Goods.Count(each => each == product) + Deliveries.OnOrder
             .Where(line => line.productType == CartProduct.PRODUCT && line.productID == product.ID)
             .Sum(line => line.quantity);
         return boxes * product.gridLayoutInBox.productCount

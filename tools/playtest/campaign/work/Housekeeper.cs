@@ -4,7 +4,7 @@ namespace Marrowgate.Playtesting;
 internal sealed class Housekeeper(ScriptedPlayer player, Decorator decorator)
 {
     /// <summary>Of the market price: near the top of what shoppers find fair.</summary>
-    private const float Markup = 1.2f;
+    private const float Markup = 1.25f;
 
     private Playtest Game => player.Game;
 
