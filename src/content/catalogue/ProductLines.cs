@@ -43,7 +43,7 @@ public static class ProductLines
             new(12, "Bramblenook", "Jam", Jar, Shelf, 3.20f, 11.50f,
                 new(0xB81F3C, 0x2F6B3A, Stripes, Fresh.Strawberry)),
         ]),
-        new(ID: 3, Level: 3, Cost: 350,
+        new(ID: 3, Level: 3, Cost: 300,
         [
             new(13, "Tarnwater", "Water", Bottle, Fridge, 1.20f, 4.90f,
                 new(0x8FD3F2, 0x1A64B0, Hills, Fresh.Water)),

@@ -6,8 +6,8 @@ public static class RoomSections
     public static IReadOnlyList<RoomSO> All { get; } =
     [
         Section(1, firstRoom: 101, rooms: 4, level: 1, cost: 0),
-        Section(2, firstRoom: 105, rooms: 3, level: 3, cost: 500),
-        Section(3, firstRoom: 108, rooms: 3, level: 4, cost: 800),
+        Section(2, firstRoom: 105, rooms: 3, level: 3, cost: 400),
+        Section(3, firstRoom: 108, rooms: 3, level: 4, cost: 900),
         Section(4, firstRoom: 201, rooms: 5, level: 5, cost: 1200),
         Section(5, firstRoom: 206, rooms: 5, level: 6, cost: 2000),
     ];

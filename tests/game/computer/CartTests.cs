@@ -16,11 +16,11 @@ public sealed class CartTests : IDisposable
         Player.AddProduct(2, 2).AddFurniture(2).AddProduct(2, 3).AddEmptyBoxes(BoxSize._20x20x10, 5);
         Player.LeaveComputer().OpenCart();
         Assert.Equal([5, 1, 5], Cart.GetCartItemsList().Select(line => line.quantity));
-        AssertShows("Fennel & Co Pasta", "$150.00", "Grocery Shelf", "Zmazon _20x20x10", "$5.00", "$235.00", "11");
+        AssertShows("Fennel & Co Pasta", "$105.00", "Grocery Shelf", "Zmazon _20x20x10", "$5.00", "$190.00", "11");
 
         var rows = game.All<CartItemSingleUI>();
         Player.Click(rows[1].Stepper.DecreaseButton).Click(rows[1].Stepper.IncreaseButton);
-        Assert.Equal((2, 156), (game.All<CartItemSingleUI>().Count, Cart.GetCartTotalCost()));
+        Assert.Equal((2, 111), (game.All<CartItemSingleUI>().Count, Cart.GetCartTotalCost()));
 
         Player.Click("Clear cart");
         Assert.Equal("Cart cleared!", game.Notification);

@@ -11,7 +11,7 @@ public sealed class DeliveryTests
     {
         using var game = Playtest.Start();
         var player = game.Player.OpenComputer(game.All<Computer>().Single()).Order(productID: 5, boxes: 2);
-        Assert.Equal((20680, "Order complete!"), (Cents.In(game.Progression.Money), game.Notification));
+        Assert.Equal((22120, "Order complete!"), (Cents.In(game.Progression.Money), game.Notification));
         Assert.Contains("Next delivery in 00:05", game.ScreenTexts);
 
         player.AwaitDeliveries();
@@ -21,7 +21,7 @@ public sealed class DeliveryTests
 
         player.Stock(boxes[^1]).ThrowInto(game.All<TrashBin>()[0]).OpenStore().EnterCheckout();
         player.ServeCustomer();
-        Assert.True(game.Progression.Money > 207);
+        Assert.True(game.Progression.Money > 222);
     }
 
     [Theory]

@@ -132,15 +132,15 @@ public sealed class RoomTests
         game.Player.Hold(room.Furniture[^1]).PlaceAt(SitePlan.Room(107).Then(new(1.9f, 1.7f, -3)).Position);
         game.Player.Unpack(Deliver(114));
         game.Player.Enter(room).LookAt(room.Interior.Centre).Press("THROW").Wait(2);
-        expected[6] = 10 + (70 + 20 + 30 + 140 + 220) * 0.05f;
+        expected[6] = 10 + (35 + 12 + 18 + 60 + 90) * 0.05f;
         Assert.Equal(expected, Rents());
-        Assert.Equal(("Rent", "$34.00"), Signs(room));
+        Assert.Equal(("Rent", "$20.75"), Signs(room));
         game.Restart();
         Assert.Equal(expected, Rents());
 
         game.Player.OpenDoor(game.Room(106)).Hold(game.Pieces(126)[0]);
         game.Player.PlaceAt(SitePlan.Room(106).Then(new(-1.9f, 1.7f, -3)).Position);
-        (expected[5], expected[6]) = (21, 23);
+        (expected[5], expected[6]) = (14.5f, 16.25f);
         Assert.Equal(expected, Rents());
         game.Restart();
         Assert.Equal(expected, Rents());
@@ -150,7 +150,7 @@ public sealed class RoomTests
     public void ABetterBedIsNotJoinedByTheOneItReplaced()
     {
         using var game = Playtest.Start(save => save.Furnish(101, (119, new(-0.5f, -4.8f))));
-        Assert.Equal(10 + 260 * 0.05f, Rooms.GetRoomRent(101));
+        Assert.Equal(10 + 120 * 0.05f, Rooms.GetRoomRent(101));
     }
 
     [Fact]

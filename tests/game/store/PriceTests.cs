@@ -4,7 +4,7 @@ namespace Marrowgate.Tests;
 
 public sealed class PriceTests : IDisposable
 {
-    // It costs 2, fetches 6.50 on the market, and may be priced from 3 to 13.
+    // It costs 1.40, fetches 4.90 on the market, and may be priced from 2.10 to 10.
     private const int Pasta = 2;
 
     private readonly Playtest game =
@@ -21,8 +21,8 @@ public sealed class PriceTests : IDisposable
     {
         (string Typed, float Stored, bool IsFair)[] cases =
         [
-            ("6.125", 6.12f, true), ("99", 13, false), (".5", 3, false), ("5.85", 5.85f, true), ("8.45", 8.45f, false),
-            ("8.449", 8.45f, false),
+            ("6.125", 6.12f, true), ("99", 10, false), (".5", 2.1f, false), ("4.41", 4.41f, true),
+            ("6.37", 6.37f, false), ("6.369", 6.37f, false),
         ];
         foreach (var (typed, stored, isFair) in cases)
         {
@@ -40,7 +40,7 @@ public sealed class PriceTests : IDisposable
     public void AnAcceptedAmountBecomesThePriceEvenWhereTheSliderAlreadyStands()
     {
         game.Player.OpenPriceScreen(Slots[2]).Click(Screen.PriceSlider);
-        Assert.Contains("Profit:   $6.00", game.ScreenTexts);
+        Assert.Contains("Profit:   $4.65", game.ScreenTexts);
         game.Player.TypePrice("7").Click("Increase").Click("Increase").Click("Decrease");
         Assert.Equal("$7.01", Screen.PlayerPriceText.Text);
 
@@ -52,7 +52,7 @@ public sealed class PriceTests : IDisposable
     public void ABadAmountKeepsTheTerminalOpenAndThePointIsThePointInAnyLanguage()
     {
         game.Player.OpenPriceScreen(Slots[2]).TypePrice("4.5.");
-        Assert.Equal(("Input incorrect", "$3.00"), (game.Notification, Screen.PlayerPriceText.Text));
+        Assert.Equal(("Input incorrect", "$2.10"), (game.Notification, Screen.PlayerPriceText.Text));
 
         var (usual, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
         (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");

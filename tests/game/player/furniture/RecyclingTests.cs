@@ -47,6 +47,24 @@ public class RecyclingTests
         Assert.Empty(game.Notifications);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void WalkingIntoABoxOnlyShovesItAndOnlyAnEmptyOneIsLostToTheBin(int units, bool isRecycled)
+    {
+        var start = SitePlan.Bin.Position + new Vector3(1.4f, 0, 0);
+        using var game = Playtest.Start(save => save.AddBox(1, new(start), units)).WithoutGifts();
+        var (player, box) = (game.Player, game.All<Box>().Single());
+        player.WalkTo(start + new Vector3(2.5f, 0, -1)).WalkTo(start + Vector3.UnitX * 2).LookAt(start).KeyDown(Key.W);
+        game.WaitUntil(() => box.Body.Velocity.Length() > 0.2f, "the box to be touched");
+        player.KeyUp(Key.W).Wait(1);
+        Assert.InRange(Vector3.Distance(start, box.Node.Position), 0.01f, 0.6f);
+
+        box.Body.Velocity = (SitePlan.Bin.Position - box.Node.Position).Flat().Normalized() * 4;
+        game.Wait(1.5f);
+        Assert.Equal(isRecycled, !Pool.IsSpawned(box.Node));
+    }
+
     [Fact]
     public void ABinThatLiesThrownTakesNothing()
     {
