@@ -14,7 +14,8 @@ public static class Typefaces
 
     public static SKTypeface Bold { get; } = Load("Bold");
 
-    private static SKTypeface Load(string weight) => SKTypeface.FromData(SKData.CreateCopy(Files[$"Inter-{weight}.ttf"]));
+    private static SKTypeface Load(string weight) =>
+        SKTypeface.FromData(SKData.CreateCopy(Files[$"Inter-{weight}.ttf"]));
 
     /// <summary>The package's one resource is an index of (path, offset, size) followed by the files.</summary>
     private static Dictionary<string, byte[]> Unpack()

@@ -10,6 +10,7 @@ public sealed class StoreNameTests
     [Theory]
     [InlineData("<color=#FF0000>A</color>", "<color=#FF0000>A</color>")]
     [InlineData("Zoë’s 旅館 Привал 123 WWWW and more", "Zoë’s 旅館 Привал 123 WWWW")]
+    [InlineData("😀😀 24 characters and then some", "😀😀 24 characters and the")]
     public void TheBannerShowsTheNameExactlyAsTyped(string typed, string shown)
     {
         using var game = Playtest.Start();

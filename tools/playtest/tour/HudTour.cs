@@ -39,7 +39,7 @@ internal static class HudTour
         var banner = SitePlan.NameBanner.Position;
         var forecourt = banner + new Vector3(-1, -2, -6);
         camera.ShootFrom("hud-banner-default", forecourt, banner);
-        game.Player.Wait(1).Tap(game.All<StoreNameSign>()[0]).Wait(0.5f).Type("Zoë’s Last Stop & Motel");
+        game.Player.Wait(1).Tap(game.All<StoreNameSign>()[0]).Wait(0.5f).Type("Zoë’s Last Stop 旅館 ホテル 😀");
         camera.Shoot("hud-naming");
         game.Player.Press("CONFIRM").Wait(0.5f);
         camera.Shoot("hud-banner-aimed");

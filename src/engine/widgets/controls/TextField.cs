@@ -18,6 +18,7 @@ public sealed class TextField : Control
         set => (Label.Text, caret) = (value, value.Length);
     }
 
+    /// <summary>In whole characters, so that an emoji counts as one.</summary>
     public int MaxLength { get; init; } = 24;
 
     /// <summary>Whether typing starts as soon as the field shows.</summary>
@@ -41,8 +42,8 @@ public sealed class TextField : Control
         {
             if (Rune.IsControl(rune)) continue;
             if (isAllSelected) Edit("", 0);
-            int added = rune.Utf16SequenceLength;
-            if (Text.Length + added <= MaxLength) Edit(Text.Insert(caret, rune.ToString()), caret + added);
+            if (Text.EnumerateRunes().Count() >= MaxLength) return;
+            Edit(Text.Insert(caret, rune.ToString()), caret + rune.Utf16SequenceLength);
         }
     }
 
