@@ -131,6 +131,23 @@ public sealed class InputTests : IDisposable
             new InputEvent.Touched(0, phase, buttons[3].ScreenPoint + new Vector2(0, rise));
     }
 
+    [Fact]
+    public void ASliderFollowsItsFingerOffTheTrackAndStopsAtItsEnds()
+    {
+        var slider = screen.Add(new Slider { Min = 2, Max = 4 }).Sized(660, 60);
+        var values = new List<float>();
+        slider.ValueChanged += (_, value) => values.Add(MathF.Round(value, 2));
+        Send();
+
+        // The knob travels 600 units, which is 400 pixels of this window.
+        Send(Finger(TouchPhase.Began, 0, 0), Finger(TouchPhase.Moved, 100, 200), Finger(TouchPhase.Moved, 500, 0));
+        Send(Finger(TouchPhase.Ended, -500, 0), Finger(TouchPhase.Moved, 0, 0));
+        Assert.Equal([3, 3.5f, 4, 2], values);
+
+        InputEvent Finger(TouchPhase phase, float right, float up) =>
+            new InputEvent.Touched(0, phase, slider.ScreenPoint + new Vector2(right, up));
+    }
+
     private static InputEvent Down(Key key) => new InputEvent.KeyChanged(key, true);
 
     private static InputEvent Up(Key key) => new InputEvent.KeyChanged(key, false);

@@ -22,6 +22,31 @@ public class PlayerTests
         Assert.False(Input.IsCursorCaptured);
     }
 
+    [Fact]
+    public void OneFingerWalksWhileAnotherLooksAndEachStopsWhenItLifts()
+    {
+        using var game = Playtest.Start();
+        var (player, look) = (game.Player, PlayerController.Instance.Look);
+        var (start, yaw, ahead) = (player.Position, look.Yaw, Rotations.Yaw(look.Yaw).Rotate(Vector3.UnitZ));
+        Touch(0, TouchPhase.Began, 250, 200).Wait(0.3f);
+        Assert.InRange(Vector3.Distance(start, player.Position), 0, 0.02f);
+        Touch(0, TouchPhase.Moved, 250, 300).Wait(0.5f);
+        Assert.True(Vector3.Dot(player.Position - start, ahead) > 0.5f && look.Yaw == yaw);
+
+        Touch(1, TouchPhase.Began, 900, 300);
+        Touch(1, TouchPhase.Moved, 1000, 300);
+        float turn = look.Yaw - yaw;
+        Assert.True(turn > 1 && PlayerController.Instance.GetRigidbodySqrMagnitude() > 1);
+
+        var stoppedAt = Touch(0, TouchPhase.Ended, 250, 300).Wait(0.1f).Position;
+        Touch(1, TouchPhase.Ended, 1000, 300).Wait(0.5f);
+        Assert.InRange(Vector3.Distance(stoppedAt, player.Position), 0, 0.01f);
+        Assert.Equal(yaw + turn, look.Yaw, 0.01f);
+
+        ScriptedPlayer Touch(int finger, TouchPhase phase, float x, float y) =>
+            player.Send(new InputEvent.Touched(finger, phase, new(x, y)));
+    }
+
     [Theory]
     [InlineData(InteractType.Tap, 0.1f, false, InteractType.Tap)]
     [InlineData(InteractType.Hold, 0.1f, false, null)]
