@@ -1,4 +1,8 @@
 namespace Marrowgate.Game;
 
 public sealed class GarbageCollectionService()
-    : ChoreService(ServiceType.GarbageCollection, cost: 20, requiredStoreLevel: 2);
+    : ChoreService(ServiceType.GarbageCollection, SERVICE_COST, REQUIRED_STORE_LEVEL)
+{
+    private const int SERVICE_COST = 20;
+    private const int REQUIRED_STORE_LEVEL = 2;
+}

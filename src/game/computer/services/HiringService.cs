@@ -1,8 +1,8 @@
 namespace Marrowgate.Game;
 
 /// <summary>Paid in money: takes on one more member of staff.</summary>
-public abstract class HiringService(ServiceType type, int requiredStoreLevel)
-    : Service(type, cost: 100, requiredStoreLevel)
+public abstract class HiringService(ServiceType type, int cost, int requiredStoreLevel)
+    : Service(type, cost, requiredStoreLevel)
 {
     public abstract StaffRoster Roster { get; }
 

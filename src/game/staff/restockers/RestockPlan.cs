@@ -4,7 +4,8 @@ namespace Marrowgate.Game;
 internal static class RestockPlan
 {
     /// <summary>The first such box that is unclaimed. Loose ones come before those on racks.</summary>
-    public static Box? FindBox() => BoxManager.Instance.GetBoxList().Concat(StorageManager.Instance.GetBoxList())
+    public static Box? CheckForAvailableBox() => BoxManager.Instance.GetBoxList()
+        .Concat(StorageManager.Instance.GetBoxList())
         .FirstOrDefault(box => !box.MarkedForPicking && CanBeFetched(box) && HasSomewhereToGo(box));
 
     /// <summary>It is in nobody's hands, not on its way down a bin, and not on a rack that is being moved.</summary>
@@ -14,11 +15,11 @@ internal static class RestockPlan
     /// <summary>Where to stand to lift a box. The record of one on a rack only tells where it last lay loose.</summary>
     public static Vector3 PlaceOf(Box box) => box.CurrentStorageSlot?.StoragePosition ?? box.BoxData.pos;
 
-    public static DisplaySlot? DisplaySlotFor(Box box) =>
+    public static DisplaySlot? CheckForAvailableDisplaySlot(Box box) =>
         DisplayManager.Instance.GetDisplaySlotFromProductIDNotMarkedForStocking(box.ProductID) is { } slot
         && CanStock(box, slot) ? slot : null;
 
-    public static StorageSlot? StorageSlotFor(Box box) =>
+    public static StorageSlot? CheckForAvailableStorageSlot(Box box) =>
         StorageManager.Instance.GetStorageSlotFromBoxIDNotMarkedForStocking(box.BoxSO.ID, box.ProductID);
 
     public static bool CanStock(Box box, DisplaySlot slot) =>
@@ -34,5 +35,6 @@ internal static class RestockPlan
     // With no bin, the same empty box would be lifted and dropped for ever, and nothing else would get done.
     private static bool HasSomewhereToGo(Box box) => box.IsEmpty
         ? TrashBinManager.Instance.GetAvailableTrashBin() != null
-        : DisplaySlotFor(box) != null || (box.CurrentStorageSlot == null && StorageSlotFor(box) != null);
+        : CheckForAvailableDisplaySlot(box) != null
+            || (box.CurrentStorageSlot == null && CheckForAvailableStorageSlot(box) != null);
 }

@@ -90,10 +90,12 @@ public sealed partial class Restocker() : RoamingStaffMember(InteractionType.Res
     {
         claims.Slot = null;
         if (box.IsEmpty) MoveToBin(box);
-        else if (RestockPlan.DisplaySlotFor(box) is { } shelf) MoveToDisplaySlot(shelf);
-        else if (RestockPlan.StorageSlotFor(box) is { } rack) MoveToStorageSlot(rack);
-        else Go(State.MoveToBoxThrowSpot, RestockerManager.Instance.BoxThrowSpot, DropBox);
+        else if (RestockPlan.CheckForAvailableDisplaySlot(box) is { } shelf) MoveToDisplaySlot(shelf);
+        else if (RestockPlan.CheckForAvailableStorageSlot(box) is { } rack) MoveToStorageSlot(rack);
+        else MoveToBoxThrowSpot();
     }
+
+    private void MoveToBoxThrowSpot() => Go(State.MoveToBoxThrowSpot, RestockerManager.Instance.BoxThrowSpot, DropBox);
 
     private void MoveToBin(Box box)
     {

@@ -29,7 +29,7 @@ public sealed class RestockerManager() : DispatchingRoster<Restocker>("restocker
 
     protected override bool TryDispatch(Restocker member)
     {
-        if (RestockPlan.FindBox() is not { } box) return false;
+        if (RestockPlan.CheckForAvailableBox() is not { } box) return false;
         member.MoveToBox(box);
         return true;
     }
