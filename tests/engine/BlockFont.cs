@@ -5,7 +5,17 @@ namespace Marrowgate.Tests;
 /// <summary>Every letter is half an em wide, so that sizes are easy to work out.</summary>
 public sealed class BlockFont : Font
 {
-    public override float CapHeight => 0.7f;
+    /// <summary>How often a label has been drawn in this font, for which it asks the height of capitals.</summary>
+    public int Draws { get; private set; }
+
+    public override float CapHeight
+    {
+        get
+        {
+            Draws++;
+            return 0.7f;
+        }
+    }
 
     public static Label Label(string text) => new() { Font = new BlockFont(), FontSize = 20, Text = text };
 

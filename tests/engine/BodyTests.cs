@@ -56,14 +56,11 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void LayersThatIgnoreEachOtherPassThrough()
+    public void TheLayerThatRaysMissStillCollides()
     {
-        Physics.IgnoreCollisions(5, LayerMask.Of(0));
-        box.Root.Block(new(0, 0.5f, 0), Vector3.One, layer: 5);
         box.Root.Block(new(3, 0.5f, 0), Vector3.One, Physics.HiddenLayer);
-        Body through = box.Root.Crate(new(0, 2, 0)), onto = box.Root.Crate(new(3, 2, 0));
+        var onto = box.Root.Crate(new(3, 2, 0));
         box.Run(2);
-        Assert.Equal(0, through.Node.Position.Y, 0.03f);
         Assert.Equal(1, onto.Node.Position.Y, 0.03f);
     }
 

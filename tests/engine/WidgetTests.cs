@@ -57,21 +57,24 @@ public sealed class WidgetTests : IDisposable
     public void ACanvasRepaintsOnlyWhenSomethingChanges()
     {
         var label = screen.Add(BlockFont.Label("$1"));
-        int version = screen.Version;
+        var font = (BlockFont)label.Font;
+        Assert.Equal((2, 1), (screen.Quads.Length, font.Draws));
         label.Text = "$1";
         box.Run(0.1f);
-        Assert.Equal(version, screen.Version);
+        Assert.Equal((2, 1), (screen.Quads.Length, font.Draws));
 
         Action[] changes =
         [
             () => label.Text = "$2", () => label.Node.LocalScale *= 2, () => label.Node.LocalScale *= 2,
-            () => screen.Alpha = 0.5f, () => label.Active = false,
+            () => screen.Alpha = 0.5f,
         ];
+        int draws = font.Draws;
         Assert.All(changes, change =>
         {
             change();
-            Assert.Equal(++version, screen.Version);
+            Assert.Equal((2, ++draws), (screen.Quads.Length, font.Draws));
         });
+        label.Active = false;
         Assert.True(screen.Quads.IsEmpty);
     }
 

@@ -37,12 +37,12 @@ internal static class KeyCaps
     }
 
     /// <summary>The four walking keys, as they lie on the keyboard.</summary>
-    public static Widget WalkKeys(this Widget parent, float size = Size)
+    public static Widget WalkKeys(this Widget parent)
     {
-        var keys = parent.Column(size / 10).Aligned(Anchor.Centre);
-        keys.KeyCap(Bindings.Walk[0].Item1, size);
-        var lower = keys.Row(size / 10);
-        foreach (var (key, _) in Bindings.Walk[1..4]) lower.KeyCap(key, size);
+        var keys = parent.Column(Size / 10).Aligned(Anchor.Centre);
+        keys.KeyCap(Bindings.Walk[0].Item1);
+        var lower = keys.Row(Size / 10);
+        foreach (var (key, _) in Bindings.Walk[1..4]) lower.KeyCap(key);
         return keys;
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Marrowgate.Content;
 
-/// <summary>Paints a texture. Coordinates are pixels from the top left; shapes are placed by their top left corner.</summary>
+/// <summary>
+/// Paints a texture. Coordinates are pixels from the top left; shapes are placed by their top left corner.
+/// </summary>
 public sealed class Painter
 {
     private Painter(SKCanvas canvas, int width, int height) => (Canvas, Width, Height) = (canvas, width, height);
@@ -25,9 +27,8 @@ public sealed class Painter
         new() { Texture = Texture(pixels, pixels, strokes, repeats: true), TileSize = metres, Gloss = gloss };
 
     /// <summary>A picture for a decal or a label.</summary>
-    public static Material Picture(
-        int width, int height, Action<Painter> strokes, float glow = 0, BlendMode blend = BlendMode.Opaque) =>
-        new() { Texture = Texture(width, height, strokes), Glow = glow, Blend = blend };
+    public static Material Picture(int width, int height, Action<Painter> strokes, float glow = 0) =>
+        new() { Texture = Texture(width, height, strokes), Glow = glow };
 
     public static SKColor ToSkia(Color color)
     {
@@ -78,7 +79,9 @@ public sealed class Painter
         Canvas.DrawPath(path, brush);
     }
 
-    /// <summary>One line of text, centred on a point and shrunk if need be to fit <paramref name="maxWidth"/>.</summary>
+    /// <summary>
+    /// One line of text, centred on a point and shrunk if need be to fit <paramref name="maxWidth"/>.
+    /// </summary>
     public void Text(
         string text, Color color, float centreX, float centreY, float size, float maxWidth = float.MaxValue,
         SKTypeface? typeface = null)

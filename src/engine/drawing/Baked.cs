@@ -17,8 +17,6 @@ public sealed class Baked<T>
         Bakery.Orders.Enqueue(() => _ = lazy.Value);
     }
 
-    public bool IsReady => lazy.IsValueCreated;
-
     public T Value => lazy.Value;
 }
 

@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>The eye. It follows the leading <see cref="CameraView"/>, and glides over when another takes the lead.</summary>
+/// <summary>
+/// The eye. It follows the leading <see cref="CameraView"/>, and glides over when another takes the lead.
+/// </summary>
 public sealed class Camera
 {
     private const float BlendSeconds = 0.4f;

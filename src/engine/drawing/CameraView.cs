@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>A place to look from. Of those that run, the camera takes the highest priority, and the latest of equals.</summary>
+/// <summary>
+/// A place to look from. Of those that run, the camera takes the highest priority, and the latest of equals.
+/// </summary>
 public sealed class CameraView : Component
 {
     public int Priority { get; init; }

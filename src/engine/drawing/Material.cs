@@ -11,7 +11,9 @@ public sealed class Material
 
     public Texture? Texture { get; init; }
 
-    /// <summary>The metres that one repeat of the texture covers. Decals and labels are mapped 0 to 1, and keep 1.</summary>
+    /// <summary>
+    /// The metres that one repeat of the texture covers. Decals and labels are mapped 0 to 1, and keep 1.
+    /// </summary>
     public float TileSize { get; init; } = 1;
 
     /// <summary>May change at any time, for all who share the material.</summary>

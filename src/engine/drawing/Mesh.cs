@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>A shape at two levels of detail. Keep each in a static property: what shares a mesh is drawn together.</summary>
+/// <summary>
+/// A shape at two levels of detail. Keep each in a static property: what shares a mesh is drawn together.
+/// </summary>
 public sealed class Mesh(Func<Geometry> buildFull, Func<Geometry> buildCoarse)
 {
     private readonly Baked<Geometry> full = new(buildFull);

@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>Everything of a scene that there is to draw in 3D. Components sign in while they run; the host reads.</summary>
+/// <summary>
+/// Everything of a scene that there is to draw in 3D. Components sign in while they run; the host reads.
+/// </summary>
 public sealed class Stage
 {
     public Camera Camera { get; } = new();

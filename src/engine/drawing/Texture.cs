@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>A picture: sRGB bytes R, G, B, A with straight alpha, top row first. Coordinate (0, 0) is top left.</summary>
+/// <summary>
+/// A picture: sRGB bytes R, G, B, A with straight alpha, top row first. Coordinate (0, 0) is top left.
+/// </summary>
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
     private readonly Baked<byte[]> pixels = new(paint);

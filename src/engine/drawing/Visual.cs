@@ -8,7 +8,9 @@ public sealed class Visual(Mesh mesh) : Component
     /// <summary>When set, replaces every material of the mesh: how a wall is repainted or a ghost is tinted.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>A promise that this never moves, hides or changes material, so that it may be merged with others.</summary>
+    /// <summary>
+    /// A promise that this never moves, hides or changes material, so that it may be merged with others.
+    /// </summary>
     public bool IsStatic { get; init; }
 
     public bool CastsShadow { get; init; } = true;

@@ -7,11 +7,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
-    public static readonly Color Clear = new(0, 0, 0, 0);
 
     public static Color Hex(uint rgb) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
-    public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+    public static Color Bytes(byte r, byte g, byte b) => new(r / 255f, g / 255f, b / 255f, 1);
 
     public static Color Lerp(Color from, Color to, float t) => new(
         Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t),

@@ -50,15 +50,6 @@ public sealed class NavSurface : Singleton<NavSurface>
         return Grid.CellAt(point) != NavGrid.None;
     }
 
-    /// <summary>The nearest place to stand, if there is one within a pace or two.</summary>
-    public bool TryFindNearest(Vector3 point, out Vector3 nearest)
-    {
-        BuildOnce();
-        int cell = map.Nearest(point, SnapDistance, NavMap.AnyRegion);
-        nearest = cell == NavGrid.None ? point : Onto(cell, point);
-        return cell != NavGrid.None;
-    }
-
     /// <summary>
     /// Replaces <paramref name="corners"/> with a way, both ends included. False if it does not get all the way there:
     /// it then ends as near as it can.

@@ -8,7 +8,6 @@ public sealed class Body : Component
 {
     private Simulation? simulation;
     private Vector3 velocity;
-    private Vector3 angularVelocity;
 
     /// <summary>A kinematic body goes only where its node is put. Becoming one loses all velocity.</summary>
     public bool IsKinematic
@@ -28,7 +27,9 @@ public sealed class Body : Component
 
     public float Mass { get; init; } = 1;
 
-    /// <summary>How fast a body that <see cref="LocksRotation"/> may press on against a loose one that it touches.</summary>
+    /// <summary>
+    /// How fast a body that <see cref="LocksRotation"/> may press on against a loose one that it touches.
+    /// </summary>
     public float ShoveSpeed { get; init; } = float.PositiveInfinity;
 
     /// <summary>Of two things that touch, the rougher decides, unless one has no friction at all.</summary>
@@ -48,15 +49,7 @@ public sealed class Body : Component
     }
 
     /// <summary>In radians a second, about the world's axes.</summary>
-    public Vector3 AngularVelocity
-    {
-        get => angularVelocity;
-        set
-        {
-            angularVelocity = value;
-            Changed();
-        }
-    }
+    internal Vector3 AngularVelocity { get; private set; }
 
     internal bool IsDynamic => IsRunning && !IsKinematic;
 
@@ -79,7 +72,7 @@ public sealed class Body : Component
         Changed();
     }
 
-    internal void Report(Vector3 linear, Vector3 angular) => (velocity, angularVelocity) = (linear, angular);
+    internal void Report(Vector3 linear, Vector3 angular) => (velocity, AngularVelocity) = (linear, angular);
 
     internal void Changed() => simulation?.Notice(this);
 
@@ -98,7 +91,7 @@ public sealed class Body : Component
         if (Mover is { IsPlacingNode: false }) Changed();
     }
 
-    private void Halt() => (velocity, angularVelocity, Acceleration) = (default, default, default);
+    private void Halt() => (velocity, AngularVelocity, Acceleration) = (default, default, default);
 
     private void Regroup()
     {

@@ -14,9 +14,6 @@ public static class Physics
 
     private static PhysicsWorld World => Scene.Current.Physics;
 
-    /// <summary>Lets a layer's solid colliders pass through those of others, for the rest of the scene.</summary>
-    public static void IgnoreCollisions(int layer, LayerMask others) => World.Simulation.Rules.Ignore(layer, others);
-
     /// <summary>The nearest collider along a ray. One that the ray starts in does not count.</summary>
     public static bool Raycast(Ray ray, float distance, LayerMask mask, out RayHit hit) =>
         World.Index.Raycast(ray, distance, mask.Without(HiddenLayer), out hit);

@@ -1,6 +1,8 @@
 namespace Marrowgate.Engine;
 
-/// <summary>A recipe from which the <see cref="Pool"/> makes objects. The pool tells recipes apart by identity.</summary>
+/// <summary>
+/// A recipe from which the <see cref="Pool"/> makes objects. The pool tells recipes apart by identity.
+/// </summary>
 public abstract class Template(string name)
 {
     public string Name => name;

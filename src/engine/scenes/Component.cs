@@ -34,7 +34,9 @@ public abstract class Component
     /// <summary>Once, when the node first becomes live.</summary>
     protected virtual void Wake() { }
 
-    /// <summary>Once for every life of a pooled object: after <see cref="Wake"/>, before <see cref="Resume"/>.</summary>
+    /// <summary>
+    /// Once for every life of a pooled object: after <see cref="Wake"/>, before <see cref="Resume"/>.
+    /// </summary>
     protected virtual void Spawned() { }
 
     /// <summary>Whenever <see cref="IsRunning"/> turns true.</summary>

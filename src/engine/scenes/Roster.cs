@@ -15,7 +15,9 @@ internal sealed class Roster(int bit, string method, Action<Component> call)
         members.Add(component);
     }
 
-    /// <summary>Calls every member, dropping those that have stopped running. Members may come and go meanwhile.</summary>
+    /// <summary>
+    /// Calls every member, dropping those that have stopped running. Members may come and go meanwhile.
+    /// </summary>
     public void Run()
     {
         int kept = 0;

@@ -46,7 +46,9 @@ public sealed class Runtime : IDisposable
 
     internal InputRouter Router { get; } = new();
 
-    /// <summary>Runs an action at the start of the next frame, or before quitting. Outside services answer so.</summary>
+    /// <summary>
+    /// Runs an action at the start of the next frame, or before quitting. Outside services answer so.
+    /// </summary>
     public void Post(Action action) => posted.Enqueue(action);
 
     public void Step(float seconds)

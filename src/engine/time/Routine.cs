@@ -24,11 +24,9 @@ public sealed class Routine
         return routine;
     }
 
-    public void Stop() => ended = true;
-
     private void Continue()
     {
-        if (IsRunning && steps.MoveNext() && IsRunning) Tween.Delay(owner, steps.Current, Continue);
+        if (steps.MoveNext() && IsRunning) Tween.Delay(owner, steps.Current, Continue);
         else ended = true;
     }
 }

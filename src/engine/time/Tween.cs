@@ -52,7 +52,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Goes there and back a number of times, without end by default. Each way takes the full duration.</summary>
+    /// <summary>
+    /// Goes there and back a number of times, without end by default. Each way takes the full duration.
+    /// </summary>
     public Tween PingPong(int roundTrips = int.MaxValue / 2)
     {
         legs = roundTrips * 2;

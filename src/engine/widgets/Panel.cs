@@ -12,10 +12,6 @@ public class Panel : Widget
 
     public float Corner { get; set => Repaint(ref field, value); }
 
-    public float Border { get; set => Repaint(ref field, value); }
-
-    public Color BorderColor { get; set => Repaint(ref field, value); }
-
     /// <summary>How far a soft shadow spreads round the panel.</summary>
     public float Shadow { get; set => Repaint(ref field, value); }
 
@@ -23,6 +19,5 @@ public class Panel : Widget
     {
         brush.Shadow(Area, Corner, Shadow);
         brush.Shape(Area, Color, Corner);
-        if (Border > 0) brush.Shape(Area, BorderColor, Corner, Border);
     }
 }

@@ -6,9 +6,6 @@ public static class WidgetTweens
     public static Tween FadeTo(this Widget widget, float alpha, float seconds) =>
         Tween.Value(widget.Node, widget.Alpha, alpha, seconds, value => widget.Alpha = value);
 
-    public static Tween SlideXTo(this Widget widget, float x, float seconds) =>
-        Tween.Value(widget.Node, widget.X, x, seconds, value => widget.X = value);
-
     public static Tween SlideYTo(this Widget widget, float y, float seconds) =>
         Tween.Value(widget.Node, widget.Y, y, seconds, value => widget.Y = value);
 }

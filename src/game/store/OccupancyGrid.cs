@@ -7,8 +7,6 @@ public sealed class OccupancyGrid<T>(Node area, GridLayout layout, int[] marks) 
 {
     private readonly T?[] items = new T?[marks.Length];
 
-    public int Count => marks.CountOccupied();
-
     public bool IsFull => !marks.Contains(0);
 
     /// <summary>The highest occupied cell, or -1.</summary>
@@ -17,8 +15,6 @@ public sealed class OccupancyGrid<T>(Node area, GridLayout layout, int[] marks) 
     public IEnumerable<T> Items => items.OfType<T>();
 
     private Vector3 CellScale => new(layout.scaleMultiplier);
-
-    public T? this[int cell] => items[cell];
 
     /// <returns>The item's cell, or -1.</returns>
     public int CellOf(T item) => Array.IndexOf(items, item);

@@ -30,12 +30,12 @@ public static class Canvases
         var card = screen.Add(new Panel { Color = Theme.Ink, Corner = DialogCorner, Shadow = 30 })
             .Sized(width).AsColumn(0);
         var header = card.Row().Sized(Widget.Stretch, 100).Padded(44, 0);
-        var heading = header.Heading(title, 42).Wide();
+        header.Heading(title, 42).Wide();
         var body = card.Box(Theme.Paper, DialogCorner).Wide().AsColumn(24).Padded(44, 38);
 
         // The body's upper corners are squared off by a strip.
         body.Box(Theme.Paper, corner: 0).Sized(Widget.Stretch, DialogCorner).Floating().At(Anchor.Top);
         body.Box(Theme.Aqua, corner: 0).Sized(Widget.Stretch, 6).Floating().At(Anchor.Top, 0, 2);
-        return new DialogFrame(screen, card, header, heading, body);
+        return new DialogFrame(screen, card, header, body);
     }
 }

@@ -184,7 +184,9 @@ internal sealed class Mover
         return velocity;
     }
 
-    /// <summary>The ways in which the other body of a contact pushes this one, at each point where they touch.</summary>
+    /// <summary>
+    /// The ways in which the other body of a contact pushes this one, at each point where they touch.
+    /// </summary>
     private Span<Vector3> Normals(Arbiter arbiter, Span<Vector3> buffer)
     {
         ref var data = ref arbiter.Handle.Data;

@@ -18,13 +18,12 @@ internal sealed class Simulation : IDisposable
     {
         world.Gravity = Physics.Gravity;
         world.SolveMode = SolveMode.Deterministic;
-        world.BroadPhaseFilter = Rules;
+        var rules = new CollisionRules();
+        world.BroadPhaseFilter = rules;
         world.NarrowPhaseFilter = new SeamSmoother();
         world.DynamicTree.Filter = CollisionRules.CanPair;
-        guard = new(world.DynamicTree, Rules);
+        guard = new(world.DynamicTree, rules);
     }
-
-    public CollisionRules Rules { get; } = new();
 
     public void Notice(Collider collider)
     {

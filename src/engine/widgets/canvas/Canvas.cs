@@ -11,7 +11,6 @@ public abstract class Canvas : Widget
     private readonly List<Quad> quads = [];
     private Vector2? arrangedFor;
     private bool isPainted;
-    private int version;
 
     /// <summary>What to draw, back to front.</summary>
     public ReadOnlySpan<Quad> Quads
@@ -20,16 +19,6 @@ public abstract class Canvas : Widget
         {
             Freshen();
             return CollectionsMarshal.AsSpan(quads);
-        }
-    }
-
-    /// <summary>Changes whenever <see cref="Quads"/> does.</summary>
-    public int Version
-    {
-        get
-        {
-            Freshen();
-            return version;
         }
     }
 
@@ -58,7 +47,6 @@ public abstract class Canvas : Widget
         Arrange();
         if (isPainted) return;
         isPainted = true;
-        version++;
         quads.Clear();
         Paint(Placement.Root, quads);
     }

@@ -56,6 +56,5 @@ public sealed class Button : Control
         brush.Shadow(body, Corner, Shadow);
         if (Lip > 0 && Interactable) brush.Shape(body, color.Darker(0.3f), Corner);
         brush.Shape(face, color, Corner);
-        if (Border > 0) brush.Shape(face, BorderColor, Corner, Border);
     }
 }

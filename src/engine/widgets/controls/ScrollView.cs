@@ -9,6 +9,8 @@ public class ScrollView : Control
     private const float BarWidth = 8;
     private const float BarGrip = 24;
 
+    private static readonly Color BarColor = new(0.45f, 0.52f, 0.63f, 0.6f);
+
     private float offset;
     private float grabbedAt;
     private bool holdsBar;
@@ -29,8 +31,6 @@ public class ScrollView : Control
             Repaint(ref offset, Math.Clamp(value, 0, Overflow));
         }
     }
-
-    public Color BarColor { get; set; } = new(0.45f, 0.52f, 0.63f, 0.6f);
 
     private protected override Vector2 ContentShift => new(0, Offset);
 

@@ -17,16 +17,6 @@ public sealed class StorageBoxQuantity
     /// <summary>1 for each occupied cell: the only authority on which are.</summary>
     public int[] storageBoxInfoArray = [];
 
-    public StorageBoxQuantity() { }
-
-    public StorageBoxQuantity(int boxID)
-    {
-        this.boxID = boxID;
-        int cells = Box.gridLayoutInStorage.productCount;
-        storageBoxArray = new BoxData?[cells];
-        storageBoxInfoArray = new int[cells];
-    }
-
     [JsonIgnore]
     public int BoxQuantity => boxID == -1 ? 0 : storageBoxInfoArray.CountOccupied();
 
@@ -48,7 +38,4 @@ public sealed class StorageBoxQuantity
     /// <summary>Only for a slot that has a box kind.</summary>
     [JsonIgnore]
     public BoxSO Box => IDManager.Instance.GetBoxFromID(boxID)!;
-
-    [JsonIgnore]
-    public ProductSO Product => IDManager.Instance.GetProductFromID(productID)!;
 }

@@ -17,13 +17,12 @@ public sealed class AnimationUtility : Singleton<AnimationUtility>
     /// <paramref name="scale"/> it keeps its own. The tween belongs to the item, and ends early if the item is given
     /// yet another parent, in whose space the path would mean nothing.
     /// </summary>
-    public Tween ArcMove(
-        Node item, Vector3 position, Quaternion rotation, Vector3? scale = null, float seconds = ArcSeconds)
+    public Tween ArcMove(Node item, Vector3 position, Quaternion rotation, Vector3? scale = null)
     {
         var (parent, fromPosition, fromRotation, fromScale) =
             (item.Parent, item.LocalPosition, item.LocalRotation, item.LocalScale);
         Tween? flight = null;
-        return flight = Tween.Progress(item, seconds, t =>
+        return flight = Tween.Progress(item, ArcSeconds, t =>
         {
             if (item.Parent != parent)
             {

@@ -32,7 +32,7 @@ public sealed class DisplaySlot : Slot
 
     public override bool IsEmpty => GetProductCount() == 0;
 
-    public override bool IsFull => units is { IsFull: true };
+    public bool IsFull => units is { IsFull: true };
 
     public bool PersonalDisplay => ((Display)Shelving).PersonalDisplay;
 

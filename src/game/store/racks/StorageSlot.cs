@@ -29,7 +29,7 @@ public sealed class StorageSlot : Slot
 
     public override bool IsEmpty => GetBoxCount() == 0;
 
-    public override bool IsFull => !IsEmpty && boxes!.IsFull;
+    public bool IsFull => !IsEmpty && boxes!.IsFull;
 
     /// <summary>Where restockers stand.</summary>
     public Vector3 StoragePosition => Shelving.StandingPoint.Position;

@@ -20,8 +20,6 @@ public abstract class Slot : Component
 
     public abstract bool IsEmpty { get; }
 
-    public abstract bool IsFull { get; }
-
     /// <summary>Only meaningful while the slot is tagged.</summary>
     public ProductSO Product => IDManager.Instance.GetProductFromID(ProductID)!;
 
