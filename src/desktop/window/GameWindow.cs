@@ -8,13 +8,16 @@ namespace Marrowgate.Desktop;
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+
     private readonly SDL_GLContextState* context;
     private readonly StageRenderer stage;
     private RenderTarget? surface;
     private Scene? shownScene;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = 1280, int height = 720)
+    public GameWindow()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -29,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(
-            "Marrowgate", width, height,
+            "Marrowgate", StartWidth, StartHeight,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);

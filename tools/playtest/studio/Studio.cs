@@ -17,7 +17,7 @@ public sealed class Studio : IDisposable
     private readonly bool ownsWindow;
     private Node? view;
 
-    public Studio(bool ground = true, GameWindow? window = null)
+    public Studio(GameWindow? window = null)
     {
         (Window, ownsWindow) = (window ?? new(), window == null);
         Runtime = new([new(_ => { }, StartupOrder.TreeOrder)], seed: 1);
@@ -25,7 +25,7 @@ public sealed class Studio : IDisposable
         Runtime.Scene.Stage.Sky.Texture1 = ClearSky;
         Runtime.Scene.Stage.Sky.Ambient = new(0.68f, 0.71f, 0.78f);
         Sun = Root.Child("Sun", turn: new(48, 160, 0)).Add(new Sun { Color = Color.Hex(0xFFF3DE) });
-        if (ground) Root.Child("Ground", at: new(0, -0.002f, 0)).Add(new Visual(Ground) { CastsShadow = false });
+        Root.Child("Ground", at: new(0, -0.002f, 0)).Add(new Visual(Ground) { CastsShadow = false });
     }
 
     public GameWindow Window { get; }

@@ -22,8 +22,8 @@ public static class ReceptionVerbs
 
     public static ScriptedPlayer LeaveReception(this ScriptedPlayer player) => player.Press("Leave").CloseAnyAd();
 
-    public static ScriptedPlayer AwaitGuest(this ScriptedPlayer player, float seconds = 90) =>
-        player.Game.WaitUntil(() => player.Game.Desk().HasCustomer, "a guest to ask for a room", seconds).Player;
+    public static ScriptedPlayer AwaitGuest(this ScriptedPlayer player) =>
+        player.Game.WaitUntil(() => player.Game.Desk().HasCustomer, "a guest to ask for a room", seconds: 90).Player;
 
     /// <summary>Presses a room on the board, which brings up its quote or a refusal.</summary>
     public static ScriptedPlayer PickRoom(this ScriptedPlayer player, int roomID) => player.Click($"Room {roomID}");
