@@ -72,6 +72,12 @@ public sealed class Playtest : IDisposable
     public Playtest Restart(Action? whileClosed = null)
     {
         Runtime.Quit();
+        return Relaunch(whileClosed);
+    }
+
+    /// <summary>Ends the game without another word from it, and comes back into the world.</summary>
+    public Playtest Relaunch(Action? whileClosed = null)
+    {
         Close();
         whileClosed?.Invoke();
         Launch();

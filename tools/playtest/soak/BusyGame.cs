@@ -22,13 +22,18 @@ internal static class BusyGame
         Furnish(save);
         StrewBoxes(save, dice);
         save.OwnSections(MotelSections);
-        foreach (int id in RoomSections.All[1].rooms) save.Room(id).roomStatus = RoomStatus.Dirty;
+        foreach (int id in RoomSections.All.Take(MotelSections).SelectMany(section => section.rooms))
+        {
+            save.Room(id).roomStatus = dice.Chance(0.6f) ? RoomStatus.Dirty : RoomStatus.Available;
+            save.Furnish(id, (MotelPieces.DefaultBed.ID, new(-0.5f, -4.8f)));
+        }
     }
 
     private static void Furnish(SaveController save)
     {
         save.AddFurniture(StoreFurniture.Checkout.ID, SitePlan.Checkout);
         save.AddFurniture(StoreFurniture.Checkout.ID, new(-14.8f, 2.6f, 90));
+        save.AddDisplay(ShelvingFurniture.StandardShelf, new(-12.6f, 7.6f, 90));
         save.AddFurniture(StoreFurniture.Bin.ID, SitePlan.Bin);
         save.AddFurniture(StoreFurniture.Bin.ID, new(-1, -2.5f, 180));
         save.AddFurniture(CleaningKit.Definition.ID, SitePlan.CleaningKit);

@@ -91,8 +91,9 @@ public sealed class Soak : IDisposable
     private void Reload()
     {
         Diary.Begin("reload", Played);
+        Game.Runtime.Quit();
         expected = Census.Take(Game, beforeReload: true);
-        Game.Restart();
+        Game.Relaunch();
         Diary.Finish("reload");
     }
 

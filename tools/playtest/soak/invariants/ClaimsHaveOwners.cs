@@ -65,6 +65,11 @@ internal sealed class ClaimsHaveOwners : Invariant
     private void InspectPosts(World world)
     {
         var (cashiers, cleaners) = (world.All<Cashier>(), world.All<Cleaner>());
+        var saved = world.Saved;
+        int paid = saved.CashierCount + saved.RestockerCount + saved.ReceptionistCount + saved.CleanerCount;
+        var staff = world.All<StaffMember>();
+        Require(staff.Count(member => !member.IsFired) <= paid, "Somebody", "works without being on the payroll");
+        Require(staff.Count >= paid, "The payroll", "has somebody on it who is not there");
         foreach (var counter in world.All<Checkout>())
         {
             bool isManned = cashiers.Exists(

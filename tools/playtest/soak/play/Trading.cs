@@ -126,7 +126,8 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
     public void Sweep()
     {
         player.Tap(dice.Pick(Game.All<Broom>()));
-        if (BroomInteraction.Instance.Enabled) player.Sweep(dice.Pick(RoomManager.Instance.GetDirtyMotelRoomList()));
+        var rooms = RoomManager.Instance.GetDirtyMotelRoomList();
+        if (BroomInteraction.Instance.Enabled) player.Sweep([.. rooms.Where(_ => dice.Chance(0.5f))]);
     }
 
     public void Paint() => player.PaintRoom(

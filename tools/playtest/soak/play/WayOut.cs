@@ -8,7 +8,7 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
 
     /// <summary>The first of these that can be pressed leads one step out.</summary>
     private static readonly string[] Exits =
-        ["No thanks", "Done", "Close", "Continue", "GOT IT", "LET'S GO", "CONFIRM", "Leave", "PACK", "THROW", "DROP"];
+        ["No thanks", "NO THANKS", "Done", "Close", "Continue", "GOT IT", "LET'S GO", "CONFIRM", "Leave", "PACK", "THROW", "DROP"];
 
     public bool HasFreeHands => !InteractionController.Instance.InInteraction && Input.IsCursorCaptured;
 
