@@ -7,6 +7,15 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
 
     private static readonly LayerMask Fixed = LayerMask.Of(Layers.Structure, Layers.Furniture);
 
+    /// <summary>Up to a metre to either side, and back to well behind the player; the nearest first.</summary>
+    private static readonly Vector3[] BackOffOffsets =
+    [
+        .. from back in Enumerable.Range(0, 40)
+           from aside in Enumerable.Range(-10, 21)
+           orderby back * back + aside * aside
+           select new Vector3(aside, 0, -back) * BackOffStep,
+    ];
+
     private FurnitureBox? currentBox;
 
     public event EventHandler? OnBoxInteractionStarted;
@@ -54,17 +63,20 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
             ? hit.Node.Get<FurnitureBox>()
             : null);
 
-    /// <summary>A pushed trolley passes through walls. It is let go on the player's side of them.</summary>
+    /// <summary>
+    /// A pushed trolley sways, and passes through walls. It is let go level, at the nearest free place in sight.
+    /// </summary>
     private void BackOff(Trolley trolley)
     {
-        var (wanted, feet) = (trolley.Node.Position, Node.Position with { Y = trolley.Node.Position.Y });
-        float reach = Vector3.Distance(feet, wanted);
-        var ahead = (wanted - feet).Normalized();
-        if (Physics.Raycast(new(Camera.Main.Position, ahead), reach, Fixed, out var wall)) reach = wall.Distance;
-        for (float distance = reach; distance > -reach - 1; distance -= BackOffStep)
+        var (wanted, eye) = (trolley.Node.Position, Camera.Main.Position);
+        var level = trolley.Node.Rotation = Rotations.LookAlong(trolley.Node.Forward.Flat());
+        foreach (var offset in BackOffOffsets)
         {
-            if (!trolley.PlacingMode.IsClear(trolley, feet + ahead * distance, trolley.Node.Rotation, Fixed)) continue;
-            trolley.Node.Position = feet + ahead * distance;
+            var place = wanted + level.Rotate(offset);
+            var way = (place - eye).Flat();
+            if (Physics.Raycast(new(eye, way.Normalized()), way.Length(), Fixed, out _)) continue;
+            if (!trolley.PlacingMode.IsClear(trolley, place, level, Fixed)) continue;
+            trolley.Node.Position = place;
             return;
         }
     }

@@ -48,6 +48,18 @@ public class TrolleyTests
     }
 
     [Fact]
+    public void ATrolleyPushedAlongAWallIntoACornerIsLetGoClearOfBoth()
+    {
+        using var game = Playtest.Start(save => save.AddTrolley(new(-5, 8)));
+        var trolley = game.All<Trolley>()[0];
+        game.Player.Tap(trolley);
+        PlayerController.Instance.SetPositionAndRotation(new(-2.35f, 0, 10.45f), Vector3.Zero);
+        game.Player.Wait(1).Press("DROP");
+        var fixtures = LayerMask.Of(Layers.Structure, Layers.Furniture);
+        Assert.True(trolley.PlacingMode.IsClear(trolley, trolley.Node.Position, trolley.Node.Rotation, fixtures));
+    }
+
+    [Fact]
     public void ABoxMovedBetweenTrolleysIsInOneRecordAndARecycledTrolleyForgetsItsLoad()
     {
         using var game = Playtest.Start(save =>
