@@ -35,7 +35,7 @@ public sealed class Soak : IDisposable
 
     private TimeSpan Played => TimeSpan.FromSeconds(frames * (double)Playtest.FrameTime);
 
-    /// <param name="minutes">On the player's own watch: adverts and loading count, and a speed-up gains nothing.</param>
+    /// <param name="minutes">On the player's watch: adverts and loading count, and a speed-up does not.</param>
     /// <exception cref="SoakFault">Names the seed, the moment and what led up to it.</exception>
     public void Play(float minutes)
     {

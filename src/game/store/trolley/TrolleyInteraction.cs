@@ -75,7 +75,7 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
             var place = wanted + level.Rotate(offset);
             var way = (place - eye).Flat();
             if (Physics.Raycast(new(eye, way.Normalized()), way.Length(), Fixed, out _)) continue;
-            if (!trolley.PlacingMode.IsClear(trolley, place, level, Fixed)) continue;
+            if (!trolley.PlacingMode.IsClear(trolley, place, level, Fixed.With(Layers.Player))) continue;
             trolley.Node.Position = place;
             return;
         }

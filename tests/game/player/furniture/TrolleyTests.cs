@@ -55,8 +55,10 @@ public class TrolleyTests
         game.Player.Tap(trolley);
         PlayerController.Instance.SetPositionAndRotation(new(-2.35f, 0, 10.45f), Vector3.Zero);
         game.Player.Wait(1).Press("DROP");
-        var fixtures = LayerMask.Of(Layers.Structure, Layers.Furniture);
-        Assert.True(trolley.PlacingMode.IsClear(trolley, trolley.Node.Position, trolley.Node.Rotation, fixtures));
+        var place = trolley.Node.Position;
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(place, trolley.Node.Position), 0, 0.05f);
+        Assert.InRange(place.X, -4, -2.44f);
     }
 
     [Fact]

@@ -79,11 +79,12 @@ internal sealed class Census
 
     private void CountBooks(ProgressionContainer saved)
     {
-        Add($"${MoneyController.Instance.Money:0.00}, {saved.Energy} energy, level {saved.StoreLevel}+{saved.StoreExperience}");
+        Add($"${saved.Money:0.00}, {saved.Energy} energy, level {saved.StoreLevel}+{saved.StoreExperience}");
         Add($"day {saved.CurrentDay} at {saved.CurrentTime} in \"{StoreName.Instance.Name}\"");
         Add($"staff {saved.CashierCount} {saved.RestockerCount} {saved.ReceptionistCount} {saved.CleanerCount}");
         Add($"{saved.DeliveryOrders.Concat(saved.ArrivingOrders).Sum(line => line.quantity)} units on order");
-        foreach (var product in Products.All) Add($"{product.ID} at ${PriceController.Instance.GetSellingPrice(product)}");
+        var prices = PriceController.Instance;
+        foreach (var product in Products.All) Add($"product {product.ID} at ${prices.GetSellingPrice(product)}");
     }
 
     private void Add(string what) => entries.Add((what, null));

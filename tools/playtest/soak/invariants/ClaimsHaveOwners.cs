@@ -8,32 +8,39 @@ internal sealed class ClaimsHaveOwners : Invariant
     protected override void Inspect(World world)
     {
         InspectHands(world);
+        InspectWhatIsPutDown(world);
         InspectRestocking(world);
         InspectPosts(world);
     }
 
-    private static bool IsHeld(Component thing) =>
-        thing.Node.IsWithin(PlayerController.Instance.Node) || thing.Node.GetAbove<Restocker>() != null;
+    private static bool IsWithPlayer(Component thing) => thing.Node.IsWithin(PlayerController.Instance.Node);
+
+    private static bool IsHeld(Component thing) => IsWithPlayer(thing) || thing.Node.GetAbove<Restocker>() != null;
 
     private void InspectHands(World world)
     {
         var modes = world.All<Interaction>().FindAll(mode => mode.Enabled);
+        var target = modes.FirstOrDefault()?.InteractionObject?.InteractableSceneObject;
+        var controller = InteractionController.Instance;
         Require(modes.Count <= 1, "The player", "is in two modes at once");
         foreach (var mode in modes)
         {
-            Require(mode.InteractionObject?.InteractableSceneObject.IsLive == true, mode.GetType().Name, "has no target");
-            Require(InteractionController.Instance.InInteraction, mode.GetType().Name, "runs beside free play");
+            Require(target is { IsLive: true }, mode.GetType().Name, "has no target");
+            Require(controller.InInteraction, mode.GetType().Name, "runs beside free play");
         }
-        if (modes.Count == 0 && InteractionController.Instance.GetInteractableObject() is { InteractableSceneObject: var aimed })
+        if (modes.Count == 0 && controller.GetInteractableObject() is { InteractableSceneObject: var aimed })
         {
             Allow(0.1f, !aimed.IsLive || aimed.Layer == Layers.IgnoreRays, aimed, "is aimed at, but out of reach");
         }
-        foreach (var thing in world.All<Carriable>().Where(thing => thing.Node.IsWithin(PlayerController.Instance.Node)))
+        foreach (var thing in world.All<Carriable>().Where(IsWithPlayer))
         {
-            var target = modes.FirstOrDefault()?.InteractionObject?.InteractableSceneObject;
             Require(target != null && thing.Node.IsWithin(target), thing, "sticks to the player's hands");
             Require(world.All<BoxCarrier>().TrueForAll(arms => arms.Box != thing), thing, "is in two pairs of hands");
         }
+    }
+
+    private void InspectWhatIsPutDown(World world)
+    {
         foreach (var box in world.All<Carton>().Where(box => !IsHeld(box)))
         {
             Allow(FlightSeconds, box.IsPicked, box, "is picked by nobody");

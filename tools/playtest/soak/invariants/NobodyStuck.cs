@@ -1,6 +1,6 @@
 namespace Marrowgate.Playtesting;
 
-/// <summary>Whoever stands still has a reason to: a queue, a post, a rest spot or a way that is really barred.</summary>
+/// <summary>Whoever stands still has a reason to: a queue, a post, a rest spot or a barred way.</summary>
 internal sealed class NobodyStuck : Invariant
 {
     private const float Stride = 0.2f;
@@ -32,7 +32,8 @@ internal sealed class NobodyStuck : Invariant
             Allow(TaskSeconds, isUnserved && counter.IsAvailable && !head.IsHeldUp, head, "never comes to be served");
             Allow(TaskSeconds, !isUnserved && counter.HasCashier, head, "is ignored by the cashier");
         }
-        int queueing = counters.Sum(counter => counter.CustomerCount) + world.All<Reception>().Sum(desk => desk.CustomerCount);
+        int queueing = counters.Sum(counter => counter.CustomerCount)
+            + world.All<Reception>().Sum(desk => desk.CustomerCount);
         int waiting = world.All<Customer>().Count(customer => customer.CurrentState == Customer.State.MoveToWaiting);
         Require(waiting <= queueing, "A customer", "waits in no queue");
         InspectMap(world);
@@ -58,8 +59,8 @@ internal sealed class NobodyStuck : Invariant
         furnished.RemoveWhere(floor.IsFreeFloor);
         foreach (var spot in furnished)
         {
-            bool isClear = Physics.OverlapBox(spot + Vector3.UnitY, Elbowroom, Quaternion.Identity, floor.Layers).IsEmpty;
-            Allow(WalkSeconds, isClear, spot, "is clear, but nobody can walk there");
+            var near = Physics.OverlapBox(spot + Vector3.UnitY, Elbowroom, Quaternion.Identity, floor.Layers);
+            Allow(WalkSeconds, near.IsEmpty, spot, "is clear, but nobody can walk there");
         }
     }
 }

@@ -24,11 +24,11 @@ internal sealed class RecordsMatchObjects : Invariant
 
         foreach (var slot in world.All<DisplaySlot>())
         {
-            Require(UnitsIn(slot.ProductAreaTransform) == slot.GetProductCount(), slot, "shows other units than it has");
+            Require(UnitsIn(slot.ProductAreaTransform) == slot.GetProductCount(), slot, "miscounts its units");
         }
         foreach (var box in world.All<Box>().Where(box => box.IsOpen))
         {
-            Require(UnitsIn(box.ProductAreaTransform) == box.GetProductCount(), box, "shows other units than it has");
+            Require(UnitsIn(box.ProductAreaTransform) == box.GetProductCount(), box, "miscounts its units");
         }
         foreach (var room in RoomManager.Instance.MotelRoomList)
         {

@@ -4,6 +4,7 @@ namespace Marrowgate.Playtesting;
 internal sealed class Fidgeting(ScriptedPlayer player, Dice dice)
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
+    private static readonly string[] Texts = ["a", " ", "<color=red>", "é漢🙂", "\"\\", "\n", new('W', 80)];
 
     private Vector2 AnyPoint => player.Game.Runtime.ScreenSize * new Vector2(dice.Range(0, 1), dice.Range(0, 1));
 
@@ -24,7 +25,10 @@ internal sealed class Fidgeting(ScriptedPlayer player, Dice dice)
         [new InputEvent.MouseMoved(point, Vector2.Zero), .. Strike(Key.LeftMouse)];
 
     private static InputEvent[] Tap(int finger, Vector2 point) =>
-        [new InputEvent.Touched(finger, TouchPhase.Began, point), new InputEvent.Touched(finger, TouchPhase.Ended, point)];
+    [
+        new InputEvent.Touched(finger, TouchPhase.Began, point),
+        new InputEvent.Touched(finger, TouchPhase.Ended, point),
+    ];
 
     private InputEvent[] Gesture() => dice.Roll(0, 99) switch
     {
@@ -40,11 +44,11 @@ internal sealed class Fidgeting(ScriptedPlayer player, Dice dice)
             dice.Pick(Enum.GetValues<TouchPhase>()),
             dice.Chance(0.5f) ? AnyPoint : AnyControl())],
         < 94 => [new InputEvent.WheelTurned(dice.Range(-6, 6))],
-        < 97 => [new InputEvent.TextTyped(dice.Pick(["a", " ", "<color=red>", "é漢🙂", "\"\\", "\n", new string('W', 80)]))],
+        < 97 => [new InputEvent.TextTyped(dice.Pick(Texts))],
         < 99 => [new InputEvent.FocusChanged(false), new InputEvent.FocusChanged(true)],
         _ => [new InputEvent.FocusChanged(false)],
     };
 
-    private Vector2 AnyControl() =>
-        dice.Pick(Input.Usable<Control>().Select(control => control.ScreenPoint).Append(player.Game.Runtime.ScreenSize / 2));
+    private Vector2 AnyControl() => dice.Pick(
+        Input.Usable<Control>().Select(control => control.ScreenPoint).Append(player.Game.Runtime.ScreenSize / 2));
 }

@@ -13,7 +13,7 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
     public void MoveEssential()
     {
         var piece = dice.Pick(Game.All<Furniture>().Where(each =>
-            each is UsableFurniture or TrashBin || each.Node.Get<Storage>() != null || each.Node.Get<ToolBucket>() != null));
+            CanBeWorked(each) || each is TrashBin || each.Node.Get<Storage>() != null));
         if (piece is Checkout && dice.Chance(0.7f)) player.CloseStore();
         Move(piece);
     }
@@ -44,7 +44,8 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
             PutDown();
         }
         player.Tap(dice.Pick(Game.All<Trolley>()));
-        for (int loads = dice.Roll(0, 3); loads > 0; loads--) player.Load(Near(BoxManager.Instance.GetFurnitureBoxList()));
+        var loose = BoxManager.Instance.GetFurnitureBoxList();
+        for (int loads = dice.Roll(0, 3); loads > 0; loads--) player.Load(Near(loose));
         player.WalkTo(FloorNearby()).Press("DROP");
     }
 
@@ -58,9 +59,10 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
     /// <summary>Throws a piece along the ground at a bin, and grabs at it on its way there.</summary>
     public void SnatchBack()
     {
-        var piece = dice.Pick(Game.All<Furniture>().Where(each => each is UsableFurniture || each.Node.Get<ToolBucket>() != null));
+        var piece = dice.Pick(Game.All<Furniture>().Where(CanBeWorked));
         var bin = Near(Game.All<TrashBin>());
-        player.Hold(piece).AimAt(bin.Node).LookAt(bin.DiscardPosition + Vector3.UnitY * dice.Range(0, 0.5f)).Press("THROW");
+        player.Hold(piece).AimAt(bin.Node)
+            .LookAt(bin.DiscardPosition + Vector3.UnitY * dice.Range(0, 0.5f)).Press("THROW");
         var handle = piece.Node.Get<ToolBucket>()?.Tool?.Node ?? piece.Node;
         for (int grabs = 0; grabs < 12 && handle.IsLive && !InteractionController.Instance.InInteraction; grabs++)
         {
@@ -68,6 +70,9 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
         }
         player.Wait(1);
     }
+
+    private static bool CanBeWorked(Furniture piece) =>
+        piece is UsableFurniture || piece.Node.Get<ToolBucket>() != null;
 
     private void Move(Furniture piece)
     {
@@ -86,7 +91,8 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
                 player.LookAt(FloorNearby() + Vector3.UnitY * dice.Range(0, 6)).Press("THROW");
                 break;
             case < 9:
-                player.Wait(dice.Range(0, 0.4f)).Press("PACK").Wait(dice.Range(0, 0.4f)).Press(dice.Pick(["OPEN", "THROW"]));
+                player.Wait(dice.Range(0, 0.4f)).Press("PACK")
+                    .Wait(dice.Range(0, 0.4f)).Press(dice.Pick(["OPEN", "THROW"]));
                 if (FurnitureInteraction.Instance.Enabled) PutDown();
                 break;
             default:

@@ -11,7 +11,8 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
     public void HandleGoods()
     {
         // A box that a restocker is after is the most interesting one to take.
-        var boxes = Game.All<Box>().FindAll(box => !box.IsPicked && (box.CurrentStorageSlot == null || dice.Chance(0.1f)));
+        var boxes = Game.All<Box>()
+            .FindAll(box => !box.IsPicked && (box.CurrentStorageSlot == null || dice.Chance(0.1f)));
         var box = dice.Pick(dice.Chance(0.4f) && boxes.Exists(IsWanted) ? boxes.Where(IsWanted) : boxes);
         player.Tap(box).CloseAnyAd();
         if (BoxInteraction.Instance.Target != box) return;
@@ -26,7 +27,8 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
                 player.OpenBox().AimAt(slot).HoldDown("TAKE", until: () => box.IsFull || slot.IsEmpty, seconds: 5);
                 break;
             case < 5:
-                player.Shelve(dice.Pick(Game.All<StorageSlot>().Where(each => each.IsEmpty || each.ProductID == box.ProductID)));
+                player.Shelve(dice.Pick(Game.All<StorageSlot>()
+                    .Where(each => each.IsEmpty || each.ProductID == box.ProductID)));
                 break;
             default:
                 player.ThrowInto(dice.Pick(Game.All<TrashBin>()));
@@ -40,8 +42,10 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
     public void RaceForBox()
     {
         if (RestockerManager.Instance.Count == 0) player.Hire(ServiceType.HireRestocker).LeaveComputer();
-        player.AddEmptyBoxes(dice.Pick(Products.All).boxSize).PayForCart().Strike(Key.Digit4).WalkTo(SitePlan.StoreDoor.Position);
-        Box? Wanted() => BoxManager.Instance.GetBoxList().FirstOrDefault(each => each is { MarkedForPicking: true, IsPicked: false });
+        player.AddEmptyBoxes(dice.Pick(Products.All).boxSize).PayForCart()
+            .Strike(Key.Digit4).WalkTo(SitePlan.StoreDoor.Position);
+        Box? Wanted() => BoxManager.Instance.GetBoxList()
+            .FirstOrDefault(each => each is { MarkedForPicking: true, IsPicked: false });
         Game.WaitUntil(() => Wanted() != null, "a restocker to set off", 6);
         var box = Wanted()!;
         player.AimAt(box.Node).Game.WaitUntil(() => box.IsPicked, "the restocker", 15);
@@ -95,14 +99,16 @@ internal sealed class Trading(ScriptedPlayer player, Dice dice)
 
     public void Serve()
     {
-        if (CheckoutManager.Instance.Checkouts.All(each => each.HasCashier)) player.Fire(dice.Pick(Game.All<Cashier>()));
+        var counters = CheckoutManager.Instance.Checkouts;
+        if (counters.All(each => each.HasCashier)) player.Fire(dice.Pick(Game.All<Cashier>()));
         player.EnterCheckout();
         var counter = CheckoutInteraction.Instance.Checkout;
         while (counter.CustomerCount > 0 && Game.TryWaitUntil(() => counter.Belt.ProductCount > 0, 5))
         {
             player.ScanGoods().TakePayment();
             // Too much change makes the customer cheer, and hold up the queue.
-            if (counter.PaymentType == PaymentType.Cash && dice.Chance(0.3f)) player.GiveChange(counter.Till.ChangeAmount + 1);
+            bool overpays = counter.PaymentType == PaymentType.Cash && dice.Chance(0.3f);
+            if (overpays) player.GiveChange(counter.Till.ChangeAmount + 1);
             player.ServeCustomer();
         }
         player.LeaveCheckout();

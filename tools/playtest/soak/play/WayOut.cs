@@ -8,7 +8,10 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
 
     /// <summary>The first of these that can be pressed leads one step out.</summary>
     private static readonly string[] Exits =
-        ["No thanks", "NO THANKS", "Done", "Close", "Continue", "GOT IT", "LET'S GO", "CONFIRM", "Leave", "PACK", "THROW", "DROP"];
+    [
+        "No thanks", "NO THANKS", "Done", "Close", "Continue", "GOT IT", "LET'S GO", "CONFIRM", "Leave",
+        "PACK", "THROW", "DROP",
+    ];
 
     public bool HasFreeHands => !InteractionController.Instance.InInteraction && Input.IsCursorCaptured;
 
@@ -32,7 +35,8 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
                 Stumble();
             }
         }
-        throw new SoakFault(player.Game.Failure($"{nameof(WayOut)}: the player is trapped at {player.Position} ({obstacle})").Message);
+        throw new SoakFault($"{nameof(WayOut)}: the player is trapped at {player.Position} ({obstacle}), "
+            + $"and reads: {string.Join(" | ", player.Game.ScreenTexts)}");
     }
 
     private void StepOut(int attempt)
@@ -73,7 +77,8 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
     /// <summary>Whoever is hemmed in by their own things picks one up.</summary>
     private void ClearTheWay()
     {
-        var nearest = player.Game.All<Carriable>().OrderBy(thing => Vector3.Distance(thing.Node.Position, player.Position));
+        var nearest = player.Game.All<Carriable>()
+            .OrderBy(thing => Vector3.Distance(thing.Node.Position, player.Position));
         player.LookAt(dice.Pick(nearest.Take(4)).Node.GetAll<Collider>()[0].Bounds.Centre).KeyDown(Key.E).Wait(0.8f);
     }
 

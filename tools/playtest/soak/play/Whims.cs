@@ -42,5 +42,6 @@ internal sealed class Whims
     /// <summary>Raw input, which fits any state.</summary>
     public Whim Fidget() => new("fidget", fidgeting.Burst);
 
-    private void Add(int weight, string name, Action act) => urn.AddRange(Enumerable.Repeat(new Whim(name, act), weight));
+    private void Add(int weight, string name, Action act) =>
+        urn.AddRange(Enumerable.Repeat(new Whim(name, act), weight));
 }
