@@ -224,4 +224,16 @@ public class PlacingTests
         PlayerController.Instance.Node.Position = InFirstRoom;
         return game;
     }
+
+    [Fact]
+    public void APlayerWhoPutsAFreezerDownOnTheirOwnFeetStepsOutOfIt()
+    {
+        using var game = Playtest.Start(save => save.AddDisplay(ShelvingFurniture.ChestFreezer, new(-6, 9)));
+        var freezer = game.Pieces(ShelvingFurniture.ChestFreezer.ID)[0];
+        var player = game.Player.Hold(freezer).WalkTo(new(-6, 0, 6));
+        player.LookAt(player.Position + 0.15f * Vector3.UnitZ).Press("PLACE").Wait(1.5f);
+        Assert.False(freezer.FurnitureData.isThrown);
+        Assert.InRange(player.Position.Y, -0.05f, 0.05f);
+        player.WalkTo(SitePlan.StoreDoor.Position);
+    }
 }

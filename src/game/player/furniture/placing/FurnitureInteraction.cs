@@ -36,6 +36,7 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
         {
             piece.Body.IsKinematic = true;
             piece.EnableColliders(isThrown: false);
+            Footing.StepOutOf(piece);
             SoundController.Instance.PlayAudioClip(AudioName.PlaceObject);
         });
         End(piece);
