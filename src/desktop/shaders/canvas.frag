@@ -44,7 +44,7 @@ void main() {
         paint *= glyphCover(pixel, across * 0.25 + up * 0.15);
     } else {
         paint *= shapeCover(pixel);
-        if (shape.z == PICTURE) paint *= textureGrad(picture, place.zw, across * 0.7, up * 0.7);
+        if (shape.z == PICTURE) paint *= texture(picture, place.zw, -0.5);
     }
     vec2 margin = min(margins.xy, margins.zw);
     paint *= step(0.0, min(margin.x, margin.y));
