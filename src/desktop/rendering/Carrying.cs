@@ -9,7 +9,7 @@ internal static class Carrying
     /// <summary>The share of the depth range that is left to it: up to 18 cm from the eye.</summary>
     private const float DepthShare = 0.55f;
 
-    /// <summary>It takes the light of a place this share of the way to it, which is on the eye's side of any wall.</summary>
+    /// <summary>It takes the light of a place this share of the way to it, on the eye's side of any wall.</summary>
     private const float LightShare = 0.2f;
 
     /// <summary>Does to a point in clip space what <c>mesh.vert</c> does.</summary>

@@ -10,6 +10,7 @@ public sealed class NavSurface : Singleton<NavSurface>
     private const float SnapDistance = 1.5f;
 
     private readonly List<Collider> nearby = [];
+    private readonly HashSet<Collider> solids = [];
     private NavRasteriser rasteriser = null!;
     private NavMap map = null!;
     private Pathfinder pathfinder = null!;
@@ -37,7 +38,9 @@ public sealed class NavSurface : Singleton<NavSurface>
             pathfinder = new(Grid, map);
         }
         Scene.Current.Physics.Index.Overlap(new(Area.Centre, Quaternion.Identity, Area.Size / 2, 0), Layers, nearby);
-        var changed = rasteriser.Update([.. nearby.Where(Counts)]);
+        solids.Clear();
+        solids.UnionWith(nearby.Where(Counts));
+        var changed = rasteriser.Update(solids);
         if (changed.Count == 0) return;
         map.Update(changed);
         Version++;

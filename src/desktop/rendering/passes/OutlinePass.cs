@@ -6,7 +6,7 @@ internal sealed class OutlinePass(MeshCache meshes)
     /// <summary>The line's width as a share of the window's height.</summary>
     private const float Thickness = 0.0042f;
 
-    /// <summary>How far a thing may lie behind another and still count as seen: a tag, a skirting board, a rug.</summary>
+    /// <summary>How far a thing may lie behind another and still count as seen: a tag, a rug.</summary>
     private const float Leeway = 0.06f;
 
     private readonly ShaderVariants fills = new("silhouette.vert", "outline-mask.frag");

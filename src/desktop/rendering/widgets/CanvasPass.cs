@@ -23,7 +23,8 @@ internal sealed class CanvasPass(TextureCache textures)
         foreach (var canvas in stage.WorldCanvases)
         {
             if (!IsSeen(canvas, stage, sight)) continue;
-            shown.Add((canvas, Vector3.Distance(canvas.Node.Position, sight.Eye) * (canvas.Hovers ? HoveringShare : 1)));
+            float distance = Vector3.Distance(canvas.Node.Position, sight.Eye);
+            shown.Add((canvas, canvas.Hovers ? distance * HoveringShare : distance));
         }
         if (shown.Count == 0) return;
 
