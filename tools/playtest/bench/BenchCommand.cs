@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Marrowgate.Playtesting;
 
-/// <summary>Measures a <see cref="LateGame"/> down its fullest aisle. The last line printed is the figures as JSON.</summary>
+/// <summary>Measures a <see cref="LateGame"/> down its fullest aisle. The last line printed is JSON.</summary>
 internal static class BenchCommand
 {
     private const int SettlingFrames = 2400, SimulatedFrames = 2400, DrawnFrames = 180;

@@ -51,11 +51,12 @@ internal sealed class LateGame : IDisposable
             KeepCrowded();
             Game.Step();
         }
+        int posts = Game.All<StaffRoster>().Sum(roster => roster.MaxCount);
         (string What, int Found, int Wanted)[] load =
         [
             ("customers", CustomerController.Instance.CustomerCount, Customers),
             ("of them shopping", Shopping, Customers / 2),
-            ("staff", Game.All<StaffMember>().Count(each => each.IsRunning), Game.All<StaffRoster>().Sum(r => r.MaxCount)),
+            ("staff", Game.All<StaffMember>().Count(each => each.IsRunning), posts),
             ("units on display", UnitsOnDisplay, Units),
             ("loose boxes", Game.All<Box>().Count(box => box.IsRunning && box.CurrentStorageSlot == null), LooseBoxes),
             ("furnished rooms", RoomManager.Instance.MotelRoomList.Count(room => room.Furniture.Count() >= 10), Rooms),
