@@ -10,6 +10,7 @@ public static class MotelFurniture
         var shape = new PieceShape(piece.Mesh, piece.Collider)
         {
             Tag = piece.Mount == PieceMount.Carpet ? Tags.Carpet : Tags.Furniture,
+            Spins = piece.Spins,
             StandsOn = piece.Mount switch
             {
                 PieceMount.Wall => [PlacingTag.RoomWall],

@@ -30,8 +30,8 @@ internal static class DeliverySetup
     private static void BuildPanel(ScreenCanvas screen)
     {
         var card = screen.Card().Padded(22, 14).Aligned(Anchor.Left).At(Anchor.BottomLeft, Theme.Margin, 18);
-        var time = card.Text("").Sized(330, 42);
-        var buttons = card.Row(Theme.Gap).Sized(330);
+        var time = card.Text("").Sized(310, 42);
+        var buttons = card.Row(Theme.Gap).Sized(310);
         var energy = buttons.Button("Deliver for energy", Theme.Blue, Bindings.DeliverForEnergy, Symbols.Energy, 24);
         screen.Node.Add(new DeliveryUI
         {

@@ -4,14 +4,23 @@ namespace Marrowgate.Content;
 public static class FurnitureKit
 {
     /// <summary>A piece is carried as a model no bigger than this, so that the player sees where it will go.</summary>
-    private const float CarriedSize = 0.36f;
+    private const float CarriedSize = 0.3f;
+    private const float TrayHeight = 0.06f;
 
     private const float DoorSeconds = 0.45f;
 
-    private static readonly Vector3 CarriedAt = new(-0.42f, -0.26f, 0.85f);
-    private static readonly Vector3 CarriedTurn = new(0, 160, 0);
+    private static readonly Vector3 CarriedAt = new(-0.36f, -0.3f, 0.85f);
+    private static readonly Vector3 CarriedTurn = new(0, 162, 0);
     private static readonly Material GhostMaterial = new() { Blend = BlendMode.Translucent, Glow = 0.45f };
     private static readonly Dictionary<Mesh, Mesh> GhostMeshes = [];
+
+    /// <summary>The bottom of its box, in which a piece of any shape can be held by the sides. A unit in size.</summary>
+    private static readonly Mesh Tray = Model.Build(m =>
+    {
+        m.Box(BoxPrint.Furniture.Lining, new(0.96f, 0.6f, 0.96f), new(0, -0.32f, 0));
+        m.Frame(BoxPrint.Furniture.Card, new(1, 1, 0.7f), 0.03f, new(0, -0.05f, 0), Joinery.Forward);
+        m.Frame(BoxPrint.Furniture.Band, new(1, 1, 0.25f), 0.03f, new(0, -0.525f, 0), Joinery.Forward);
+    });
 
     /// <summary>A row of the catalogue, with its template.</summary>
     /// <param name="finish">Adds the piece's own parts and its <see cref="Furniture"/>, if not a plain one.</param>
@@ -46,7 +55,7 @@ public static class FurnitureKit
     private static FurnitureParts Assemble(Node node, int id, PieceShape shape)
     {
         (node.Layer, node.Tag) = (Layers.Furniture, shape.Tag);
-        node.Show(shape.Body);
+        (shape.Spins ? node.Child("Rotor").Add(new Spinner()).Node : node).Show(shape.Body);
         node.Add(new Highlight());
         var body = node.Add(new Body { IsKinematic = true });
         List<Collider> colliders =
@@ -95,10 +104,14 @@ public static class FurnitureKit
         var size = footprint.Size;
         float scale = Math.Min(1, CarriedSize / Math.Max(size.X, Math.Max(size.Y, size.Z)));
 
+        var foot = footprint.Centre with { Y = footprint.Min.Y };
+        var tray = Vector3.Max(size * scale + new Vector3(0.04f), new(0.2f)) with { Y = TrayHeight };
         // The piece faces the player, so the hands come from its front; and they keep their size when it shrinks.
-        var wrists = node.Child("Grip", footprint.Centre with { Y = footprint.Min.Y + size.Y * 0.3f }, new(0, 180, 0));
-        wrists.LocalScale = new(1 / scale);
-        node.Add(new Grip(PlayerHands.GripSides(wrists, default, size.X * scale)));
-        return new(CarriedAt - Rotations.Euler(CarriedTurn).Rotate(footprint.Centre * scale), CarriedTurn, scale);
+        var grip = node.Child("Grip", foot, new(0, 180, 0));
+        grip.LocalScale = new(1 / scale);
+        grip.Child("Tray").Add(new Visual(Tray) { CastsShadow = false }).Node.LocalScale = tray;
+        PlayerHands.GripSides(grip, new(0, 0, -tray.Z * 0.2f), tray.X);
+        node.Add(new Grip(grip));
+        return new(CarriedAt - Rotations.Euler(CarriedTurn).Rotate(foot * scale), CarriedTurn, scale);
     }
 }

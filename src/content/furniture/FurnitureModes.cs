@@ -25,10 +25,10 @@ internal static class FurnitureModes
         var actions = screen.Actions();
         screen.Node.Add(new FurnitureInteractionUI
         {
-            ThrowButton = actions.Action("THROW", Theme.Red, Bindings.Throw),
-            PackButton = actions.Action("PACK", Theme.Slate, Bindings.Pack),
-            RotateButton = actions.Action("ROTATE", Theme.Blue, Bindings.Rotate),
             PlaceButton = actions.Action("PLACE", Theme.Green, Bindings.Use),
+            RotateButton = actions.Action("ROTATE", Theme.Blue, Bindings.Rotate),
+            PackButton = actions.Action("PACK", Theme.Slate, Bindings.Pack),
+            ThrowButton = actions.Action("THROW", Theme.Red, Bindings.Throw),
         });
     }
 
@@ -43,8 +43,8 @@ internal static class FurnitureModes
         var actions = screen.Actions();
         screen.Node.Add(new FurnitureBoxInteractionUI
         {
-            ThrowButton = actions.Action("THROW", Theme.Red, Bindings.Throw),
             OpenButton = actions.Action("OPEN", Theme.Blue, Bindings.OpenClose),
+            ThrowButton = actions.Action("THROW", Theme.Red, Bindings.Throw),
         });
     }
 

@@ -18,6 +18,9 @@ public sealed record PieceShape(Mesh Whole, Bounds Footprint)
 
     public IReadOnlyList<PlacingTag> StandsOn { get; init; } = [PlacingTag.Floor];
 
+    /// <summary>Whether what is shown turns about the upright axis, while its solids stay put.</summary>
+    public bool Spins { get; init; }
+
     public string Tag { get; init; } = Tags.Furniture;
 
     public static PieceShape Of(Fixture fixture) =>

@@ -48,6 +48,7 @@ internal sealed class PortraitStudio(int pixels)
         color *= new Vector4(material.Tint.R, material.Tint.G, material.Tint.B, material.Tint.A);
         if (material.Texture is { } texture) color *= Sample(texture, uv / material.TileSize);
 
+        if (material.Blend == BlendMode.Opaque && color.W < 0.5f) return Vector4.Zero;
         float light = 0.72f + 0.05f * normal.Y - 0.1f * normal.Z + 0.26f * Math.Max(0, Vector3.Dot(normal, ToLight));
         light = Maths.Lerp(light, 1, Maths.Clamp01(flat.Glow / 255f + material.Glow));
         float gloss = flat.Gloss / 255f + material.Gloss;
@@ -93,6 +94,7 @@ internal sealed class PortraitStudio(int pixels)
                 var color = Shade(
                     material, a, colorA * u + colorB * v + colorC * w,
                     (a.Normal * u + b.Normal * v + c.Normal * w).Normalized(), a.Uv * u + b.Uv * v + c.Uv * w);
+                if (color.W == 0) continue;
                 colors[at] = color + colors[at] * (1 - color.W);
                 if (material.Blend == BlendMode.Opaque) depths[at] = depth;
             }

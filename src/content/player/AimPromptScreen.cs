@@ -19,10 +19,10 @@ internal static class AimPromptScreen
             PromptPanel = prompt,
             PromptText = prompt.Text("", 26),
             HoldToInteractFillImage = screen.Ring(Theme.Aqua, size: 76, thickness: 9).At(Anchor.Centre),
+            InteractControl = actions.Action("USE", Theme.Green, Bindings.Use),
             SetPriceButton = actions.Action("SET PRICE", Theme.Blue, Bindings.Secondary).Hidden(),
             OpenButton = actions.Action("OPEN", Theme.Blue, Bindings.OpenClose),
             CloseButton = actions.Action("CLOSE", Theme.Blue, Bindings.OpenClose),
-            InteractControl = actions.Action("USE", Theme.Green, Bindings.Use),
         });
     }
 }

@@ -10,7 +10,7 @@ public static class Theme
     public const float ButtonCorner = 16;
     public const float ButtonHeight = 70;
 
-    public static readonly Color Card = Color.Hex(0x1F3047).WithAlpha(0.95f);
+    public static readonly Color Card = Color.Hex(0x1F3047);
     public static readonly Color Well = Color.Hex(0x0D1624);
     public static readonly Color Veil = Color.Hex(0x0A1120).WithAlpha(0.6f);
     public static readonly Color Paper = Color.White;

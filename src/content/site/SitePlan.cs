@@ -59,7 +59,7 @@ public static class SitePlan
 
     /// <summary>The first is at the counter. The line slants, so that everyone shows from behind the desk.</summary>
     public static IReadOnlyList<Place> DeskQueue { get; } =
-        Row(5, i => new(3.95f + 0.75f * i, 4 - 0.2f * i, -90 + 4 * i));
+        Row(5, i => new(3.95f + 0.62f * i, 4 - 0.42f * i, -90 + 8 * i));
 
     public static IReadOnlyList<Place> RestockerRests { get; } =
         Row(8, i => new(-21 + i % 2, 4.6f + i / 2 * 1.1f, 180));

@@ -4,14 +4,20 @@ internal static class FloorPatterns
 {
     public static void Tile(Painter p)
     {
-        p.Fill(Color.Hex(0xC7AC84));
+        var grout = Color.Hex(0xDDBE9C);
+        p.Fill(grout);
         p.Cells(4, (column, row) =>
-            p.Rect(p.Vary(Color.Hex((column + row) % 2 == 0 ? 0xF0DEBCu : 0xE6CCA2u), 0.025f), 1, 1, 126, 126, 2));
-        p.Grain(0.06f, 9000);
-        foreach (var (x, y) in ((int, int)[])[(0, 0), (256, 0), (0, 256), (256, 256)])
         {
-            p.Motif(x, y, () => p.Path(Color.Hex(0x63ABA2), "M0 -15 L15 0 L0 15 L-15 0Z"));
-        }
+            var clay = p.Vary(Color.Hex((column + row) % 2 == 0 ? 0xCB8C68u : 0xC07E5Cu), 0.05f);
+            p.Rect(clay, 1.2f, 1.2f, 125.6f, 125.6f);
+        });
+        p.Speckle(Color.White.WithAlpha(0.025f), 260, 18);
+        p.Grain(0.04f, 9000);
+        p.Cells(4, (column, row) => p.Motif(0, 0, () =>
+        {
+            p.Path(grout, "M0 -20 L20 0 L0 20 L-20 0Z");
+            p.Path(Color.Hex((column + row) % 2 == 0 ? 0xF6E9CFu : 0x3F8F8Au), "M0 -17 L17 0 L0 17 L-17 0Z");
+        }));
     }
 
     public static void Checker(Painter p)

@@ -10,7 +10,7 @@ public static class Surfaces
 
     public static IReadOnlyList<Surface> Walls { get; } =
     [
-        new("Cream Plaster", Painter.Pattern(256, 1.6f, WallPatterns.Plaster)),
+        new("Mint Wainscot", Painter.Pattern(512, WallPatterns.WainscotRepeat, WallPatterns.Wainscot)),
         new("Mint Stripe", Painter.Pattern(256, 0.5f, WallPatterns.Stripes)),
         new("Starburst", Painter.Pattern(512, 0.9f, WallPatterns.Starbursts)),
         new("Coral Scallop", Painter.Pattern(256, 0.5f, WallPatterns.Scallops)),
@@ -22,7 +22,7 @@ public static class Surfaces
 
     public static IReadOnlyList<Surface> Floors { get; } =
     [
-        new("Sandstone Tile", Painter.Pattern(512, 2, FloorPatterns.Tile, gloss: 0.3f)),
+        new("Terracotta Tile", Painter.Pattern(512, 2, FloorPatterns.Tile, gloss: 0.3f)),
         new("Diner Checker", Painter.Pattern(256, 0.8f, FloorPatterns.Checker, gloss: 0.4f)),
         new("Oak Plank", Painter.Pattern(512, 1.6f, FloorPatterns.Planks, gloss: 0.2f)),
         new("Walnut Parquet", Painter.Pattern(512, 1, FloorPatterns.Parquet, gloss: 0.25f)),

@@ -2,11 +2,24 @@ namespace Marrowgate.Content;
 
 internal static class WallPatterns
 {
-    public static void Plaster(Painter p)
+    /// <summary>In metres: up to the store's frieze, so that the boards show only along the floor.</summary>
+    public const float WainscotRepeat = 3.2f;
+
+    /// <summary>Where the boards end, under a rail that belongs to the building.</summary>
+    public const float WainscotHeight = 1;
+
+    public static void Wainscot(Painter p)
     {
-        p.Fill(Color.Hex(0xFFF0D0));
-        p.Speckle(Color.White.WithAlpha(0.04f), 260, 16);
-        p.Grain(0.025f);
+        const int Board = 16;
+        var mint = Color.Hex(0x8CCBB8);
+        float top = p.Height * (1 - WainscotHeight / WainscotRepeat);
+        p.Fill(Color.Hex(0xFFF5DE));
+        p.Rect(mint.Darker(0.16f), 0, top, p.Width, p.Height);
+        for (int x = 0; x < p.Width; x += Board)
+        {
+            p.Rect(Color.Hex(0xFAEBCB), x, 0, Board / 2, top);
+            p.Rect(p.Vary(mint, 0.04f), x + 1, top, Board - 1, p.Height);
+        }
     }
 
     public static void Stripes(Painter p)

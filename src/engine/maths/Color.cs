@@ -19,6 +19,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes that lie in memory as R, G, B, A.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    /// <summary>How light it looks, from 0 to 1.</summary>
+    public float Brightness => 0.3f * R + 0.59f * G + 0.11f * B;
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);

@@ -29,7 +29,8 @@ public partial class Widget : Component
     /// <summary>Where the widget stood when it was last painted or surveyed.</summary>
     internal Placement Placement { get; private set; }
 
-    private protected virtual float Opacity => Alpha;
+    /// <summary>Fades the children, and not the widget itself.</summary>
+    private protected virtual float ContentAlpha => 1;
 
     /// <summary>Moves all children together, without laying them out again.</summary>
     private protected virtual Vector2 ContentShift => default;
@@ -111,12 +112,13 @@ public partial class Widget : Component
                 * new Matrix3x2(right.X, right.Y, -right.Y, right.X, 0, 0);
             pose.Translation = centre + Position + Node.LocalPosition.AsVector2();
         }
-        return new(pose * outer.Transform, outer.Clip, outer.Alpha * Opacity, outer.AcceptsInput && AcceptsInput);
+        return new(pose * outer.Transform, outer.Clip, outer.Alpha * Alpha, outer.AcceptsInput && AcceptsInput);
     }
 
     private Placement Inside(in Placement own) => own with
     {
         Transform = Matrix3x2.CreateTranslation(ContentShift) * own.Transform,
+        Alpha = own.Alpha * ContentAlpha,
         Clip = Clips ? own.Clip.Within(own.ToCanvas(Area)) : own.Clip,
     };
 }

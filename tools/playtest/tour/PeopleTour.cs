@@ -55,7 +55,7 @@ internal static class PeopleTour
         var middle = new Vector3(0, 0.92f, 0);
         studio.Look(middle + Rotations.Euler(-8, yaw, 0).Rotate(Vector3.UnitZ) * 5, middle, fieldOfView: 15);
         var tiles = movements.SelectMany((movement, row) => Enumerable.Range(1, StripFrames).Select(frame =>
-            Tile(studio, Cast.Customers[3 * row], movement.Trigger, movement.Seconds * frame / StripFrames)));
+            Tile(studio, Cast.Customers[row * row], movement.Trigger, movement.Seconds * frame / StripFrames)));
         ContactSheet.Save(path, [.. tiles], StripFrames);
     }
 

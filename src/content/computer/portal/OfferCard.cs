@@ -83,9 +83,8 @@ internal sealed class OfferCard
     /// <summary>A line for something that must be met first. There is room for two.</summary>
     public Label Requirement()
     {
-        // The rules write in pure red and green, and only near black sets both off.
-        requirements ??= Foot.Box(Theme.Well.Darker(0.4f), 10).AsColumn(0).Padded(14, 7);
-        return requirements.Heading("", 20);
+        requirements ??= Foot.Column(3).Aligned(Anchor.Left);
+        return requirements.Heading("", 20).OnPlate(12, 3);
     }
 
     /// <summary>Ends the foot.</summary>

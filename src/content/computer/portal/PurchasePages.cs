@@ -10,7 +10,8 @@ internal static class PurchasePages
         var grid = OfferCard.Grid(page);
         foreach (var license in catalogue.LicenseList)
         {
-            string displays = string.Join(", ", license.products.Select(each => each.furnitureType).Distinct().Order());
+            var kinds = license.products.Select(each => each.furnitureType).Distinct().Order();
+            string displays = string.Join(", ", kinds).Replace(nameof(FurnitureType.GlassDisplay), "Glass");
             var card = new OfferCard(grid, $"License {license.ID}", $"Sold from: {displays}", WideWell);
             var goods = card.Well.Grid(columns: 3, gap: 0).Wide().Padded(4);
             foreach (var product in license.products) goods.Picture(product.productIcon, 70);

@@ -25,7 +25,7 @@ public static class CleaningKitModels
     /// <summary>A see-through cloud 0.6 m across, made to be grown from nothing and shrunk away.</summary>
     public static Mesh DustPuff { get; } = Model.Build(m =>
     {
-        var dust = new Paint(Color.Hex(0xEDE3D0).WithAlpha(0.6f), Glow: 0.4f);
+        var dust = new Paint(Color.Hex(0xF7F0E2).WithAlpha(0.8f), Glow: 0.4f);
         m.Sphere(dust, 0.15f, new(0, 0.17f, 0), sides: 8);
         m.Around(7, i =>
         {

@@ -4,8 +4,6 @@ namespace Marrowgate.Content;
 
 public static class FireplaceModels
 {
-    private static readonly Material Flame = new() { Blend = BlendMode.Additive };
-
     public static Mesh Fireplace { get; } = Model.Build(m =>
     {
         var (soot, brick) = (Paint.Hex(0x241C1A), Surfaces.Brick.Material);
@@ -39,15 +37,16 @@ public static class FireplaceModels
     public static Mesh Fire { get; } = Model.Build(m =>
     {
         void Layer(uint rgb, float radius, float height, Vector3 at) => m.Lathe(
-            new Paint(Color.Hex(rgb), Glow: 1, Pattern: Flame),
+            Paint.Hex(rgb, glow: 1),
             [
                 new(0, 0), new(radius, height * 0.2f), new(radius * 0.8f, height * 0.45f),
                 new(radius * 0.3f, height * 0.75f), new(0, height),
             ],
             at, sides: 6);
 
-        Layer(0xE8541A, 0.08f, 0.46f, default);
-        Layer(0xE8B030, 0.048f, 0.29f, new(0, 0.01f, 0.025f));
+        Layer(0xF2601C, 0.08f, 0.46f, default);
+        Layer(0xFFA526, 0.058f, 0.33f, new(0, 0.005f, 0.04f));
+        Layer(0xFFE58A, 0.034f, 0.19f, new(0, 0.015f, 0.078f));
     });
 
     private static void Log(Model m, Vector3 at, float yaw)

@@ -17,6 +17,9 @@ public sealed record MotelPiece(
     /// <summary>A tongue of a fireplace's fire. Its lamp shines only while that burns.</summary>
     public Mesh? Fire { get; init; }
 
+    /// <summary>Whether it turns about its upright axis.</summary>
+    public bool Spins { get; init; }
+
     public Bounds Collider => Bounds.Around(Size / 2 * Mount switch
     {
         PieceMount.Wall => Vector3.UnitZ,

@@ -45,7 +45,7 @@ public static class MotelPieces
         new(116, "Rotary Telephone", "Appliance", ApplianceModels.Telephone, TableTop,
             new(0.29f, 0.15f, 0.2f), Level: 4, Price: 25, _8x8x8),
         new(117, "Ceiling Fan", "Lamp", RoomLampModels.CeilingFan, Ceiling,
-            new(1.2f, 0.4f, 1.2f), Level: 5, Price: 60, _20x20x10) { LampPosition = new(0, -0.65f, 0) },
+            new(1.2f, 0.4f, 1.2f), Level: 5, Price: 60, _20x20x10) { LampPosition = new(0, -0.65f, 0), Spins = true },
         new(118, "Cane Wardrobe", "Cabinet", CabinetModels.Wardrobe, Floor,
             new(1.1f, 1.95f, 0.6f), Level: 5, Price: 75, _40x26x26),
         new(119, "Sunset Queen", "Bed", BedModels.Queen, Floor,

@@ -39,7 +39,7 @@ public static class CheckoutModel
     /// <summary>In the cash drawer.</summary>
     public static Vector3 MoneySource => new(0.2f, Top + 0.1f, -0.36f);
 
-    public static Vector3 MoneyDestination => new(0.02f, Top + 0.018f, Lane + 0.04f);
+    public static Vector3 MoneyDestination => new(0.05f, Top + 0.02f, Lane + 0.03f);
 
     /// <summary>Takes in the belt, the change, the screen, and the customer with its speech bubble.</summary>
     public static Spot View => new(new(-0.33f, 1.66f, -1.12f), new(16, 0, 0));
@@ -71,7 +71,7 @@ public static class CheckoutModel
     {
         m.Box(Palette.Charcoal, new(3.06f, 0.1f, 0.78f), new(0, 0.05f, 0));
         m.Block(Palette.Teal, new(-1.58f, 0.1f, -0.44f), new(1.58f, Top - 0.04f, 0.44f), bevel: 0.03f);
-        m.Box(Palette.Cream with { Gloss = 0.3f }, Size with { Y = 0.05f }, new(0, Top - 0.025f, 0), bevel: 0.018f);
+        m.Box(Finishes.Boarded(Joinery.Teak), Size with { Y = 0.05f }, new(0, Top - 0.025f, 0), bevel: 0.018f);
         m.Box(Palette.Coral, new(3.2f, 0.05f, 0.92f), new(0, 0.72f, 0), bevel: 0.018f);
         m.Box(Palette.Steel, new(3.18f, 0.04f, 0.9f), new(0, 0.16f, 0), bevel: 0.012f);
         m.Heading(Thanks, 0.17f, new(0, 0.45f, 0.443f));
@@ -95,6 +95,7 @@ public static class CheckoutModel
         }
         m.Box(Palette.Oak, new(0.03f, 0.07f, 0.57f), new(1.575f, Top + 0.03f, Lane), bevel: 0.008f);
         m.Box(Palette.Coral, new(0.03f, 0.03f, 0.42f), new(-1.48f, Top + 0.027f, Lane), bevel: 0.008f);
+        TillModels.ChangeMat(m, new(0.06f, Top + 0.012f, Lane));
         TillModels.Scanner(m, new(-0.27f, Top + 0.01f, Lane));
     }
 }

@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>The change in the till, from the least to the most.</summary>
+/// <summary>The change in the till, from the least to the most. It is larger than life, to be read on the counter.</summary>
 public static class MoneyModels
 {
     private static readonly Color Ink = Color.Hex(0x1B2940);
@@ -12,8 +12,8 @@ public static class MoneyModels
     /// <summary>They stand on edge, to lie flat when pitched a quarter turn.</summary>
     public static IReadOnlyList<MoneyModel> Coins { get; } =
     [
-        Coin(1, 0xD69A6A, 0.019f), Coin(5, 0xCFD3DA, 0.021f), Coin(10, 0xCFD3DA, 0.018f), Coin(25, 0xDFE2E7, 0.024f),
-        Coin(50, 0xE8CE7A, 0.027f),
+        Coin(1, 0xD69A6A, 0.032f), Coin(5, 0xCFD3DA, 0.036f), Coin(10, 0xCFD3DA, 0.03f), Coin(25, 0xDFE2E7, 0.04f),
+        Coin(50, 0xE8CE7A, 0.045f),
     ];
 
     private static MoneyModel Note(int dollars, uint colour)
@@ -36,7 +36,7 @@ public static class MoneyModels
             p.Oval(paper.Lighter(0.45f), 128, 68, 63, 47);
             p.Text($"${dollars}", Ink, 128, 68, 58);
         });
-        var mesh = Model.Build(m => m.Decal(face, new(0.17f, 0.09f), turn: new(-90, 180, 0)));
+        var mesh = Model.Build(m => m.Decal(face, new(0.225f, 0.12f), turn: new(-90, 180, 0)));
         return new(dollars, mesh, face.Texture!);
     }
 

@@ -6,12 +6,13 @@ public static class ShelfModels
     private const float Bay = 0.62f;
     private const float Edge = 0.2f;
 
+    private static readonly Paint Sides = Finishes.Boarded(Palette.Oak);
     private static readonly float[] Boards = [0.17f, 0.59f, 1.01f, 1.43f];
 
     private static readonly Material Pegboard = Painter.Pattern(32, 0.06f, p =>
     {
-        p.Fill(Palette.Cream.Color);
-        p.Circle(Palette.Sand.Color.Darker(0.2f), 16, 16, 3);
+        p.Fill(Color.White);
+        p.Circle(Color.White.Darker(0.35f), 16, 16, 3);
     });
 
     /// <summary>One bay: four slots.</summary>
@@ -38,13 +39,13 @@ public static class ShelfModels
     {
         float side = bays * Bay / 2;
         m.Block(Palette.Slate, new(-side, 0, -0.2f), new(side, 0.14f, Edge - 0.04f));
-        m.Block(Pegboard, new(-side, 0.14f, -0.23f), new(side, 1.86f, -0.2f));
+        m.Block(trim.Lighter(0.45f) with { Pattern = Pegboard }, new(-side, 0.14f, -0.23f), new(side, 1.86f, -0.2f));
         foreach (float y in Boards)
         {
             m.Block(Palette.Enamel, new(-side, y - 0.03f, -0.2f), new(side, y, Edge - 0.015f));
             m.Block(trim, new(-side, y - 0.06f, Edge - 0.015f), new(side, y + 0.004f, Edge));
         }
-        m.Mirror(() => m.Block(Palette.Oak, new(side, 0, -0.24f), new(side + 0.04f, 1.84f, Edge + 0.01f), 0.008f));
+        m.Mirror(() => m.Block(Sides, new(side, 0, -0.24f), new(side + 0.04f, 1.84f, Edge + 0.01f), 0.008f));
         m.Repeat(bays - 1, new(Bay, 0, 0), _ =>
             m.Box(Palette.Steel, new(0.02f, 1.67f, 0.012f), new(Bay - side, 1.005f, -0.194f)));
 

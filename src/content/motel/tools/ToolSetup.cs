@@ -53,9 +53,9 @@ internal static class ToolSetup
     {
         var actions = screen.Actions();
         return new(
-            OpenDoor: actions.Action("OPEN", Theme.Blue, Bindings.OpenClose),
-            CloseDoor: actions.Action("CLOSE", Theme.Blue, Bindings.OpenClose),
+            Use: actions.Action(use, Theme.Green, Bindings.Use),
             Put: actions.Action("PUT BACK", Theme.Blue, Bindings.Secondary),
-            Use: actions.Action(use, Theme.Green, Bindings.Use));
+            OpenDoor: actions.Action("OPEN", Theme.Blue, Bindings.OpenClose),
+            CloseDoor: actions.Action("CLOSE", Theme.Blue, Bindings.OpenClose));
     }
 }

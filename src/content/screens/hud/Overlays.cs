@@ -7,10 +7,10 @@ public static class Overlays
     {
         var screen = root.Screen("Notification", ScreenLayer.Notification);
 
-        // The card rests 100 below the top of this group.
-        var card = screen.Group().At(Anchor.Top, 0, 32).Card().Padded(28, 15);
-        (card.Color, card.Alpha, card.BlocksPointer) = (Theme.Well.WithAlpha(0.92f), 0, false);
-        screen.Node.Add(new NotificationUI { MessagePanel = card, MessageText = card.Heading("", 34) });
+        // The message rests 100 below the top of this group: high enough to clear what a customer says at the till.
+        var message = screen.Group().At(Anchor.Top, 0, 86).Heading("", 32).OnPlate(28, 12);
+        message.Alpha = 0;
+        screen.Node.Add(new NotificationUI { MessagePanel = message, MessageText = message });
     }
 
     /// <summary>Points the way to a node whenever that is shown but out of sight.</summary>

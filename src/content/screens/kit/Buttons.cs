@@ -30,7 +30,10 @@ public static class Buttons
         return button;
     }
 
-    /// <summary>The column at the bottom right in which a mode offers its <see cref="Action"/>s.</summary>
+    /// <summary>
+    /// The column at the bottom right in which a mode offers its <see cref="Action"/>s. They always come in one order:
+    /// the left mouse button's, the right one's, those of the keys, and last the red one that ends the mode.
+    /// </summary>
     public static Widget Actions(this Widget screen, float width = ActionWidth) =>
         screen.Column(10).Sized(width).Inset(Anchor.BottomRight, Theme.Margin);
 

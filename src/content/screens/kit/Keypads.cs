@@ -11,7 +11,7 @@ public static class Keypads
     public static Keypad Keypad(this Widget parent, string title)
     {
         var panel = parent.Card().Sized(420).Padded(26, 22).AsColumn(Theme.Gap);
-        (panel.Corner, panel.Color) = (30, Theme.Card.WithAlpha(1));
+        panel.Corner = 30;
         panel.Note(title, 24, Theme.Mist).Wide().Centred();
         var amount = panel.Box(Glass).Sized(Widget.Stretch, 96).Padded(20, 0)
             .Heading("$", 52, Theme.Ink).Wide().Aligned(Anchor.Right);

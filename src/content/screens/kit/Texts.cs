@@ -40,6 +40,15 @@ public static class Texts
         return label;
     }
 
+    /// <summary>
+    /// For text that the rules colour. No one ground suits both pure red and pure green, so each gets its own.
+    /// </summary>
+    public static Label OnPlate(this Label label, float across, float down)
+    {
+        label.Plate = ink => ink.Brightness < 0.5f ? ink.Lighter(0.92f) : Color.Lerp(Theme.Well, ink, 0.16f);
+        return label.Padded(across, down);
+    }
+
     private static Label Write(this Widget parent, string text, Font font, float size, Color? color) =>
         parent.Add(new Label { Text = text, Font = font, FontSize = size, Color = color ?? Color.White });
 }

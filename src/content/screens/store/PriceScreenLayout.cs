@@ -4,13 +4,13 @@ namespace Marrowgate.Content;
 internal static class PriceScreenLayout
 {
     private const float Width = 600;
-    private const float Margin = 56;
+    private const float Margin = Theme.Margin;
 
     public static PriceScreen Build(Node root)
     {
         var screen = root.Screen("Set price", ScreenLayer.Dialog).AsModal().Hidden();
-        var card = screen.Card().Sized(Width).Padded(34, 32).AsColumn(22).Inset(Anchor.Right, Margin);
-        (card.Corner, card.Color) = (30, Theme.Card.WithAlpha(1));
+        var card = screen.Card().Sized(Width).Padded(34, 32).AsColumn(22).Inset(Anchor.BottomRight, Margin);
+        card.Corner = 30;
 
         var header = card.Row(24).Wide();
         var icon = header.Box(Theme.Page, corner: 20).Sized(168, 168).Picture(null, 156);
@@ -60,7 +60,7 @@ internal static class PriceScreenLayout
     private static Keypad Terminal(Widget screen)
     {
         var keypad = screen.Keypad("Type a price");
-        keypad.Panel.At(Anchor.Right, -Width - Margin - 24).Hidden();
+        keypad.Panel.At(Anchor.BottomRight, -Width - Margin - 24, Margin).Hidden();
         return keypad;
     }
 }

@@ -16,6 +16,12 @@ internal static class Finishes
 
     private static readonly Material Bond = Painter.Pattern(256, 1.6f, p => Courses(p, 4, 10, 0.5f, 0.72f, 0.16f));
 
+    private static readonly Material Timber = Painter.Pattern(256, 0.9f, p => p.Group(256, 0, degrees: 90, strokes: () =>
+    {
+        p.Fill(Grey(0.78f));
+        for (int i = 0; i < 8; i++) p.Board(Grey(0.98f), i * 32, p.Between(0, 250), 32, 262);
+    }));
+
     public static Paint Stucco { get; } = Grained(Palette.Cream);
 
     /// <summary>For walls that spend the day under a balcony, where cream would turn grey.</summary>
@@ -49,6 +55,9 @@ internal static class Finishes
     public static Paint Flagged(Paint paint) => paint with { Pattern = Slabs };
 
     public static Paint Bonded(Paint paint) => paint with { Pattern = Bond };
+
+    /// <summary>Narrow boards, which run along X or level.</summary>
+    public static Paint Boarded(Paint paint) => paint with { Pattern = Timber };
 
     private static Color Grey(float level) => new(level, level, level);
 

@@ -5,6 +5,16 @@ namespace Marrowgate.Content;
 /// </summary>
 internal static class Fixtures
 {
+    private static readonly Material Coir = Painter.Picture(256, 128, p =>
+    {
+        var (fibre, ink) = (Color.Hex(0xC99C5E), Palette.DeepTeal.Color);
+        p.Fill(ink);
+        p.Rect(fibre, 9, 9, 238, 110, corner: 4);
+        p.Path(ink, "M18 18H238V110H18Z", thickness: 2);
+        p.Text("WELCOME", ink, 128, 64, 40, maxWidth: 196);
+        p.Grain(0.1f, 2500);
+    });
+
     /// <summary>A striped canopy with a scalloped hem, hung by its top edge.</summary>
     public static void Awning(Model m, Paint stripe, float width, float reach = 1.1f)
     {
@@ -44,6 +54,18 @@ internal static class Fixtures
         m.Box(Palette.Steel, new(1.5f, 0.05f, 0.36f), new(0, -0.025f, 0));
         m.Box(Palette.Bulb.Lighter(0.5f), new(1.4f, 0.04f, 0.28f), new(0, -0.065f, 0));
     });
+
+    /// <summary>An enamel shade on a cord, hung from y = 0.</summary>
+    public static void Pendant(Model m, Paint shade, Vector3 at) => m.Group(at - new Vector3(0, 0.62f, 0), () =>
+    {
+        m.Tube(Palette.Charcoal, 0.008f, [new(0, 0.2f, 0), new(0, 0.62f, 0)], sides: 3);
+        m.Lathe(shade with { Gloss = 0.5f, Glow = 0.25f }, [new(0.28f, 0), new(0.2f, 0.15f), new(0, 0.24f)]);
+        m.Lathe(Palette.Bulb, [new(0, -0.04f), new(0.28f, 0)]);
+    });
+
+    /// <summary>Lies on the ground, and reads for someone who walks toward -Z.</summary>
+    public static void Doormat(Model m, float width, Vector3 at) =>
+        m.Decal(Coir, new(width, width / 2), at + new Vector3(0, 0.012f, 0), new(-90, 0, 0));
 
     public static void AirHandler(Model m, Vector3 at) => m.Group(at, () =>
     {

@@ -40,6 +40,10 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
     public void InnerBand(Model m, Paint paint, float bottom, float top, float proud = 0.02f) =>
         Band(m, paint, bottom, top, -Half, -Half - proud, 0);
 
+    /// <summary>The rail that tops the wainscot, and stays when the wall is papered.</summary>
+    public void ChairRail(Model m, Paint paint) =>
+        InnerBand(m, paint, WallPatterns.WainscotHeight - 0.03f, WallPatterns.WainscotHeight + 0.03f, 0.012f);
+
     /// <summary>Pieces on the outer face, with +Z pointing away from it.</summary>
     public void HangOutside(Model m, float along, float y, Action pieces) =>
         m.Group(Point(along, y, Half), pieces, Rotations.AnglesAlong(Outward));

@@ -17,7 +17,7 @@ internal static class LobbyDressing
         {
             KeyWall.HangOutside(m, z, 0.5f, () => Trellis(m));
         }
-        new Area(4.1f, 5.9f, -1.1f, -0.2f).Floor(m, Finishes.Grained(Palette.Coral), 0.012f);
+        Front.HangOutside(m, 5, 0, () => Fixtures.Doormat(m, 1.7f, new(0, 0, 0.55f)));
     });
 
     private static readonly Mesh Inside = Model.Build(m =>

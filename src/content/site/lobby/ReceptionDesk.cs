@@ -9,8 +9,9 @@ internal static class ReceptionDesk
     {
         m.Box(Palette.Charcoal, new(2.6f, 0.1f, 0.56f), new(0, 0.05f, 0));
         m.Box(Palette.Walnut, new(2.7f, 0.87f, 0.66f), new(0, 0.535f, 0), bevel: 0.03f);
-        m.Box(Finishes.Grained(Palette.Cream) with { Gloss = 0.4f }, new(2.85f, 0.05f, 0.8f), new(0, Top - 0.025f, 0),
-            0.02f);
+        m.Box(Finishes.Boarded(Joinery.Teak), new(2.85f, 0.05f, 0.8f), new(0, Top - 0.025f, 0), bevel: 0.02f);
+        new Area(-0.72f, 0.72f, -0.3f, 0.3f).Floor(m, Palette.Brass, Top + 0.001f);
+        new Area(-0.7f, 0.7f, -0.28f, 0.28f).Floor(m, Finishes.Grained(Palette.DeepTeal), Top + 0.003f);
         m.Repeat(17, new(0.15f, 0, 0), _ => m.Box(Palette.Oak, new(0.07f, 0.68f, 0.03f), new(-1.2f, 0.54f, 0.335f)));
         m.Repeat(2, new(0, 0.71f, 0), _ => m.Box(Palette.Brass, new(2.56f, 0.03f, 0.04f), new(0, 0.185f, 0.338f)));
         m.Repeat(3, new(0.85f, 0, 0), _ =>
@@ -21,7 +22,7 @@ internal static class ReceptionDesk
         m.Group(new(0.45f, Top, 0.2f), () => Bell(m));
         m.Group(new(-0.15f, Top, -0.08f), () => Register(m), new(0, 8, 0));
         m.Group(new(-1.1f, Top, 0.05f), () => Lamp(m));
-        m.Group(new(1.12f, Top, 0.1f), () => Posy(m));
+        m.Insert(HousePlantModels.Tulips, new(1.12f, Top, 0.1f));
     });
 
     public static Node Build(Node lobby)
@@ -56,16 +57,5 @@ internal static class ReceptionDesk
         m.Lathe(Palette.Brass, [new(0.08f, 0), new(0.07f, 0.02f), new(0.012f, 0.04f), new(0.012f, 0.3f)], sides: 8);
         m.Lathe(Palette.Mustard with { Glow = 0.7f },
             [new(0, 0.28f), new(0.16f, 0.28f), new(0.1f, 0.46f), new(0, 0.46f)]);
-    }
-
-    private static void Posy(Model m)
-    {
-        m.Lathe(Palette.Teal, [new(0.04f, 0), new(0.065f, 0.07f), new(0.03f, 0.16f), new(0, 0.16f)], sides: 8);
-        m.Around(5, i =>
-        {
-            var head = new Vector3(0.07f, 0.3f + i % 2 * 0.06f, 0);
-            m.Tube(Palette.Leaf, 0.004f, [new(0, 0.15f, 0), head], sides: 3);
-            m.Sphere(i % 2 == 0 ? Palette.Coral : Palette.Mustard, 0.035f, head, sides: 6);
-        });
     }
 }

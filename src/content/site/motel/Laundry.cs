@@ -51,7 +51,15 @@ internal static class Laundry
         m.Box(Palette.Teal, new(0.7f, 0.11f, 0.02f), new(0, 0.88f, 0.35f));
         m.Lathe(Palette.Steel, [new(0.28f, 0), new(0.26f, 0.04f), new(0.2f, 0.04f)], new(0, 0.45f, 0.35f),
             new(90, 0, 0));
-        m.Lathe(Palette.Navy, [new(0.2f, 0.04f), new(0, 0.06f)], new(0, 0.45f, 0.35f), new(90, 0, 0));
+        m.Lathe(Palette.Navy with { Gloss = 0.9f }, [new(0.2f, 0.04f), new(0, 0.06f)], new(0, 0.45f, 0.35f),
+            new(90, 0, 0));
+        m.Detail(() =>
+        {
+            m.Repeat(2, new(-0.11f, 0, 0), _ => Joinery.Knob(m, Palette.Chalk, 0.035f, new(-0.16f, 0.88f, 0.36f)));
+            m.Decal(Palette.Mint with { Glow = 1 }, new(0.2f, 0.05f), new(0.19f, 0.88f, 0.363f));
+            m.Sphere(Palette.Coral, 0.1f, new(0.05f, 0.35f, 0.4f), new(1, 0.7f, 0.2f), sides: 6);
+            m.Sphere(Palette.Chalk, 0.09f, new(-0.06f, 0.37f, 0.4f), new(1, 0.8f, 0.2f), sides: 6);
+        });
     });
 
     public static void Build(Node laundry)

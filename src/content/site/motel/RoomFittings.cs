@@ -10,6 +10,9 @@ internal static class RoomFittings
 
     public static readonly Vector3 PorchLamp = new(0.05f, 2.15f, 0.2f);
 
+    private static readonly Vector3 Bathroom = new(1.3f, 0, MotelRooms.Plan.South + Wall.Half);
+    private static readonly Bounds Cooler = Bounds.Around(Bathroom + new Vector3(0, 2.46f, 0.09f), new(0.9f, 0.3f, 0.18f));
+
     private static readonly Paint[] CurtainColours = [Palette.Mustard, Palette.Blush, Palette.Mint];
 
     private static readonly Mesh[] Facades = [.. CurtainColours.Select(curtain => Model.Build(m =>
@@ -23,19 +26,23 @@ internal static class RoomFittings
         m.Decal(Palette.Navy.Darker(0.3f), new(0.5f, 0.54f), PlateFace with { Z = 0.128f });
         m.Lathe(Palette.DeepTeal, [new(0, 0.08f), new(0.11f, 0.08f), new(0, 0.18f)], PorchLamp, sides: 6);
         m.Lathe(Palette.Chalk, [new(0, -0.1f), new(0.05f, -0.1f), new(0.075f, 0.08f)], PorchLamp, sides: 6);
-        new Area(0.55f, 1.45f, 0.2f, 0.7f).Floor(m, Finishes.Grained(Paint.Hex(0x9A6B42)), 0.012f);
+        Fixtures.Doormat(m, 0.95f, new(MotelRooms.Doorway.Middle, 0, 0.45f));
     }))];
 
     private static readonly Mesh[] Linings = [.. CurtainColours.Select(curtain => Model.Build(m =>
     {
         var (west, east, south, _) = MotelRooms.Plan;
-        Wall[] walls = [MotelRooms.Front, Wall.South(south, west, east, 0), Wall.West(west, south, 0, 0),
-            Wall.East(east, south, 0, 0)];
+        var back = Wall.South(south, west, east, 0, new Opening(Bathroom.X - 0.47f, Bathroom.X + 0.47f, 2.1f));
+        Wall[] walls = [MotelRooms.Front, back, Wall.West(west, south, 0, 0), Wall.East(east, south, 0, 0)];
         foreach (var wall in walls)
         {
-            wall.InnerBand(m, Palette.Chalk, 0, 0.1f, 0.015f);
-            wall.InnerBand(m, Palette.Chalk, MotelRooms.Ceiling - 0.06f, MotelRooms.Ceiling, 0.04f);
+            wall.InnerBand(m, Joinery.Teak, 0, 0.11f, 0.015f);
+            wall.ChairRail(m, Joinery.Teak);
+            wall.InnerBand(m, Joinery.Teak, MotelRooms.Ceiling - 0.08f, MotelRooms.Ceiling, 0.04f);
         }
+        m.Group(Bathroom, () => RoomComforts.BathroomDoor(m));
+        m.Group(Cooler.Centre, () => RoomComforts.AirConditioner(m, Cooler.Size));
+        m.Group(new(0.12f, 1.45f, -Wall.Half), () => RoomComforts.HouseRules(m), new(0, 180, 0));
         Curtains(m, curtain with { Glow = 0.15f }, z: -0.2f, facing: -1, bottom: 0.85f, top: 2.3f, overhang: 0.12f);
         m.Box(Palette.Walnut, new(1.64f, 0.1f, 0.16f), new(MotelRooms.Window.Middle, 2.33f, -0.18f));
         m.Lathe(Palette.Bulb, [new(0, -0.08f), new(0.12f, -0.06f), new(0.17f, 0)], new(0, MotelRooms.Ceiling, -1.3f),
@@ -45,8 +52,8 @@ internal static class RoomFittings
     private static readonly Mesh Leaf = Model.Build(m => m.Group(new(-LeafWidth / 2, 0, 0), () =>
     {
         m.Box(Palette.Teal, new(LeafWidth, LeafHeight, 0.05f), new(0, LeafHeight / 2 + 0.005f, 0));
-        m.Box(Palette.Teal.Lighter(0.14f), new(0.66f, 0.85f, 0.07f), new(0, 1.53f, 0));
-        m.Box(Palette.Teal.Lighter(0.14f), new(0.66f, 0.55f, 0.07f), new(0, 0.6f, 0));
+        m.Around(2, _ => m.Decal(RoomComforts.DoorPanels(Palette.Teal), new(LeafWidth, LeafHeight),
+            new(0, LeafHeight / 2 + 0.005f, 0.028f)));
         m.Box(Palette.Brass, new(0.9f, 0.14f, 0.06f), new(0, 0.12f, 0));
         m.Detail(() =>
         {
@@ -60,9 +67,10 @@ internal static class RoomFittings
         room.Prop(Facades[id % Facades.Length]);
         room.Shadowless(Linings[id % Linings.Length]);
 
-        // Keeps pictures off the curtains.
+        // Keeps pictures off the curtains and the cooler.
         var window = MotelRooms.Window;
         room.Solid(new(window.From - 0.1f, window.Sill - 0.1f, -0.22f), new(window.To + 0.1f, window.Top + 0.15f, 0));
+        room.Solid(Cooler);
     }
 
     public static Node HangDoor(Node room)

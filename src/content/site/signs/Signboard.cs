@@ -31,6 +31,7 @@ internal sealed class Signboard
     public static Signboard StockRoom { get; } = new("STOCK ROOM", Palette.Charcoal, Palette.Mustard);
     public static Signboard Deliveries { get; } = new("DELIVERIES", Palette.Charcoal, Palette.Mustard);
     public static Signboard Laundry { get; } = new("LAUNDRY", Palette.Chalk, Palette.Navy);
+    public static Signboard Bathroom { get; } = new("BATHROOM", Palette.Chalk, Palette.Teal);
     public static Signboard Pantry { get; } = new("Pantry", Palette.Chalk, Palette.Terracotta);
     public static Signboard Fresh { get; } = new("Fresh daily", Palette.Chalk, Palette.DarkLeaf);
     public static Signboard Drinks { get; } = new("Cold drinks", Palette.Chalk, Palette.Navy);
@@ -49,12 +50,17 @@ internal sealed class Signboard
     /// <summary>The board with its back at z = 0.</summary>
     public void Show(Model m, float width, Vector3 at = default, float glow = 0.25f)
     {
+        m.Box(paper, new(width + 0.03f, width / 4 + 0.03f, 0.05f), at + new Vector3(0, 0, 0.025f));
+        Print(m, width, at + new Vector3(0, 0, 0.06f), glow);
+    }
+
+    /// <summary>The lettered face alone.</summary>
+    public void Print(Model m, float width, Vector3 at, float glow = 0)
+    {
         var sheet = new Vector2(Columns * CellWidth, Rows * CellHeight);
         var (from, to) = (Corner + new Vector2(3), Corner + new Vector2(CellWidth - 3, CellHeight - 3));
-        m.Box(paper, new(width + 0.03f, width / 4 + 0.03f, 0.05f), at + new Vector3(0, 0, 0.025f));
-        m.Decal(new Paint(Color.White, Glow: glow, Pattern: Sheet), new(width, width / 4),
-            at + new Vector3(0, 0, 0.06f),
-            part: (from / sheet, to / sheet));
+        var lettered = new Paint(Color.White, Glow: glow, Pattern: Sheet);
+        m.Decal(lettered, new(width, width / 4), at, part: (from / sheet, to / sheet));
     }
 
     private void Letter(Painter p)

@@ -47,11 +47,14 @@ internal static class StoreBuilding
 
     private static readonly Mesh ShopLining = Model.Build(m =>
     {
-        Shop.Ceiling(m, Finishes.Flagged(Palette.Chalk), Ceiling);
+        Shop.Ceiling(m, Finishes.Boarded(Paint.Hex(0xF2FBF6, glow: 0.12f)), Ceiling);
+        m.Repeat(7, new(2, 0, 0), _ =>
+            new Area(-16.09f, -15.91f, 0, 12).Slab(m, Joinery.Teak, Ceiling - 0.16f, Ceiling));
         Partition.Joinery(m, Palette.DeepTeal);
         foreach (var wall in ShopWalls)
         {
             wall.InnerBand(m, Palette.DeepTeal, 0, 0.14f);
+            wall.ChairRail(m, Palette.DeepTeal);
             wall.InnerBand(m, Palette.Teal, Ceiling - 0.42f, Ceiling, 0.04f);
             wall.InnerBand(m, Palette.Mustard, Ceiling - 0.48f, Ceiling - 0.42f, 0.06f);
         }
@@ -77,7 +80,7 @@ internal static class StoreBuilding
         store.Solid(Roof.Area.Between(Ceiling, Parapet));
         store.Surface(PlacingTag.Floor).Solid(Roof.Area.Between(-1, 0));
         store.Add(new Interior(Shop.Room(Ceiling)) { Light = Color.Hex(0xFFFAF0) });
-        store.Add(new Interior(Stock.Room(Ceiling)) { Light = Color.Hex(0xE6E6E0) });
+        store.Add(new Interior(Stock.Room(Ceiling)) { Light = Color.Hex(0xFAF4E8) });
 
         return (store.Child("Floor").Add(new Visual(Floor) { Material = Surfaces.Floors[0].Material }),
             store.Child("Wallpaper").Add(new Visual(Wallpaper) { Material = Surfaces.Walls[0].Material }));

@@ -17,11 +17,10 @@ internal static class StoreDressing
             m.Box(Palette.Chalk, new(6, 1.65f, 0.4f), bevel: 0.08f);
             Signboard.Market.Show(m, 5.7f, new(0, 0, 0.18f), glow: 0.6f);
         });
-        Front.HangOutside(m, -3, 1.9f, () => Posters.Show(m, Poster.IceCream, 0.75f, Palette.Chalk));
         StockFront.HangOutside(m, -20.5f, 3.55f, () => Signboard.StockRoom.Show(m, 2.2f));
         StockFront.HangOutside(m, -20.5f, 2.93f, () =>
             m.Cylinder(Palette.Steel, 0.19f, 3.3f, new(0, 0, 0.15f), new(0, 0, 90), sides: 8));
-        new Area(-6.3f, -4.1f, -1.2f, -0.2f).Floor(m, Finishes.Grained(Palette.DeepTeal), 0.012f);
+        Front.HangOutside(m, -5.2f, 0, () => Fixtures.Doormat(m, 2, new(0, 0, 0.62f)));
         Fixtures.AirHandler(m, new(-5, Parapet - 0.2f, 7));
         Fixtures.AirHandler(m, new(-19.5f, Parapet - 0.2f, 3));
     });
@@ -39,25 +38,28 @@ internal static class StoreDressing
 
     private static readonly Mesh ShopFittings = Model.Build(m =>
     {
-        for (int i = 0; i < 12; i++) Fixtures.StripLight(m, new(-16 + i % 4 * 4, Ceiling, 2 + i / 4 * 4));
+        for (int i = 0; i < 9; i++)
+        {
+            Fixtures.Pendant(m, Palette.Coral, new(-14 + i % 3 * 4, Ceiling - 0.06f, 2 + i / 3 * 4));
+        }
         Back.HangInside(m, -12.75f, 2.78f, () => Signboard.Pantry.Show(m, 2.4f, new(0, 0, 0.06f)));
         Back.HangInside(m, -7.2f, 2.78f, () => Signboard.Fresh.Show(m, 2.4f, new(0, 0, 0.06f)));
-        Side.HangInside(m, 6.5f, 2.78f, () => Signboard.Drinks.Show(m, 2.4f, new(0, 0, 0.06f)));
+        Partition.HangInside(m, 8, 3, () => Signboard.Drinks.Show(m, 2, new(0, 0, 0.06f)));
+        Side.HangInside(m, 6, 1.98f, () => Mural.Show(m, 7.2f));
         Front.HangInside(m, -5.2f, 3.05f, () => Signboard.Thanks.Show(m, 1.9f, new(0, 0, 0.06f)));
         Partition.HangInside(m, 3, 2.73f, () => Signboard.StockRoom.Show(m, 1.2f));
         Back.HangInside(m, -3.4f, 2.4f, () => Fixtures.Clock(m));
         (Wall Wall, float Along, Poster Poster)[] posters =
         [
             (Back, -16.4f, Poster.Coffee), (Back, -9.4f, Poster.Oranges), (Back, -5.1f, Poster.Melon),
-            (Side, 3.6f, Poster.IceCream), (Side, 9.2f, Poster.Lake), (Partition, 6.4f, Poster.Melon),
+            (Side, 1.3f, Poster.Hills), (Side, 10.7f, Poster.Lake), (Partition, 6.4f, Poster.Melon),
             (Partition, 8, Poster.Oranges), (Partition, 9.6f, Poster.IceCream),
         ];
         foreach (var (wall, along, poster) in posters)
         {
             wall.HangInside(m, along, 2.1f, () => Posters.Show(m, poster, 0.85f));
         }
-        new Area(-6.3f, -4.1f, 0.2f, 1.4f).Floor(m, Finishes.Grained(Palette.DeepTeal), 0.008f);
-        foreach (float z in (float[])[4, 8]) Bunting(m, z);
+        foreach (float z in (float[])[4.9f, 8.6f]) Bunting(m, z);
     });
 
     private static readonly Mesh StockFittings = Model.Build(m =>
@@ -101,7 +103,7 @@ internal static class StoreDressing
         const int Flags = 32;
         Paint[] colours = [Palette.Coral, Palette.Mustard, Palette.Teal, Palette.Chalk];
         Vector3 Knot(float i) =>
-            new(-17.9f + 15.8f * i / Flags, Ceiling - 0.04f - 0.25f * MathF.Abs(MathF.Sin(MathF.Tau * i / Flags)), z);
+            new(-17.9f + 15.8f * i / Flags, Ceiling - 0.17f - 0.2f * MathF.Abs(MathF.Sin(MathF.Tau * i / Flags)), z);
         m.Tube(Palette.Slate, 0.005f, [.. Enumerable.Range(0, Flags / 2 + 1).Select(i => Knot(2 * i))], sides: 3);
         for (int i = 0; i < 2 * Flags; i++)
         {

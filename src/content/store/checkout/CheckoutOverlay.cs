@@ -8,7 +8,7 @@ internal static class CheckoutOverlay
     private static readonly Template<MoneyAmountUI> FloatingAmount = new("Amount", node =>
     {
         node.LocalScale = new Vector3(0.5f);
-        var label = node.Add(new Label { Font = OutlineFont.Bold, FontSize = 60 }).Shadowed();
+        var label = node.Add(new Label { Font = OutlineFont.Bold, FontSize = 38 }).OnPlate(16, 4);
         return node.Add(new MoneyAmountUI { AmountText = label });
     });
 

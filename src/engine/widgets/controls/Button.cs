@@ -46,10 +46,17 @@ public sealed class Button : Control
         if (completed) Click();
     }
 
+    /// <summary>A cool grey that is about as light as the colour.</summary>
+    private static Color Greyed(Color color)
+    {
+        float level = 1.2f * color.Brightness;
+        return new(level * 0.87f, level * 0.97f, level * 1.13f, color.A);
+    }
+
     private protected override void Draw(in Brush brush)
     {
         var color = IsDown ? Color.Darker(0.12f) : IsHovered ? Color.Lighter(0.16f) : Color;
-        if (!Interactable) color = Color.Lerp(color, new Color(0.45f, 0.49f, 0.55f, color.A), 0.6f);
+        if (!Interactable) color = Greyed(color);
         var body = Area with { Max = Area.Max - new Vector2(0, Sink) };
         var face = body with { Min = body.Min + new Vector2(0, Lip - Sink) };
 

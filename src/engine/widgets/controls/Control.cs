@@ -3,7 +3,7 @@ namespace Marrowgate.Engine;
 /// <summary>A widget that the player works. It is held by one finger or key at a time.</summary>
 public abstract class Control : Panel
 {
-    private const float DisabledOpacity = 0.62f;
+    private const float DisabledAlpha = 0.45f;
 
     /// <summary>While false, the control is greyed and takes no presses.</summary>
     public bool Interactable { get; set => Repaint(ref field, value); } = true;
@@ -12,7 +12,7 @@ public abstract class Control : Panel
 
     internal bool IsHovered { get; set => Repaint(ref field, value); }
 
-    private protected override float Opacity => Interactable ? Alpha : Alpha * DisabledOpacity;
+    private protected override float ContentAlpha => Interactable ? 1 : DisabledAlpha;
 
     internal virtual void Press(Touch touch) { }
 

@@ -6,6 +6,7 @@ namespace Marrowgate.Engine;
 public sealed class Label : Widget
 {
     private const float ShrinkStep = 0.94f;
+    private const float PlateCorner = 0.5f;
 
     private readonly Paragraph paragraph = new();
     private bool isRead;
@@ -40,6 +41,9 @@ public sealed class Label : Widget
     /// <summary>A dark copy behind the letters, for text that stands over the 3D view.</summary>
     public bool HasShadow { get; set => Repaint(ref field, value); }
 
+    /// <summary>Given the text's colour, the colour of a rounded plate behind it and its padding.</summary>
+    public Func<Color, Color>? Plate { get; set => Repaint(ref field, value); }
+
     private protected override bool CanNarrow => true;
 
     private Vector2 Room => Area.Size - 2 * Padding;
@@ -63,6 +67,7 @@ public sealed class Label : Widget
     private protected override void Draw(in Brush brush)
     {
         float size = FitText();
+        if (Plate != null) brush.Shape(Area, Plate(Color), FontSize * PlateCorner);
         if (HasShadow) DrawLines(brush, size, new Vector2(0.03f, -0.06f), new Color(0, 0, 0, 0.6f * Color.A));
         DrawLines(brush, size, Vector2.Zero, null);
     }

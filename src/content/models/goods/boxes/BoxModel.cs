@@ -68,6 +68,8 @@ public sealed class BoxModel
         float reach = -side * (Size.Z / 2 - 0.0005f), tape = side * TapeWidth / 2;
         m.Block(print.Card, new(-Size.X / 2, -Wall, 0), new(Size.X / 2, 0, reach + tape));
         m.Block(print.Tape, new(-Size.X / 2, -Wall, reach + tape), new(Size.X / 2, 0, reach));
+        float width = Math.Min(Size.X * 0.86f, Math.Abs(reach + tape) * 3.6f);
+        m.Detail(() => print.FlapStrip(m, isFar: side > 0, width, new(0, 0.0015f, (reach + tape) / 2)));
     }
 
     private void BuildBody(Model m)
@@ -94,7 +96,7 @@ public sealed class BoxModel
                 float face = Size.X / 2 + 0.002f, tail = Size.Y * 0.22f;
                 BuildWall(m, Size.Z, height, Size.X / 2);
                 m.Decal(print.Tape, new(TapeWidth, tail), new(0, Size.Y - tail / 2, face));
-                m.Decal(print.Marks, new(mark), new(0, Size.Y * 0.47f, face));
+                print.Marks(m, mark, new(0, Size.Y * 0.47f, face));
             });
         });
     }

@@ -19,11 +19,33 @@ internal sealed class BoxPrint(Paint card, Paint tape, Paint ink, string notice,
 
     public Paint Band => ink;
 
-    public Material Marks { get; } = Painter.Picture(128, 128, p =>
+    /// <summary>The square of handling marks on the left, and on the right a strip for each long flap.</summary>
+    private readonly Material sheet = Painter.Picture(384, 128, p =>
     {
         p.Fill(card.Color);
         p.Path(ink.Color, "M5 5H123V123H5Z", thickness: 3);
         p.Path(ink.Color, symbol);
         p.Text(notice, ink.Color, 64, 103, 18, maxWidth: 106);
+
+        p.Circle(ink.Color, 162, 32, 24);
+        p.Group(162, 32, () => p.Twinkle(card.Color, 19));
+        p.Text("MARROW VALLEY", ink.Color, 286, 23, 24, maxWidth: 180);
+        p.Text("W H O L E S A L E", ink.Color, 286, 46, 15, maxWidth: 180);
+
+        p.Rect(Palette.Chalk.Color, 290, 72, 86, 48, corner: 3);
+        for (int x = 297; x < 368; x += 4) p.Rect(Palette.Charcoal.Color, x, 78, p.Between(1, 3.4f), 36);
+        p.Group(134, 72, () => p.Path(ink.Color, symbol), scale: 0.48f);
+        p.Text("HANDLE", ink.Color, 238, 86, 17);
+        p.Text("WITH CARE", ink.Color, 238, 106, 15);
     });
+
+    public void Marks(Model m, float size, Vector3 at) =>
+        m.Decal(sheet, new(size), at, part: (Vector2.Zero, new(1 / 3f, 1)));
+
+    /// <summary>Lies flat, four times as wide as deep, and reads for whoever carries the box.</summary>
+    public void FlapStrip(Model m, bool isFar, float width, Vector3 at)
+    {
+        float top = isFar ? 0 : 0.5f;
+        m.Decal(sheet, new(width, width / 4), at, new(-90, 180, 0), (new(1 / 3f, top), new(1, top + 0.5f)));
+    }
 }

@@ -32,7 +32,7 @@ public sealed class RoundPack(float diameter, float height, BoxSize box) : Pack(
     {
         int sides = m.IsCoarse ? CoarseSides : Shoulder.Length > 1 ? 8 : 10;
         var glass = label.Main with { Gloss = 0.8f };
-        var lid = IsMetal ? label.Solid(Palette.Steel.Color.Lighter(0.3f)) with { Gloss = 0.7f } : label.Accent;
+        var lid = IsMetal ? label.Solid(Palette.Steel.Color) with { Gloss = 0.7f } : label.Accent;
         var foot = Band.Bottom with { Y = 0 };
         var rim = Lid[^1];
 
@@ -55,7 +55,7 @@ public sealed class RoundPack(float diameter, float height, BoxSize box) : Pack(
                 Turn(lid, [IsGlass ? Shoulder[^1] : Band.Top, .. Lid]);
             }
             if (HasPrintedLid) PrintLid(m, label, sides, rim);
-            else Turn(lid, rim, rim with { X = 0 });
+            else Turn(IsMetal ? lid.Darker(0.22f) : lid.Lighter(0.12f), rim, rim with { X = 0 });
         });
     }
 
