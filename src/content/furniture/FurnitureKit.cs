@@ -9,12 +9,12 @@ public static class FurnitureKit
 
     private const float DoorSeconds = 0.45f;
 
-    private static readonly Vector3 CarriedAt = new(-0.36f, -0.3f, 0.85f);
+    private static readonly Vector3 CarriedAt = new(-0.4f, -0.32f, 0.85f);
     private static readonly Vector3 CarriedTurn = new(0, 162, 0);
     private static readonly Material GhostMaterial = new() { Blend = BlendMode.Translucent, Glow = 0.45f };
     private static readonly Dictionary<Mesh, Mesh> GhostMeshes = [];
 
-    /// <summary>The bottom of its box, in which a piece of any shape can be held by the sides. A unit in size.</summary>
+    /// <summary>A box's bottom, a unit in size, in which a piece of any shape is held by the sides.</summary>
     private static readonly Mesh Tray = Model.Build(m =>
     {
         m.Box(BoxPrint.Furniture.Lining, new(0.96f, 0.6f, 0.96f), new(0, -0.32f, 0));
@@ -110,7 +110,7 @@ public static class FurnitureKit
         var grip = node.Child("Grip", foot, new(0, 180, 0));
         grip.LocalScale = new(1 / scale);
         grip.Child("Tray").Add(new Visual(Tray) { CastsShadow = false }).Node.LocalScale = tray;
-        PlayerHands.GripSides(grip, new(0, 0, -tray.Z * 0.2f), tray.X);
+        PlayerHands.GripSides(grip, new(0, -0.025f, -tray.Z * 0.2f), tray.X - 0.01f);
         node.Add(new Grip(grip));
         return new(CarriedAt - Rotations.Euler(CarriedTurn).Rotate(foot * scale), CarriedTurn, scale);
     }

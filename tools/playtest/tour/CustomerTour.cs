@@ -7,7 +7,6 @@ internal static class CustomerTour
         BusyStore(camera);
         Remark(camera, "customers-too-expensive", priceFactor: 3);
         Remark(camera, "customers-bargain", priceFactor: 0.4f);
-        Complaint(camera);
     }
 
     private static void BusyStore(Photographer camera)
@@ -20,17 +19,6 @@ internal static class CustomerTour
         camera.ShootFrom("customers-store", new(-3.6f, 2.1f, 4), new(-11, 0.8f, 9));
         game.Wait(16);
         camera.ShootFrom("customers-queue", new(-12.8f, 1.7f, 1.6f), new(-9, 1.2f, 6));
-    }
-
-    private static void Complaint(Photographer camera)
-    {
-        using var game = Playtest.Start(save => save.StockShelves());
-        game.Player.OpenStore().EnterCheckout();
-        game.SendShopper(look: 9);
-        game.Player.ScanGoods(leaving: 1);
-        foreach (var price in SaveController.Instance.Price.PlayerProductPriceList) price.price += 1;
-        game.Player.ScanGoods().Wait(1.2f);
-        camera.Shoot("customers-complaint");
     }
 
     private static void Remark(Photographer camera, string name, float priceFactor)

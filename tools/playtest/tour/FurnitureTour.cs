@@ -14,7 +14,7 @@ internal static class FurnitureTour
         (105, new(2.5f, 1.65f, 21.9f), null),
         (111, new(3.8f, 0, 18.4f), -90),
         (117, new(2, 2.8f, 19.4f), null),
-        (113, new(0.2f, 0, 21.8f), null),
+        (113, new(3.8f, 0, 20.1f), null),
         (109, new(3.9f, 1.8f, 19.2f), null),
     ];
 
@@ -43,10 +43,7 @@ internal static class FurnitureTour
         foreach (var box in boxes[1..^1]) player.Load(box);
         player.AimAt(boxes[^1].Node).Wait(0.5f);
         camera.Shoot("furniture-trolley");
-        player.LookAt(game.All<Trolley>()[0].Node.Position).Wait(0.3f);
-        camera.Shoot("furniture-trolley-handle");
         player.Press("DROP").LookAt(new(-12, 1, -7)).Tap(boxes[^1]).LookAt(new(-5, 1.2f, 0)).Wait(0.5f);
-        camera.Shoot("furniture-big-box-held");
         player.Press("OPEN").Wait(0.6f);
         camera.Shoot("furniture-unpacked");
     }

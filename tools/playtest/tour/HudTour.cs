@@ -18,12 +18,6 @@ internal static class HudTour
         camera.Shoot("hud-advert");
         game.Player.WatchAd().Wait(2);
         camera.Shoot("hud-sped-up");
-        for (int poster = 2; poster <= game.All<AdCardUI>()[0].Posters.Count; poster++)
-        {
-            game.Player.Strike(Key.Digit3).Press("Speed ×2").Wait(3.1f);
-            camera.Shoot($"hud-advert-{poster}");
-            game.Player.WatchAd();
-        }
         game.Player.Press("Settings");
         camera.Shoot("hud-settings");
 
@@ -36,14 +30,11 @@ internal static class HudTour
     private static void Naming(Photographer camera)
     {
         using var game = Playtest.Start();
-        var banner = SitePlan.NameBanner.Position;
-        var forecourt = banner + new Vector3(-1, -2, -6);
-        camera.ShootFrom("hud-banner-default", forecourt, banner);
         game.Player.Wait(1).Tap(game.All<StoreNameSign>()[0]).Wait(0.5f).Type("Zoë’s Last Stop 旅館 ホテル 😀");
         camera.Shoot("hud-naming");
         game.Player.Press("CONFIRM").Wait(0.5f);
-        camera.Shoot("hud-banner-aimed");
-        camera.ShootFrom("hud-banner-named", forecourt, banner);
+        var banner = SitePlan.NameBanner.Position;
+        camera.ShootFrom("hud-banner-named", banner + new Vector3(-1, -2, -6), banner);
     }
 
     private static void Rating(Photographer camera)

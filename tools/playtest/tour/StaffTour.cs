@@ -2,7 +2,7 @@ using static Marrowgate.Game.Restocker;
 
 namespace Marrowgate.Playtesting;
 
-/// <summary>The services page, a restocker's round from the rack to the bin, and the staff panel.</summary>
+/// <summary>The staff panel, and a restocker's round from the rack to the bin.</summary>
 internal static class StaffTour
 {
     public static void Visit(Photographer camera)
@@ -16,7 +16,6 @@ internal static class StaffTour
             save.AddRack(ShelvingFurniture.DoubleRack, new(-21.3f, 11.3f, 180), boxes: 1, bulky, 2, 3, 4, 5);
         });
         var player = game.Player.OpenPage("Manage", "Services");
-        camera.Shoot("staff-services");
         player.Hire(ServiceType.HireCashier).Hire(ServiceType.HireReceptionist);
         player.Hire(ServiceType.HireRestocker).Hire(ServiceType.HireRestocker);
         camera.Shoot("staff-panel");
@@ -25,7 +24,7 @@ internal static class StaffTour
         var restocker = game.All<Restocker>()[0];
         Follow("staff-carrying", State.MoveToDisplaySlot, after: 7.5f, from: new(1.2f, 1.6f, 2));
         Follow("staff-stocking", State.Restocking, after: 1.8f, from: new(1.3f, 1.9f, -1.3f));
-        Follow("staff-to-the-bin", State.MoveToBin, after: 2, from: new(2.2f, 1.4f, 0.2f));
+        game.WaitUntil(() => restocker.CurrentState == State.MoveToBin, "the box to be empty");
         Follow("staff-binning", State.None, after: 0.2f, from: new(-2, 1.6f, 0.6f));
 
         game.WaitUntil(() => restocker.CurrentState == State.Idle, "the restocker to be back");

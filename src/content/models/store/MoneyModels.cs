@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>The change in the till, from the least to the most. It is larger than life, to be read on the counter.</summary>
+/// <summary>The change in the till, from the least to the most. Larger than life, to be seen.</summary>
 public static class MoneyModels
 {
     private static readonly Color Ink = Color.Hex(0x1B2940);

@@ -29,7 +29,7 @@ internal static class TillModels
             m.Box(Casing, new(0.46f, 0.09f, 0.3f), new(0, 0.045f, 0), bevel: 0.01f);
             m.Box(Palette.Cream, new(0.42f, 0.055f, 0.012f), new(0, 0.043f, -0.153f));
             m.Box(Palette.Steel, new(0.1f, 0.012f, 0.014f), new(0, 0.045f, -0.164f));
-            m.Box(Palette.Steel, new(0.05f, 0.36f, 0.03f), new(0.005f, 0.26f, 0.07f));
+            m.Box(Palette.Steel, new(0.05f, 0.3f, 0.03f), new(0.005f, 0.23f, 0.07f));
             m.Group(new(-0.06f, 0.105f, -0.06f), () => Keys(m, columns: 6, rows: 3, pitch: 0.04f), new(-14, 0, 0));
             m.Box(Palette.Enamel, new(0.11f, 0.07f, 0.15f), new(0.16f, 0.125f, -0.05f), bevel: 0.015f);
             m.Box(Palette.Chalk, new(0.07f, 0.08f, 0.002f), new(0.16f, 0.195f, -0.06f), turn: new(20, 0, 0));
@@ -37,7 +37,7 @@ internal static class TillModels
         m.Group(monitor.At, turn: monitor.Turn, pieces: () =>
         {
             m.Box(Palette.Enamel, new(screen + new Vector2(0.036f), 0.03f), bevel: 0.01f);
-            m.Decal(LaneSign, new(0.2f), new(0, 0, 0.017f));
+            m.Decal(LaneSign, new(0.18f), new(0, 0.04f, 0.017f));
             m.Decal(DarkGlass, screen, new(0, 0, -0.0165f), new(0, 180, 0));
         });
     }

@@ -74,7 +74,7 @@ internal static class ReceptionScreen
     {
         var card = column.LightCard().Wide();
         var (stay, rate) = (card.Entry("Stay", onLight: true), card.Entry("Rate", onLight: true));
-        var status = card.Box(Theme.Ink, corner: 10).Sized(Widget.Stretch, 52).Text("");
+        var status = card.Text("").OnPlate(12, 0).Sized(Widget.Stretch, 52).Centred();
         var sum = card.Row().Wide();
         return new RentalCard
         {

@@ -8,7 +8,7 @@ internal static class Torso
     // Below the hips the outline is that of a skirt; a figure in trousers starts at the seat.
     private static readonly (float Y, float HalfWidth, float HalfDepth, float Belly)[] Outline =
     [
-        (0.5f, 0.225f, 0.175f, 0), (0.74f, 0.182f, 0.13f, 0), (Hem, 0.168f, 0.118f, 0.5f),
+        (0.5f, 0.218f, 0.152f, 0), (0.74f, 0.182f, 0.13f, 0), (Hem, 0.168f, 0.118f, 0.5f),
         (BeltTop, 0.162f, 0.115f, 0.8f), (0.99f, 0.152f, 0.11f, 1), (1.17f, 0.168f, 0.122f, 0.3f),
         (1.285f, 0.168f, 0.094f, 0), (Collar, 0.062f, 0.058f, 0),
     ];
@@ -76,7 +76,11 @@ internal static class Torso
         Panel(m, look, paint, layer, [.. edges.Select(edge => (edge.Y, -edge.To, -edge.From))]);
     }
 
-    // Whatever hangs below the seat swings with the nearer leg, so that knees do not come through it.
-    private static int JointAt(Vector3 point) =>
-        point.Y > Skeleton.Waist ? Bone.Chest : point.Y > 0.7f ? Bone.Hips : Bone.Thigh(point.X < 0 ? -1 : 1);
+    // Whatever hangs below the seat swings with the nearer leg, so that knees do not come through it. So does the lap,
+    // which would otherwise fold under the thighs in a crouch.
+    private static int JointAt(Vector3 point)
+    {
+        if (point.Y > Skeleton.Waist) return Bone.Chest;
+        return point.Y > (point.Z > 0 ? 0.8f : 0.7f) ? Bone.Hips : Bone.Thigh(point.X < 0 ? -1 : 1);
+    }
 }

@@ -12,7 +12,7 @@ internal static class Clothes
 
     public static Trimming Collar(Paint cloth) => Fine((m, look) =>
     {
-        Torso.Panels(m, look, cloth, 6, (1.255f, 18, 21), (1.3f, 4, 40), (Torso.Collar, 2, 90));
+        Torso.Panels(m, look, cloth, 8, (1.255f, 18, 21), (1.3f, 4, 40), (Torso.Collar, 2, 90));
         Neckband(m, cloth, 0.074f, 0.02f);
     });
 

@@ -60,7 +60,7 @@ internal static class PriceScreenLayout
     private static Keypad Terminal(Widget screen)
     {
         var keypad = screen.Keypad("Type a price");
-        keypad.Panel.At(Anchor.BottomRight, -Width - Margin - 24, Margin).Hidden();
+        keypad.Panel.At(Anchor.Right, -Width - Margin - 24).Hidden();
         return keypad;
     }
 }

@@ -16,18 +16,27 @@ internal static class Finishes
 
     private static readonly Material Bond = Painter.Pattern(256, 1.6f, p => Courses(p, 4, 10, 0.5f, 0.72f, 0.16f));
 
-    private static readonly Material Timber = Painter.Pattern(256, 0.9f, p => p.Group(256, 0, degrees: 90, strokes: () =>
+    private static readonly Material Timber = Painter.Pattern(256, 0.9f, p =>
     {
         p.Fill(Grey(0.78f));
-        for (int i = 0; i < 8; i++) p.Board(Grey(0.98f), i * 32, p.Between(0, 250), 32, 262);
-    }));
+        for (int i = 0; i < 8; i++)
+        {
+            p.Group(256, 0, () => p.Board(Grey(0.98f), i * 32, p.Between(0, 250), 32, 262), degrees: 90);
+        }
+    });
+
+    private static readonly Material Leaves = Painter.Pattern(256, 3.2f, p =>
+    {
+        p.Fill(Grey(0.8f));
+        foreach (float level in (float[])[0.72f, 0.88f, 1]) p.Speckle(Grey(level), 220, 11);
+    });
 
     public static Paint Stucco { get; } = Grained(Palette.Cream);
 
     /// <summary>For walls that spend the day under a balcony, where cream would turn grey.</summary>
-    public static Paint ShadedStucco { get; } = Grained(Paint.Hex(0xFFEBC4, glow: 0.12f));
+    public static Paint ShadedStucco { get; } = Grained(Paint.Hex(0xFFEBC4, glow: 0.2f));
 
-    public static Paint Soffit { get; } = Paint.Hex(0xDDF5EA, glow: 0.15f);
+    public static Paint Soffit { get; } = Paint.Hex(0xB4EBDD, glow: 0.32f);
 
     public static Paint Asphalt { get; } = Grained(Paint.Hex(0x7C797C));
 
@@ -55,6 +64,8 @@ internal static class Finishes
     public static Paint Flagged(Paint paint) => paint with { Pattern = Slabs };
 
     public static Paint Bonded(Paint paint) => paint with { Pattern = Bond };
+
+    public static Paint Leafy(Paint paint) => paint.Lighter(0.06f) with { Pattern = Leaves };
 
     /// <summary>Narrow boards, which run along X or level.</summary>
     public static Paint Boarded(Paint paint) => paint with { Pattern = Timber };

@@ -56,9 +56,9 @@ internal static class Fixtures
     });
 
     /// <summary>An enamel shade on a cord, hung from y = 0.</summary>
-    public static void Pendant(Model m, Paint shade, Vector3 at) => m.Group(at - new Vector3(0, 0.62f, 0), () =>
+    public static void Pendant(Model m, Paint shade, Vector3 at) => m.Group(at - new Vector3(0, 0.5f, 0), () =>
     {
-        m.Tube(Palette.Charcoal, 0.008f, [new(0, 0.2f, 0), new(0, 0.62f, 0)], sides: 3);
+        m.Tube(Palette.Charcoal, 0.008f, [new(0, 0.2f, 0), new(0, 0.5f, 0)], sides: 3);
         m.Lathe(shade with { Gloss = 0.5f, Glow = 0.25f }, [new(0.28f, 0), new(0.2f, 0.15f), new(0, 0.24f)]);
         m.Lathe(Palette.Bulb, [new(0, -0.04f), new(0.28f, 0)]);
     });

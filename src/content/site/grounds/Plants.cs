@@ -22,14 +22,34 @@ internal static class Plants
         }
     });
 
-    public static Mesh Oak { get; } = Model.Build(m => Broadleaf(m, Palette.Leaf));
+    private static readonly Material Vine = Painter.Picture(256, 384, p =>
+    {
+        Vector2 Along(int stem, float t) =>
+            new(128 + (stem - 1) * 74 * t + 22 * MathF.Sin(9 * t + stem * 2), 380 - 350 * t);
+        uint[] greens = [0x36753F, 0x4C9044, 0x6BAE52];
+        for (int i = 0; i < 420; i++)
+        {
+            var at = Along(i % 3, p.Between(0, 1));
+            var green = Color.Hex(greens[i / 140]);
+            p.Group(at.X, at.Y, () => p.Path(green, "M0 4Q9 14 0 28Q-9 14 0 4Z"), p.Between(0, 360));
+        }
+        for (int i = 0; i < 27; i++)
+        {
+            var at = Along(i % 3, 0.14f + i / 32f) + new Vector2(p.Between(-14, 14), 0);
+            var rose = i % 2 == 0 ? Palette.Cherry.Color : Color.Hex(0xF2688F);
+            p.Group(at.X, at.Y, () => p.Radiate(5, _ => p.Circle(rose, 0, 5, 5)), i * 25);
+            p.Circle(Color.Hex(0xFFE27A), at.X, at.Y, 2.5f);
+        }
+    });
 
-    public static Mesh Lime { get; } = Model.Build(m => Broadleaf(m, Paint.Hex(0x93BC4C)));
+    public static Mesh Oak { get; } = Model.Build(m => Broadleaf(m, Finishes.Leafy(Palette.Leaf)));
 
-    public static Mesh Blossom { get; } = Model.Build(m => Broadleaf(m, Paint.Hex(0xF3A9BE)));
+    public static Mesh Lime { get; } = Model.Build(m => Broadleaf(m, Finishes.Leafy(Paint.Hex(0x93BC4C))));
+
+    public static Mesh Blossom { get; } = Model.Build(m => Broadleaf(m, Finishes.Leafy(Paint.Hex(0xFFB3C8))));
 
     public static Mesh Cypress { get; } = Model.Build(m => m.Lathe(
-        Palette.DarkLeaf,
+        Finishes.Leafy(Palette.DarkLeaf),
         [new(0.15f, -0.2f), new(0.15f, 0.5f), new(0.85f, 1.1f), new(1, 2.6f), new(0.6f, 5.2f), new(0, 7.5f)],
         sides: 7));
 
@@ -71,6 +91,9 @@ internal static class Plants
             label: true),
         turn: new(0, variety * 140, 0),
         scale: new(1, 1 + variety % 2 * 0.2f, 1));
+
+    /// <summary>A climbing rose, flat against a wall, with its root at the given point.</summary>
+    public static void Climber(Model m, Vector3 at) => m.Decal(Vine, new(1.7f, 2.5f), at + new Vector3(0, 1.25f, 0));
 
     private static void Broadleaf(Model m, Paint leaves)
     {

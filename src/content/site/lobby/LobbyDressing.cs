@@ -108,10 +108,6 @@ internal static class LobbyDressing
     {
         m.Repeat(4, new(0.4f, 0, 0), _ => m.Box(Palette.Chalk, new(0.04f, 2.3f, 0.03f), new(-0.6f, 1.15f, 0.02f)));
         m.Repeat(5, new(0, 0.45f, 0), _ => m.Box(Palette.Chalk, new(1.5f, 0.04f, 0.02f), new(0, 0.3f, 0.04f)));
-        for (int i = 0; i < 6; i++)
-        {
-            m.Group(new(MathF.Sin(i * 2.2f) * 0.4f, 0.05f + i * 0.32f, 0.03f), () => Plants.Flowers(m, i),
-                scale: new(1.3f, 1.4f, 0.55f));
-        }
+        Plants.Climber(m, new(0, -0.1f, 0.07f));
     }
 }

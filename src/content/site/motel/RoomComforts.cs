@@ -1,6 +1,6 @@
 namespace Marrowgate.Content;
 
-/// <summary>What makes even a bare room a motel's. All of it hugs the wall, which leaves the floor to the player.</summary>
+/// <summary>What makes even a bare room a motel's. It hugs the walls, and leaves the floor to the player.</summary>
 internal static class RoomComforts
 {
     private static readonly Material Panels = Painter.Picture(128, 256, p =>
@@ -37,13 +37,14 @@ internal static class RoomComforts
         float face = size.Z / 2 + 0.003f;
         m.Detail(() =>
         {
-            m.Repeat(3, new(0, -0.035f, 0), _ => m.Decal(Palette.Slate, new(size.X - 0.1f, 0.016f), new(0, -0.03f, face)));
+            m.Repeat(3, new(0, -0.035f, 0), _ =>
+                m.Decal(Palette.Slate, new(size.X - 0.1f, 0.016f), new(0, -0.03f, face)));
             m.Decal(Palette.Teal with { Glow = 1 }, new(0.09f, 0.04f), new(0.11f - size.X / 2, 0.08f, face));
         });
     }
 
     /// <summary>The card and the light switch beside the door.</summary>
-    public static void HouseRules(Model m) => m.Detail(() =>
+    public static void DoorSide(Model m) => m.Detail(() =>
     {
         Signboard.Welcome.Print(m, 0.44f, new(0, 0.15f, 0.004f));
         m.Decal(Palette.Brass, new(0.08f, 0.12f), new(-0.15f, -0.2f, 0.004f));

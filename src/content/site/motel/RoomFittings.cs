@@ -11,7 +11,8 @@ internal static class RoomFittings
     public static readonly Vector3 PorchLamp = new(0.05f, 2.15f, 0.2f);
 
     private static readonly Vector3 Bathroom = new(1.3f, 0, MotelRooms.Plan.South + Wall.Half);
-    private static readonly Bounds Cooler = Bounds.Around(Bathroom + new Vector3(0, 2.46f, 0.09f), new(0.9f, 0.3f, 0.18f));
+    private static readonly Bounds Cooler =
+        Bounds.Around(Bathroom + new Vector3(0, 2.46f, 0.09f), new(0.9f, 0.3f, 0.18f));
 
     private static readonly Paint[] CurtainColours = [Palette.Mustard, Palette.Blush, Palette.Mint];
 
@@ -20,7 +21,7 @@ internal static class RoomFittings
         var front = MotelRooms.Front;
         front.Outside(m, Finishes.ShadedStucco, overrun: 0);
         front.OuterBand(m, Finishes.Grained(Palette.Coral), 0, 0.3f, 0.02f, overrun: 0);
-        front.Joinery(m, Palette.Chalk, paneWidth: 0.65f);
+        front.Joinery(m, Palette.Chalk with { Glow = 0.2f }, paneWidth: 0.65f);
         Curtains(m, curtain, z: -0.04f, facing: 1, bottom: 1, top: 2.2f, overhang: 0);
         m.Decal(Palette.Brass, new(0.54f, 0.58f), PlateFace with { Z = 0.116f });
         m.Decal(Palette.Navy.Darker(0.3f), new(0.5f, 0.54f), PlateFace with { Z = 0.128f });
@@ -42,7 +43,7 @@ internal static class RoomFittings
         }
         m.Group(Bathroom, () => RoomComforts.BathroomDoor(m));
         m.Group(Cooler.Centre, () => RoomComforts.AirConditioner(m, Cooler.Size));
-        m.Group(new(0.12f, 1.45f, -Wall.Half), () => RoomComforts.HouseRules(m), new(0, 180, 0));
+        m.Group(new(0.12f, 1.45f, -Wall.Half), () => RoomComforts.DoorSide(m), new(0, 180, 0));
         Curtains(m, curtain with { Glow = 0.15f }, z: -0.2f, facing: -1, bottom: 0.85f, top: 2.3f, overhang: 0.12f);
         m.Box(Palette.Walnut, new(1.64f, 0.1f, 0.16f), new(MotelRooms.Window.Middle, 2.33f, -0.18f));
         m.Lathe(Palette.Bulb, [new(0, -0.08f), new(0.12f, -0.06f), new(0.17f, 0)], new(0, MotelRooms.Ceiling, -1.3f),

@@ -4,6 +4,7 @@ namespace Marrowgate.Content;
 internal static class Mural
 {
     private const int Width = 1536, Height = 340;
+    private const string Cloud = "M-70 14a20 20 0 0 1 26 -24a34 34 0 0 1 64 -4a26 26 0 0 1 44 28Z";
 
     private static readonly Material Painting = Painter.Picture(Width, Height, p =>
     {
@@ -34,7 +35,7 @@ internal static class Mural
         });
         foreach (var (x, y) in ((int, int)[])[(1090, 70), (1380, 104)])
         {
-            p.Group(x, y, () => p.Path(Palette.Chalk.Color, "M-70 14a20 20 0 0 1 26 -24a34 34 0 0 1 64 -4a26 26 0 0 1 44 28Z"));
+            p.Group(x, y, () => p.Path(Palette.Chalk.Color, Cloud));
         }
     }
 
@@ -59,10 +60,10 @@ internal static class Mural
         p.Circle(Palette.Chalk.Color, 0, -52, 8);
     });
 
-    private static void OrangeTree(Painter p, float x, float y, float scale) => p.Group(x, y, scale: scale, strokes: () =>
+    private static void OrangeTree(Painter p, float x, float y, float scale) => p.Group(x, y, () =>
     {
         p.Rect(Palette.Walnut.Color, -4, -24, 8, 36, corner: 3);
         p.Circle(Palette.DarkLeaf.Color, 0, -46, 34);
         p.Group(0, -46, () => p.Radiate(5, i => p.Circle(Color.Hex(0xF79422), 3, 13 + i % 2 * 10, 5.5f)));
-    });
+    }, scale: scale);
 }

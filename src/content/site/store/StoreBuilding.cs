@@ -47,7 +47,7 @@ internal static class StoreBuilding
 
     private static readonly Mesh ShopLining = Model.Build(m =>
     {
-        Shop.Ceiling(m, Finishes.Boarded(Paint.Hex(0xF2FBF6, glow: 0.12f)), Ceiling);
+        Shop.Ceiling(m, Finishes.Boarded(Paint.Hex(0xFFF6E2, glow: 0.3f)), Ceiling);
         m.Repeat(7, new(2, 0, 0), _ =>
             new Area(-16.09f, -15.91f, 0, 12).Slab(m, Joinery.Teak, Ceiling - 0.16f, Ceiling));
         Partition.Joinery(m, Palette.DeepTeal);

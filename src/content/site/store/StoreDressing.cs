@@ -40,11 +40,11 @@ internal static class StoreDressing
     {
         for (int i = 0; i < 9; i++)
         {
-            Fixtures.Pendant(m, Palette.Coral, new(-14 + i % 3 * 4, Ceiling - 0.06f, 2 + i / 3 * 4));
+            Fixtures.Pendant(m, Palette.Coral, new(-14 + i % 3 * 4, Ceiling - 0.06f, 2.4f + i / 3 * 3.6f));
         }
         Back.HangInside(m, -12.75f, 2.78f, () => Signboard.Pantry.Show(m, 2.4f, new(0, 0, 0.06f)));
         Back.HangInside(m, -7.2f, 2.78f, () => Signboard.Fresh.Show(m, 2.4f, new(0, 0, 0.06f)));
-        Partition.HangInside(m, 8, 3, () => Signboard.Drinks.Show(m, 2, new(0, 0, 0.06f)));
+        Partition.HangInside(m, 8, 2.78f, () => Signboard.Drinks.Show(m, 2.4f, new(0, 0, 0.06f)));
         Side.HangInside(m, 6, 1.98f, () => Mural.Show(m, 7.2f));
         Front.HangInside(m, -5.2f, 3.05f, () => Signboard.Thanks.Show(m, 1.9f, new(0, 0, 0.06f)));
         Partition.HangInside(m, 3, 2.73f, () => Signboard.StockRoom.Show(m, 1.2f));
@@ -52,14 +52,14 @@ internal static class StoreDressing
         (Wall Wall, float Along, Poster Poster)[] posters =
         [
             (Back, -16.4f, Poster.Coffee), (Back, -9.4f, Poster.Oranges), (Back, -5.1f, Poster.Melon),
-            (Side, 1.3f, Poster.Hills), (Side, 10.7f, Poster.Lake), (Partition, 6.4f, Poster.Melon),
-            (Partition, 8, Poster.Oranges), (Partition, 9.6f, Poster.IceCream),
+            (Side, 1.3f, Poster.Hills), (Side, 10.7f, Poster.Lake), (Partition, 5.8f, Poster.Melon),
+            (Partition, 10.2f, Poster.IceCream),
         ];
         foreach (var (wall, along, poster) in posters)
         {
             wall.HangInside(m, along, 2.1f, () => Posters.Show(m, poster, 0.85f));
         }
-        foreach (float z in (float[])[4.9f, 8.6f]) Bunting(m, z);
+        Bunting(m, z: 7.8f);
     });
 
     private static readonly Mesh StockFittings = Model.Build(m =>

@@ -3,7 +3,7 @@ namespace Marrowgate.Engine;
 /// <summary>A widget that the player works. It is held by one finger or key at a time.</summary>
 public abstract class Control : Panel
 {
-    private const float DisabledAlpha = 0.45f;
+    private const float DisabledAlpha = 0.55f;
 
     /// <summary>While false, the control is greyed and takes no presses.</summary>
     public bool Interactable { get; set => Repaint(ref field, value); } = true;
