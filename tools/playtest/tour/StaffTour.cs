@@ -28,7 +28,8 @@ internal static class StaffTour
         Follow("staff-binning", State.None, after: 0.2f, from: new(-2, 1.6f, 0.6f));
 
         game.WaitUntil(() => restocker.CurrentState == State.Idle, "the restocker to be back");
-        player.WalkTo(restocker.Node.ToWorld(new(0, 0, 2.2f))).Fire(restocker).Wait(0.3f);
+        player.WalkTo(restocker.Node.ToWorld(new(0, 0, 2.2f))).Fire(restocker);
+        player.LookAt(restocker.Node.Position + Vector3.UnitY * 1.7f).Wait(0.3f);
         camera.Shoot("staff-fired");
 
         void Follow(string name, State state, float after, Vector3 from)

@@ -57,8 +57,8 @@ internal static class Laundry
         {
             m.Repeat(2, new(-0.11f, 0, 0), _ => Joinery.Knob(m, Palette.Chalk, 0.035f, new(-0.16f, 0.88f, 0.36f)));
             m.Decal(Palette.Mint with { Glow = 1 }, new(0.2f, 0.05f), new(0.19f, 0.88f, 0.363f));
-            m.Sphere(Palette.Coral, 0.1f, new(0.05f, 0.35f, 0.4f), new(1, 0.7f, 0.2f), sides: 6);
-            m.Sphere(Palette.Chalk, 0.09f, new(-0.06f, 0.37f, 0.4f), new(1, 0.8f, 0.2f), sides: 6);
+            m.Sphere(Palette.Cornflower, 0.15f, new(0, 0.35f, 0.4f), new(1, 0.6f, 0.15f), sides: 6);
+            m.Sphere(Palette.Chalk, 0.06f, new(-0.06f, 0.42f, 0.41f), new(1, 0.8f, 0.3f), sides: 6);
         });
     });
 

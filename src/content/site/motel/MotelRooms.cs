@@ -8,6 +8,7 @@ internal static class MotelRooms
 {
     public const float Ceiling = 2.8f;
     private const int PerWing = 5;
+    private const float Inset = Wall.Half - 0.005f;
     private const float Width = 4, Depth = 6, Slab = (SitePlan.StoreyHeight - Ceiling) / 2;
 
     public static readonly Area Plan = new(-Width / 2, Width / 2, -Depth, 0);
@@ -15,12 +16,16 @@ internal static class MotelRooms
     public static readonly Opening Window = new(-1.65f, -0.35f, 2.2f, 1);
     public static readonly Wall Front = Wall.North(0, Plan.West, Plan.East, SitePlan.StoreyHeight, Window, Doorway);
 
+    // The surfaces end just inside their neighbours, where an outline round them can still be seen.
+    private static readonly Area Lining = Plan.Grown(-Inset);
+    private static readonly float HalfLength = (Lining.North - Lining.South) / 2;
+
     // A paintable face looks along its node's right axis.
-    private static readonly Face FrontFace = new(Wall.East(0, -Width / 2, Width / 2, Ceiling, Window, Doorway));
-    private static readonly Face BackFace = new(Wall.East(0, -Width / 2, Width / 2, Ceiling));
-    private static readonly Face SideFace = new(Wall.East(0, -Depth / 2, Depth / 2, Ceiling));
-    private static readonly Mesh FloorMesh = Model.Build(m => Plan.Floor(m, Color.White));
-    private static readonly Mesh CeilingMesh = Model.Build(m => Plan.Ceiling(m, Color.White, Ceiling));
+    private static readonly Face FrontFace = new(Wall.East(0, Lining.West, Lining.East, Ceiling, Window, Doorway));
+    private static readonly Face BackFace = new(Wall.East(0, Lining.West, Lining.East, Ceiling));
+    private static readonly Face SideFace = new(Wall.East(0, -HalfLength, HalfLength, Ceiling));
+    private static readonly Mesh FloorMesh = Model.Build(m => (Lining with { North = 0 }).Floor(m, Color.White));
+    private static readonly Mesh CeilingMesh = Model.Build(m => Lining.Ceiling(m, Color.White, Ceiling));
 
     public static List<RoomSite> Build(Node motel) =>
     [
@@ -88,7 +93,7 @@ internal static class MotelRooms
         {
             var side = node.Surface(PlacingTag.RoomWall);
             side.LocalRotation = Rotations.Yaw(180 * index);
-            face.Wall.Collide(side, inner: 0);
+            (face.Wall with { From = face.Wall.From - Inset, To = face.Wall.To + Inset }).Collide(side, inner: 0);
             return side.Show(face.Mesh);
         })]);
     }

@@ -22,7 +22,7 @@ internal static class RoomComforts
     public static void BathroomDoor(Model m)
     {
         m.Decal(Joinery.Teak, new(0.94f, 2.1f), new(0, 1.05f, 0.004f));
-        m.Decal(DoorPanels(Palette.Chalk), new(0.8f, 2.02f), new(0, 1.02f, 0.008f));
+        m.Decal(DoorPanels(Palette.Chalk with { Glow = 0.3f }), new(0.8f, 2.02f), new(0, 1.02f, 0.008f));
         m.Detail(() =>
         {
             Joinery.Knob(m, Palette.Brass, 0.03f, new(-0.33f, 0.96f, 0.008f));

@@ -203,7 +203,10 @@ public class PlacingTests
                 InteractionController.Instance.HandOver(piece, InteractType.Hold);
                 game.Player.LookAt(new(0, 1.3f, 18.5f)).Wait(0.7f).Press("THROW").Wait(1.5f);
 
-                var centre = piece.Node.ToWorld(piece.PlacingMode.Volume.Centre);
+                // Only a kit's bucket is solid, and that may come to rest upside down.
+                var solid = piece.Node.GetAll<BoxCollider>().Where(box => box.Node == piece.Node)
+                    .Aggregate(Bounds.Empty, (all, box) => all.Including(box.Centre));
+                var centre = piece.Node.ToWorld(solid.Centre);
                 Assert.True(room.Contains(centre) && room.Contains(game.Player.Position),
                     $"{entry.furnitureName} from {distance} m is at {centre}, the player at {game.Player.Position}");
                 if (FurnitureInteraction.Instance.Target == null)
