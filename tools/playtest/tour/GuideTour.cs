@@ -11,15 +11,14 @@ internal static class GuideTour
         {
             string name = $"tutorial-{step - TutorialStep.ReadWelcome:00}-{step}".ToLowerInvariant();
             player.PlayTutorial(until: step);
+            if (game.All<InstructionArrow>().Find(arrow => arrow.IsRunning) is { } arrow && Input.IsCursorCaptured)
+            {
+                player.LookAt(arrow.Node.Position);
+            }
             camera.Shoot(name);
             if (step == TutorialStep.PickUpBox)
             {
                 player.Press("LET'S GO");
-                camera.Shoot($"{name}-arrow");
-            }
-            else if (game.All<InstructionArrow>().Find(arrow => arrow.IsRunning) is { } arrow && Input.IsCursorCaptured)
-            {
-                player.LookAt(arrow.Node.Position);
                 camera.Shoot($"{name}-arrow");
             }
             if (step == TutorialStep.SetPrice)

@@ -4,7 +4,7 @@ namespace Marrowgate.Content;
 internal static class TillModels
 {
     private static readonly Paint Ready = Paint.Hex(0x6BF08A, glow: 1), DarkGlass = Paint.Hex(0x0D1724, gloss: 0.6f);
-    private static readonly Paint Casing = Palette.Coral with { Gloss = 0.4f };
+    private static readonly Paint Casing = Palette.Mustard with { Gloss = 0.4f };
 
     private static readonly Material ScannerGlass = Painter.Picture(128, 128, p =>
     {

@@ -4,12 +4,12 @@ namespace Marrowgate.Content;
 internal static class PriceScreenLayout
 {
     private const float Width = 600;
-    private const float Margin = Theme.Margin;
+    private const float Margin = 56;
 
     public static PriceScreen Build(Node root)
     {
         var screen = root.Screen("Set price", ScreenLayer.Dialog).AsModal().Hidden();
-        var card = screen.Card().Sized(Width).Padded(34, 32).AsColumn(22).Inset(Anchor.BottomRight, Margin);
+        var card = screen.Card().Sized(Width).Padded(34, 32).AsColumn(22).Inset(Anchor.Right, Margin);
         card.Corner = 30;
 
         var header = card.Row(24).Wide();

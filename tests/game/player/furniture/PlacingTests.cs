@@ -192,6 +192,7 @@ public class PlacingTests
     public void NoThrowPutsAPieceOrThePlayerThroughAWall()
     {
         using var game = StartInRoom();
+        game.WithoutGifts();
         var room = new Bounds(new(0, -0.05f, 16), new(4, 2.9f, 22));
         foreach (var entry in game.FurnitureOnSale())
         {
