@@ -84,7 +84,8 @@ internal static class StoreDressing
         m.Box(Palette.Teal, new(0.7f, 0.86f, 0.5f), new(0, 0.43f, 0), bevel: 0.02f);
         m.Box(Palette.Oak, new(0.76f, 0.04f, 0.56f), new(0, 0.88f, 0));
         Signboard.News.Show(m, 0.6f, new(0, 0.72f, 0.22f));
-        m.Mirror(() => m.Group(new(0.16f, 0.34f, 0.24f), () => Posters.Show(m, Poster.Hills, 0.22f, Palette.Chalk)));
+        m.Group(new(0.16f, 0.34f, 0.24f), () => Posters.Show(m, Poster.Melon, 0.22f, Palette.Chalk));
+        m.Group(new(-0.16f, 0.34f, 0.24f), () => Posters.Show(m, Poster.Lake, 0.22f, Palette.Chalk));
     });
 
     public static void Build(Node store)
