@@ -34,12 +34,21 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
         if (captured != Input.IsCursorCaptured)
         {
             captured = !captured;
+            if (!captured && Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS)) CentreCursor();
             SDL_SetWindowRelativeMouseMode(window.Handle, captured);
         }
         if (typing == Input.IsTyping) return;
         typing = !typing;
         if (typing) SDL_StartTextInput(window.Handle);
         else SDL_StopTextInput(window.Handle);
+    }
+
+    /// <summary>Looking round leaves the unseen cursor at an edge, from where a click could miss the window.</summary>
+    private void CentreCursor()
+    {
+        var centre = window.PixelSize / SDL_GetWindowPixelDensity(window.Handle) / 2;
+        SDL_WarpMouseInWindow(window.Handle, centre.X, centre.Y);
+        Send(new InputEvent.MouseMoved(window.PixelSize / 2, Vector2.Zero));
     }
 
     private void Handle(in SDL_Event e)

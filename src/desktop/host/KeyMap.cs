@@ -32,7 +32,7 @@ internal static class KeyMap
         SDL_SCANCODE_0 or SDL_SCANCODE_KP_0 => Key.Digit0,
         >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
         >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Digit1 + (code - SDL_SCANCODE_KP_1),
-        SDL_SCANCODE_PERIOD or SDL_SCANCODE_KP_PERIOD => Key.Period,
+        SDL_SCANCODE_PERIOD or SDL_SCANCODE_COMMA or SDL_SCANCODE_KP_PERIOD => Key.Period,
         SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_SCANCODE_DELETE => Key.Delete,
         SDL_SCANCODE_HOME => Key.Home,

@@ -39,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context == null) throw Failure("OpenGL 3.3 is not available");
         SDL_SetWindowMinimumSize(Handle, 640, 360);
         SetIcon();
+        ClickEchoes.Drop();
 
         Attach(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
