@@ -31,12 +31,14 @@ internal static class DeliverySetup
     {
         var card = screen.Card().Padded(22, 14).Aligned(Anchor.Left).At(Anchor.BottomLeft, Theme.Margin, 18);
         var time = card.Text("").Sized(310, 42);
+        var offer = card.Note("Or have it now for:", 22, Theme.Mist);
         var buttons = card.Row(Theme.Gap).Sized(310);
         var energy = buttons.Button("Deliver for energy", Theme.Blue, Bindings.DeliverForEnergy, Symbols.Energy, 24);
         screen.Node.Add(new DeliveryUI
         {
             DeliveryPanel = card,
             DeliveryTimeText = time,
+            OfferText = offer,
             EnergyCostText = energy.Caption!,
             SpeedUpDeliveryEnergyButton = energy.Wide(),
             SpeedUpDeliveryAdButton = buttons.Button("Ad", Theme.Green, Bindings.DeliverForAd, Symbols.Play, 24).Wide(),

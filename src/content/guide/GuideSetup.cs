@@ -20,6 +20,7 @@ internal static class GuideSetup
             Corner = corner,
             Foot = root.Screen("Objective", ScreenLayer.Hud).Group().Inset(Anchor.Bottom, 10),
             WidthAlone = 760,
+            ShiftAlone = 220,
         });
         node.Add(new ObjectiveManager { ObjectiveArray = Objectives.All });
         node.Add(new TutorialManager
@@ -32,9 +33,12 @@ internal static class GuideSetup
             ComputerPoint = new(StoreFurniture.Computer.ID, new(0, 1.45f, 0)),
             ArrowTemplate = new("Arrow", arrow =>
             {
-                arrow.Add(new Visual(MarkerModels.Arrow) { CastsShadow = false });
                 Overlays.PointTo(root, arrow, Symbols.Warning, Theme.Gold);
-                return arrow.Add(new InstructionArrow { Outline = arrow.Add(new Highlight { Color = Theme.Ink }) });
+                return arrow.Add(new InstructionArrow
+                {
+                    Look = arrow.Add(new Visual(MarkerModels.Arrow) { CastsShadow = false }),
+                    Outline = arrow.Add(new Highlight { Color = Theme.Ink }),
+                });
             }),
         });
     }

@@ -5,6 +5,8 @@ internal static class HintCards
 {
     private const float KeySize = 46;
 
+    public static readonly Color Ground = Color.Hex(0x0F5A63).WithAlpha(0.95f);
+
     private static readonly Key[] Click = [Bindings.Use[0]];
     private static readonly Key[] DayEnd = [.. Bindings.DaySummary, .. Bindings.SkipToMorning];
 
@@ -12,11 +14,11 @@ internal static class HintCards
     [
         (TutorialHint.PickUpBox, Click, "Walk up to the box, put the dot on it and click."),
         (TutorialHint.OpenBox, Bindings.OpenClose, "Open the box that you are carrying."),
-        (TutorialHint.StockShelf, Click, "Aim at a shelf inside the store. Hold until the box is empty."),
+        (TutorialHint.StockShelf, Click, "Walk up to a shelf in the store. Hold until the box is empty."),
         (TutorialHint.BinBox, Bindings.Throw, "Aim at the bin and throw. It stands outside, by the delivery bay."),
         (TutorialHint.FreeHands, Bindings.Throw, "You need your hands for this. Throw the box down first."),
-        (TutorialHint.OpenPriceScreen, Bindings.Secondary, "Aim at your goods on the shelf and right-click."),
-        (TutorialHint.ChoosePrice, Bindings.Confirm, "Slide to a price that shows green, then confirm."),
+        (TutorialHint.OpenPriceScreen, Bindings.Secondary, "Walk up to your goods, aim at them and right-click."),
+        (TutorialHint.ChoosePrice, Bindings.Confirm, "Slide until your price turns green, then confirm."),
         (TutorialHint.LowerPrice, Bindings.Secondary, "Your price scares people off. Aim at the goods and lower it."),
         (TutorialHint.TurnSign, Click, "Click the sign outside the store's door. That starts the clock."),
         (TutorialHint.ReopenStore, Click, "The store is closed. Click the sign outside its door."),
@@ -24,7 +26,7 @@ internal static class HintCards
         (TutorialHint.LeaveCheckout, Bindings.Back, "Step away from the till."),
         (TutorialHint.OpenComputer, Bindings.Computer, "Click the computer at the back of the store, or use this key."),
         (TutorialHint.Restock, Bindings.Computer, "You are out of goods. Order a box on the computer."),
-        (TutorialHint.FillCart, Click, "Add a product to the cart, then click Buy at the top right."),
+        (TutorialHint.FillCart, Click, "Add a product, click Buy at the top right and place the order."),
         (TutorialHint.AwaitDelivery, Bindings.DeliverForEnergy, "It lands in the bay outside. Wait, or hurry it."),
         (TutorialHint.EndDay, DayEnd, "The day is over. See any summary, then skip to the morning."),
     ];
@@ -37,7 +39,7 @@ internal static class HintCards
     private static Widget Card(Widget parent, Key[] keys, string text)
     {
         var card = parent.Card().Sized(ObjectiveCard.Width).AsRow(16).Padded(20, 14).Hidden();
-        (card.Color, card.BlocksPointer) = (Color.Hex(0x0F5A63).WithAlpha(0.95f), false);
+        (card.Color, card.BlocksPointer) = (Ground, false);
         foreach (var key in keys) card.KeyCap(key, KeySize);
         card.Prose(text, 23);
         return card;

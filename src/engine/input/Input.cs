@@ -12,6 +12,9 @@ public static class Input
     /// <summary>Whether the host should hide the cursor and report only its movement.</summary>
     public static bool IsCursorCaptured => Router.IsCursorCaptured;
 
+    /// <summary>Whether nothing but the player's own key keeps the cursor free.</summary>
+    public static bool IsCursorFreedByPlayer => Router.IsCursorFreedByPlayer;
+
     /// <summary>Whether the host should report typed text.</summary>
     public static bool IsTyping => Router.Keyboard.Field != null;
 

@@ -33,6 +33,8 @@ internal sealed class InputRouter
 
     public bool IsCursorCaptured => CanCapture && !isFreedByPlayer;
 
+    public bool IsCursorFreedByPlayer => CanCapture && isFreedByPlayer;
+
     private bool CanCapture => isFocused && LookArea != null && CursorClaims == 0;
 
     /// <summary>Releases every key and finger, once whatever is being handled now has finished.</summary>

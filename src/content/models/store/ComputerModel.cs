@@ -24,7 +24,7 @@ public static class ComputerModel
     /// <summary>A little low, to leave room for a button under the monitor.</summary>
     public static Spot View => new(Screen.At + new Vector3(0, -0.02f, 0.625f), Screen.Turn);
 
-    public static Spot Leave => new(new(0, 0, 1), new(0, 180, 0));
+    public static Spot Leave => new(new(0, 0, 1), new(24, 180, 0));
 
     public static Fixture Fixture { get; } = new(Size, m =>
     {

@@ -52,10 +52,13 @@ internal static class ToolSetup
     private static ToolButtons ButtonsOn(Widget screen, string use)
     {
         var actions = screen.Actions();
+
+        // A click works a door with empty hands, so it does with a tool too.
+        Key[] door = [.. Bindings.OpenClose, .. Bindings.Use];
         return new(
             Use: actions.Action(use, Theme.Green, Bindings.Use),
             Put: actions.Action("PUT BACK", Theme.Blue, Bindings.Secondary),
-            OpenDoor: actions.Action("OPEN", Theme.Blue, Bindings.OpenClose),
-            CloseDoor: actions.Action("CLOSE", Theme.Blue, Bindings.OpenClose));
+            OpenDoor: actions.Action("OPEN", Theme.Blue, door),
+            CloseDoor: actions.Action("CLOSE", Theme.Blue, door));
     }
 }

@@ -12,6 +12,7 @@ internal static class HudFrame
         var screen = root.Screen("Hud", ScreenLayer.Hud);
         var statusCards = StatusCards.Build(screen);
         DaySummaryScreen.Build(root, screen, statusCards);
+        ReminderCards.Build(statusCards);
 
         var topRight = screen.Column(24).Aligned(Anchor.TopRight).Inset(Anchor.TopRight, Theme.Margin);
         var objective = topRight.Column(10);
@@ -33,7 +34,7 @@ internal static class HudFrame
 
     private static void SpeedUp(Node root, Widget buttons)
     {
-        var start = Shortcut(buttons, "Speed ×2", Bindings.SpeedUp, Symbols.Play);
+        var start = Shortcut(buttons, "Speed ×2", Bindings.SpeedUp, Symbols.Ad);
         var stop = Shortcut(buttons, "Stop!", Bindings.SpeedUp);
         stop.Color = Theme.Red;
 

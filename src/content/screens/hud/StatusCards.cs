@@ -3,7 +3,7 @@ namespace Marrowgate.Content;
 /// <summary>The top left of the HUD: the day, the cash and energy, and the level.</summary>
 internal static class StatusCards
 {
-    private const float Width = 360;
+    public const float Width = 360;
 
     /// <summary>Gives the group of the three cards, which rests at x = 0.</summary>
     public static Widget Build(Widget screen)

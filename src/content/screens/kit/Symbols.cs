@@ -9,6 +9,10 @@ public static class Symbols
     public static Texture Money { get; } =
         Painter.Texture(Pixels, Pixels, p => p.Text("$", Color.White, Pixels / 2f, Pixels / 2f, Pixels * 0.92f));
 
+    /// <summary>Warns that a button plays an advert, where its caption does not.</summary>
+    public static Texture Ad { get; } =
+        Painter.Texture(Pixels, Pixels, p => p.Text("AD", Color.White, Pixels / 2f, Pixels / 2f, Pixels * 0.66f));
+
     public static Texture Energy { get; } = Solid("M14 2 L5.5 13.5 H11 L10 22 L18.5 10.5 H13 Z");
 
     public static Texture Play { get; } = Solid("M7 4 L20 12 L7 20 Z");

@@ -14,6 +14,8 @@ internal static class SettingsScreen
         ControlsList.Build(columns);
         CloudSaveStrip.Build(dialog.Body);
         var links = dialog.Body.Row(Theme.Gap).Wide();
+        dialog.Body.Prose("The day goes on behind this panel. To quit, close the window: your game saves itself.", 23,
+            Theme.SoftInk).Centred();
 
         var sensitivity = Setting(choices, "Look sensitivity");
         return dialog.Screen.Node.Add(new SettingsUI

@@ -28,7 +28,8 @@ internal static class PriceScreenLayout
         var indicator = stepper.BareButton("Type a price", Theme.Green).Sized(Widget.Stretch, 112);
         var price = indicator.Heading("", 64);
         var increase = stepper.IconButton("Increase", Symbols.Plus, Theme.Slate, size: 84);
-        card.Note("Click the price to type it", 21, Theme.Mist).Wide().Centred();
+        card.Prose("Green is a fair price, red is too low or too high.\nClick the price to type it.", 21, Theme.Mist)
+            .Centred();
 
         return new PriceScreen
         {

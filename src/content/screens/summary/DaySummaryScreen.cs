@@ -32,7 +32,7 @@ internal static class DaySummaryScreen
         toggle.KeyChip(Bindings.SkipToMorning[0]);
 
         var choices = dialog.Body.Row(Theme.Gap).Wide();
-        var refund = choices.Button("Refund", Theme.Blue, symbol: Symbols.Play).Wide();
+        var refund = choices.Button("Refund", Theme.Blue, symbol: Symbols.Ad).Wide();
         dialog.Screen.Node.Add(new DaySummaryUI
         {
             BaseUI = hud,

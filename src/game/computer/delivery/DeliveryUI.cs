@@ -9,6 +9,9 @@ public sealed class DeliveryUI : Component
 
     public required Label DeliveryTimeText { get; init; }
 
+    /// <summary>Says what the two buttons are for.</summary>
+    public required Label OfferText { get; init; }
+
     public required Label EnergyCostText { get; init; }
 
     public required Button SpeedUpDeliveryEnergyButton { get; init; }
@@ -32,6 +35,7 @@ public sealed class DeliveryUI : Component
 
         // Under the monitor there is room for one line only.
         DeliveryPanel.Flow = ComputerInteraction.Instance.Enabled ? Flow.Row : Flow.Column;
+        OfferText.Active = DeliveryPanel.Flow == Flow.Column;
         var now = (Seconds: (int)MathF.Round(Deliveries.DeliveryCounter, 3), Energy: Deliveries.EnergyCost);
         if (now == shown) return;
         shown = now;

@@ -15,6 +15,9 @@ public sealed class ObjectiveDock : Component
     /// <summary>At the foot there is room for one line only, and beside a hint there is no room to be wider.</summary>
     public required float WidthAlone { get; init; }
 
+    /// <summary>How far right of centre the wide card stands, which clears the delivery's countdown.</summary>
+    public required float ShiftAlone { get; init; }
+
     protected override void Start()
     {
         float usualWidth = Card.Width;
@@ -25,7 +28,9 @@ public sealed class ObjectiveDock : Component
             Cards.Node.SetParent((isAside ? Foot : Corner).Node, keepWorldPose: false);
             Cards.Active = true;
             (Cards.Flow, Cards.Align) = isAside ? (Flow.Row, Anchor.Bottom) : (Flow.Column, Anchor.TopRight);
-            Card.Width = isAside && TutorialManager.Instance.IsFinished ? WidthAlone : usualWidth;
+            (Card.Width, Foot.X) = isAside && TutorialManager.Instance.IsFinished
+                ? (WidthAlone, ShiftAlone)
+                : (usualWidth, 0);
         };
     }
 }

@@ -1,0 +1,32 @@
+namespace Marrowgate.Content;
+
+/// <summary>The reminders under the status cards.</summary>
+internal static class ReminderCards
+{
+    private static readonly (Reminder Reminder, Key[] Keys, string Text)[] Lines =
+    [
+        (Reminder.ClosedStore, [], "The store is closed and the clock has stopped. Click the sign by its door."),
+        (Reminder.ClosingTime, [], "Closing time. The day is summed up when the last customer has gone."),
+        (Reminder.Customers, [], "A customer waits at the till"),
+        (Reminder.Guests, Bindings.Reception, "A guest waits at reception"),
+        (Reminder.DirtyRoom, [], "A room needs sweeping. The broom stands in the motel's yard."),
+        (Reminder.Broom, [], "Click the litter in a dirty room. Then put the broom back in its bucket."),
+        (Reminder.PaintRoller, [], "Click a room's wall to paint it. Then put the roller back in its bucket."),
+        (Reminder.Furniture, [], "Aim where it should stand. It can be placed where it shows green."),
+        (Reminder.FreeCursor, Bindings.FreeCursor, "Look around again"),
+    ];
+
+    public static void Build(Widget column) => column.Node.Add(new RemindersUI
+    {
+        Cards = [.. Lines.Select(line => (line.Reminder, Card(column, line.Keys, line.Text)))],
+    });
+
+    private static Widget Card(Widget column, Key[] keys, string text)
+    {
+        var card = column.Card().Sized(StatusCards.Width).AsRow(10).Padded(18, 10).Hidden();
+        (card.Color, card.BlocksPointer) = (HintCards.Ground, false);
+        card.Prose(text, 21);
+        foreach (var key in keys) card.KeyChip(key);
+        return card;
+    }
+}
