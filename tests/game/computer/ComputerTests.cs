@@ -53,4 +53,13 @@ public sealed class ComputerTests
         Assert.True(game.Player.CanPress("SET PRICE"));
         Assert.False(game.Player.OpenComputer().CanPress("SET PRICE"));
     }
+
+    [Fact]
+    public void LeavingAToppledComputerDoesNotPutThePlayerUnderTheGround()
+    {
+        using var game = Playtest.Start(save => save.AddFurniture(StoreFurniture.Computer.ID, new(-10, -4)));
+        game.All<Computer>()[0].Node.Rotation = Rotations.Euler(25, 0, 0);
+        game.Wait(1).Player.OpenComputer().Press("Leave");
+        Assert.InRange(game.Player.Position.Y, -0.05f, 0.05f);
+    }
 }
