@@ -31,6 +31,13 @@ public sealed class DeliveryController : Singleton<DeliveryController>
     /// <summary>The position itself, or the delivery point for something that fell out of the world.</summary>
     public Vector3 Rescue(Vector3 position) => position.Y < BottomOfWorld ? DeliveryLocation : position;
 
+    /// <summary>Fetches back at once what has been squeezed through an outer wall.</summary>
+    public void Rescue(Body body)
+    {
+        if (body.Node.Position.Y >= BottomOfWorld) return;
+        (body.Node.Position, body.Velocity) = (DeliveryLocation, Vector3.Zero);
+    }
+
     /// <summary>Appends lines to the queue. A running countdown goes on unchanged.</summary>
     public void SetDeliveryItems(IEnumerable<CartProductQuantity> lines)
     {

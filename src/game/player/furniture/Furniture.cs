@@ -125,6 +125,7 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 
     protected override void PhysicsStep()
     {
+        if (!Body.IsKinematic) DeliveryController.Instance.Rescue(Body);
         if (companion == null) RecordPose();
     }
 

@@ -101,4 +101,15 @@ public class RecyclingTests
         Assert.InRange(Vector3.Distance(replacement.Node.Position, SitePlan.Delivery.Position), 0, 1);
         Assert.Single(game.Progression.FurnitureDataList, record => record.furnitureID == id && record.isThrown);
     }
+
+    [Fact]
+    public void APieceThatFallsOutOfTheWorldComesBackWithoutARestart()
+    {
+        using var game = Playtest.Start();
+        var bin = TrashBinManager.Instance.GetAvailableTrashBin()!;
+        game.Player.Hold(bin).LookAt(SitePlan.PlayerStart.Position).Press("THROW");
+        bin.Node.Position = new(-17, 1, 14);
+        game.Wait(4);
+        Assert.True(SitePlan.Walkable.Contains(bin.Node.Position));
+    }
 }
