@@ -20,7 +20,7 @@ internal static class GuideSetup
             Corner = corner,
             Foot = root.Screen("Objective", ScreenLayer.Hud).Group().Inset(Anchor.Bottom, 10),
             WidthAlone = 760,
-            ShiftAlone = 220,
+            ShiftAlone = 145,
         });
         node.Add(new ObjectiveManager { ObjectiveArray = Objectives.All });
         node.Add(new TutorialManager

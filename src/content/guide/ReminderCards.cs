@@ -5,11 +5,11 @@ internal static class ReminderCards
 {
     private static readonly (Reminder Reminder, Key[] Keys, string Text)[] Lines =
     [
-        (Reminder.ClosedStore, [], "The store is closed and the clock has stopped. Click the sign by its door."),
+        (Reminder.ClosedStore, [], "The store is closed. Click its sign to start the clock."),
         (Reminder.ClosingTime, [], "Closing time. The day is summed up when the last customer has gone."),
         (Reminder.Customers, [], "A customer waits at the till"),
         (Reminder.Guests, Bindings.Reception, "A guest waits at reception"),
-        (Reminder.DirtyRoom, [], "A room needs sweeping. The broom stands in the motel's yard."),
+        (Reminder.DirtyRoom, [], "A room needs sweeping. Fetch the broom from the yard."),
         (Reminder.Broom, [], "Click the litter in a dirty room. Then put the broom back in its bucket."),
         (Reminder.PaintRoller, [], "Click a room's wall to paint it. Then put the roller back in its bucket."),
         (Reminder.Furniture, [], "Aim where it should stand. It can be placed where it shows green."),

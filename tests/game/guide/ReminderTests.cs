@@ -8,7 +8,7 @@ public sealed class ReminderTests
         using var game = Playtest.Start();
         game.WithoutArrivals();
         var player = game.Player;
-        AssertEndedBy("The store is closed and", () => player.OpenStore());
+        AssertEndedBy("The store is closed. Click", () => player.OpenStore());
 
         Shoppers.Queue(PaymentType.Card, 2);
         AssertEndedBy("A customer waits", () => player.EnterCheckout());

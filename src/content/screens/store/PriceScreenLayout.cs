@@ -9,7 +9,7 @@ internal static class PriceScreenLayout
     public static PriceScreen Build(Node root)
     {
         var screen = root.Screen("Set price", ScreenLayer.Dialog).AsModal().Hidden();
-        var card = screen.Card().Sized(Width).Padded(34, 32).AsColumn(22).Inset(Anchor.Right, Margin);
+        var card = screen.Card().Sized(Width).Padded(34, 32).AsColumn(18).Inset(Anchor.Right, Margin);
         card.Corner = 30;
 
         var header = card.Row(24).Wide();
