@@ -42,9 +42,9 @@ internal static class CheckoutOverlay
         var panel = screen.Group("Cash").Padded(Theme.Margin).At(Anchor.Bottom);
         var card = panel.Card().Padded(22, 20).AsRow(30);
         var pieces = card.Column(Theme.Gap);
-        pieces.Note("Click notes and coins until you are giving the change.", 24, Theme.Mist);
         var (notes, coins) = (pieces.Row(Theme.Gap), pieces.Row(Theme.Gap));
         var controls = card.Column(Theme.Gap).Sized(400).Tall();
+        controls.Text("Click the money to give change", 22, Theme.Mist).Wide().Centred();
         var corrections = controls.Row(Theme.Gap).Wide();
         return new CashTray(
             panel,
