@@ -91,19 +91,37 @@ public static class Cast
 
     public static Appearance Cashier { get; } = new()
     {
-        Skin = Tan, Hair = Chestnut, Lips = Wine, Top = Chalk, Bottom = Charcoal, Shoes = Coral, Girth = 0.95f,
+        Skin = Tan,
+        Hair = Chestnut,
+        Lips = Wine,
+        Top = Chalk,
+        Bottom = Charcoal,
+        Shoes = Coral,
+        Girth = 0.95f,
         Trimmings = [Ponytail, Cap(Teal, Coral), Bib(Teal, 0.58f), Collar(Coral), NameBadge],
     };
 
     public static Appearance Restocker { get; } = new()
     {
-        Skin = Olive, Hair = Chestnut, Top = Teal, Bottom = Navy, Shoes = Oak, Girth = 1.12f, Stature = 1.03f,
+        Skin = Olive,
+        Hair = Chestnut,
+        Top = Teal,
+        Bottom = Navy,
+        Shoes = Oak,
+        Girth = 1.12f,
+        Stature = 1.03f,
         Trimmings = [Cropped, Beard, Beanie(DeepTeal), Jacket(Amber, 14), Reflectors, NameBadge],
     };
 
     public static Appearance Receptionist { get; } = new()
     {
-        Skin = Brown, Hair = Raven, Top = Chalk, Sleeves = Chalk, Bottom = Charcoal, Girth = 0.97f, Stature = 1.02f,
+        Skin = Brown,
+        Hair = Raven,
+        Top = Chalk,
+        Sleeves = Chalk,
+        Bottom = Charcoal,
+        Girth = 0.97f,
+        Stature = 1.02f,
         Trimmings = [Parted, Moustache, Jacket(Wine, 0), Buttons(Brass, 2), Collar(Chalk), BowTie(Teal), NameBadge],
     };
 

@@ -7,12 +7,16 @@ internal static class Idles
 
     private static readonly Stance OnLeftLeg = new()
     {
-        Shift = new(-0.025f, -0.008f, 0), Hips = new(0, 0, -3), Chest = new(0, 0, 4),
+        Shift = new(-0.025f, -0.008f, 0),
+        Hips = new(0, 0, -3),
+        Chest = new(0, 0, 4),
     };
 
     private static readonly Stance OnRightLeg = new()
     {
-        Shift = new(0.025f, -0.008f, 0), Hips = new(0, 0, 3), Chest = new(0, 0, -4),
+        Shift = new(0.025f, -0.008f, 0),
+        Hips = new(0, 0, 3),
+        Chest = new(0, 0, -4),
     };
 
     private static readonly Stance HandOnHip = OnRightLeg with { RightHand = new(0.215f, 0.93f, 0.03f, pitch: 10) };
@@ -24,7 +28,8 @@ internal static class Idles
 
     private static readonly Stance Carrying = Stance.Standing.WithHands(CarryingHand) with
     {
-        Chest = new(-5, 0, 0), Head = new(6, 0, 0),
+        Chest = new(-5, 0, 0),
+        Head = new(6, 0, 0),
     };
 
     /// <summary>Shifts from leg to leg and glances about.</summary>
