@@ -147,6 +147,17 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void APieceOnItsWayDownWhenTheGameQuitsCountsTheSameAfterwards()
+    {
+        using var game = Playtest.Start();
+        var room = game.Room(102);
+        var box = game.DropFurnitureBox(107, room.Entry.ToWorld(new(0, 0.3f, 1.5f)));
+        game.Player.Furnish(room, box, settleSeconds: 0.1f);
+        float rent = room.RoomRent;
+        Assert.Equal(rent, game.Restart().Room(102).RoomRent);
+    }
+
+    [Fact]
     public void ABetterBedIsNotJoinedByTheOneItReplaced()
     {
         using var game = Playtest.Start(save => save.Furnish(101, (119, new(-0.5f, -4.8f))));

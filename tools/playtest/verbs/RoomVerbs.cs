@@ -64,8 +64,10 @@ public static class RoomVerbs
     /// <summary>
     /// Opens a room, fetches and unpacks a box of motel furniture, and places the piece where it fits.
     /// </summary>
+    /// <param name="settleSeconds">How long to wait after the press; the piece is set down in 0.3 s.</param>
     /// <returns>The piece. Ask <see cref="RoomSpots.For"/> beforehand whether the room has space for it.</returns>
-    public static Furniture Furnish(this ScriptedPlayer player, MotelRoom room, FurnitureBox box)
+    public static Furniture Furnish(
+        this ScriptedPlayer player, MotelRoom room, FurnitureBox box, float settleSeconds = 0.35f)
     {
         var piece = player.OpenDoor(room).Unpack(box);
         foreach (var (place, stand) in RoomSpots.For(room, piece.FurnitureID))
@@ -73,7 +75,7 @@ public static class RoomVerbs
             player.WalkTo(stand).TurnGhost(piece.PlacingMode.ShouldRotateAutomatically ? null : place.Yaw);
             player.LookAt(place.Position);
             if (!piece.PlacingMode.CanBePlaced) continue;
-            player.Press("PLACE").Wait(0.35f);
+            player.Press("PLACE").Wait(settleSeconds);
             return piece;
         }
         throw player.Game.Failure($"Room {room.RoomID} has no place for {piece.Node}");

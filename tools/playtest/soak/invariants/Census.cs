@@ -72,7 +72,7 @@ internal sealed class Census
                 || (room.RoomStatus == RoomStatus.Occupied && room.RoomData.rentTime <= minutesAhead);
             var status = isVacated ? RoomStatus.Dirty : room.RoomStatus;
             var paint = room.PaintableList.SelectMany(surface => surface.PaintableData.paintIndexArray);
-            int pieces = room.Furniture.Count(piece => !piece.Record().isThrown);
+            int pieces = room.Furniture.Count;
             Add($"room {room.RoomID} {status} with {pieces} pieces in {string.Join(" ", paint)}");
         }
     }

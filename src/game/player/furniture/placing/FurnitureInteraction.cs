@@ -29,11 +29,12 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
     {
         if (Target is not { PlacingMode.CanBePlaced: true } piece) return;
         HoldController.Instance.DropItem();
-        RoomManager.Instance.PutInRoom(piece, aimedPosition, aimedRotation);
         piece.Resize(1);
         piece.Node.TurnTo(aimedRotation, MoveSeconds);
         piece.Node.MoveTo(aimedPosition, MoveSeconds).Then(() =>
         {
+            // Only now is the piece saved as placed, so only now does it join a room, as it would on loading.
+            RoomManager.Instance.PutInRoom(piece, piece.Node.Position, piece.Node.Rotation);
             piece.Body.IsKinematic = true;
             piece.EnableColliders(isThrown: false);
             Footing.StepOutOf(piece);
