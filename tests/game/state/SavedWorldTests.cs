@@ -22,11 +22,14 @@ public sealed class SavedWorldTests : IDisposable
             save.AddBox(2, new(-6, 4.5f), units: 0);
             save.AddFurnitureBox(Chiller.ID, new(-4, 3));
             save.AddFurnitureBox(Chiller.ID, new(new Vector3(-4, 1, 3), 20));
+            save.AddFurnitureBox(StoreFurniture.Bin.ID, new(-11, 2));
             save.AddTrolley(new(-13, 2));
             save.AddTrolley(new(-12, -4, 40));
             save.Progression.TrolleyDataList[1].isThrown = true;
         });
         Pool.Despawn(game.All<DisplaySlot>()[5].RemoveProductAtIndex(1)!.Node);
+        var bin = game.All<FurnitureBox>().Single(box => box.Furniture.ID == StoreFurniture.Bin.ID);
+        game.Player.Tap(game.All<Trolley>()[0]).Load(bin).Press("DROP");
         string path = Path.Combine(game.DataFolder, "save.json");
         string? first = null, second = null;
         game.Wait(3).Restart(() => first = File.ReadAllText(path));
@@ -37,6 +40,7 @@ public sealed class SavedWorldTests : IDisposable
         Assert.InRange(game.All<DisplaySlot>().Sum(slot => slot.GetProductCount()), 3000, 3500);
         var loose = BoxManager.Instance.GetBoxList();
         Assert.Equal([(5, true), (0, false)], loose.Select(box => (box.GetProductCount(), box.IsOpen)));
+        Assert.Equal([1, 0], game.All<Trolley>().Select(trolley => trolley.TrolleyData.BoxQuantity));
     }
 
     [Fact]
