@@ -62,7 +62,9 @@ public sealed class SavedWorldTests : IDisposable
         Assert.Equal(1234, game.Progression.Money);
         var slots = game.Pieces(NarrowShelf.ID).Single().Node.GetAll<DisplaySlot>();
         Assert.Equal([0, 2, 0, 0], slots.Select(slot => slot.GetProductCount()));
-        Assert.Equal([0, 1, 0], game.All<StorageSlot>().Select(slot => slot.GetBoxCount()));
+        var rackSlots = game.All<StorageSlot>();
+        Assert.Equal([0, 1, 0], rackSlots.Select(slot => slot.GetBoxCount()));
+        Assert.Equal((1, "0"), (rackSlots[2].ProductID, rackSlots[2].StorageTag.CountText.Text));
         Assert.True(game.All<Trolley>().Single().IsEmpty);
         var boxes = BoxManager.Instance.GetBoxList();
         Assert.True(boxes is [{ IsEmpty: true }, { IsFull: true }]);
@@ -125,6 +127,8 @@ public sealed class SavedWorldTests : IDisposable
 
         var rackSlots = save.AddRack(SingleRack, new(-16, 9), boxes: 2, 1, 2).storageBoxQuantityList;
         (rackSlots[0].boxID, rackSlots[1].storageBoxArray) = (Unknown, rackSlots[1].storageBoxArray[..1]);
+        (rackSlots[2].productID, rackSlots[2].storageBoxArray, rackSlots[2].storageBoxInfoArray) =
+            (1, [new() { productID = 1, productCount = 5 }], [1]);
         rackSlots.Add(new());
 
         save.AddTrolley(new(-13, 2));
