@@ -52,6 +52,19 @@ public sealed class CatalogueTests : IDisposable
             box.Discard();
         }
 
+        // Empty boxes are sold in every size, also in those that no product comes in.
+        foreach (var size in Enum.GetValues<BoxSize>())
+        {
+            var box = BoxGenerator.Instance.SpawnBox(size, OpenGround, Quaternion.Identity);
+            box.Setup(null);
+            game.Step();
+            Assert.Equal((size, true), (box.BoxSize, box.IsEmpty));
+            Assert.Same(box.BoxSO, Catalogue.GetBoxFromID(box.BoxSO.ID));
+            Assert.Same(box.BoxData, game.Progression.BoxDataList.Single());
+            box.Discard();
+        }
+
+        Assert.Empty(game.Progression.BoxDataList);
         Assert.Equal(nodes, game.All<Component>().Count);
     }
 

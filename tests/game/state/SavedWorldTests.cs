@@ -22,11 +22,14 @@ public sealed class SavedWorldTests : IDisposable
             save.AddBox(2, new(-6, 4.5f), units: 0);
             save.AddFurnitureBox(Chiller.ID, new(-4, 3));
             save.AddFurnitureBox(Chiller.ID, new(new Vector3(-4, 1, 3), 20));
+            save.AddFurnitureBox(StoreFurniture.Bin.ID, new(-11, 2));
             save.AddTrolley(new(-13, 2));
             save.AddTrolley(new(-12, -4, 40));
             save.Progression.TrolleyDataList[1].isThrown = true;
         });
         Pool.Despawn(game.All<DisplaySlot>()[5].RemoveProductAtIndex(1)!.Node);
+        var bin = game.All<FurnitureBox>().Single(box => box.Furniture.ID == StoreFurniture.Bin.ID);
+        game.Player.Tap(game.All<Trolley>()[0]).Load(bin).Press("DROP");
         string path = Path.Combine(game.DataFolder, "save.json");
         string? first = null, second = null;
         game.Wait(3).Restart(() => first = File.ReadAllText(path));
@@ -37,6 +40,7 @@ public sealed class SavedWorldTests : IDisposable
         Assert.InRange(game.All<DisplaySlot>().Sum(slot => slot.GetProductCount()), 3000, 3500);
         var loose = BoxManager.Instance.GetBoxList();
         Assert.Equal([(5, true), (0, false)], loose.Select(box => (box.GetProductCount(), box.IsOpen)));
+        Assert.Equal([1, 0], game.All<Trolley>().Select(trolley => trolley.TrolleyData.BoxQuantity));
     }
 
     [Fact]
@@ -58,7 +62,9 @@ public sealed class SavedWorldTests : IDisposable
         Assert.Equal(1234, game.Progression.Money);
         var slots = game.Pieces(NarrowShelf.ID).Single().Node.GetAll<DisplaySlot>();
         Assert.Equal([0, 2, 0, 0], slots.Select(slot => slot.GetProductCount()));
-        Assert.Equal([0, 1, 0], game.All<StorageSlot>().Select(slot => slot.GetBoxCount()));
+        var rackSlots = game.All<StorageSlot>();
+        Assert.Equal([0, 1, 0], rackSlots.Select(slot => slot.GetBoxCount()));
+        Assert.Equal((1, "0"), (rackSlots[2].ProductID, rackSlots[2].StorageTag.CountText.Text));
         Assert.True(game.All<Trolley>().Single().IsEmpty);
         var boxes = BoxManager.Instance.GetBoxList();
         Assert.True(boxes is [{ IsEmpty: true }, { IsFull: true }]);
@@ -121,6 +127,8 @@ public sealed class SavedWorldTests : IDisposable
 
         var rackSlots = save.AddRack(SingleRack, new(-16, 9), boxes: 2, 1, 2).storageBoxQuantityList;
         (rackSlots[0].boxID, rackSlots[1].storageBoxArray) = (Unknown, rackSlots[1].storageBoxArray[..1]);
+        (rackSlots[2].productID, rackSlots[2].storageBoxArray, rackSlots[2].storageBoxInfoArray) =
+            (1, [new() { productID = 1, productCount = 5 }], [1]);
         rackSlots.Add(new());
 
         save.AddTrolley(new(-13, 2));

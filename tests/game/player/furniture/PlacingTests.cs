@@ -172,20 +172,26 @@ public class PlacingTests
         Assert.Equal(0, Maths.WrapAngle(bin.PlacingMode.Node.Rotation.ToEuler().Y - snapped - 90), 0.01f);
     }
 
-    [Fact]
-    public void EverySaveHoldsEitherTheBoxOrThePiece()
+    public static TheoryData<int> PackedKinds =>
+        [Nightstand, ShelvingFurniture.NarrowShelf.ID, ShelvingFurniture.SingleRack.ID, StoreFurniture.Trolley.ID];
+
+    [Theory]
+    [MemberData(nameof(PackedKinds))]
+    public void EverySaveHoldsEitherTheBoxOrThePiece(int id)
     {
-        using var game = Playtest.Start(save => save.AddFurnitureBox(Nightstand, SitePlan.Delivery));
+        using var game = Playtest.Start(save => save.AddFurnitureBox(id, SitePlan.Delivery));
         var saved = game.Progression;
-        game.Stepped += () => Assert.Equal(1,
-            saved.FurnitureBoxDataList.Count + saved.FurnitureDataList.Count(piece => piece.furnitureID == Nightstand));
+        int Records() => saved.FurnitureBoxDataList.Count + saved.FurnitureDataList.Concat(saved.DisplayDataList)
+            .Concat(saved.StorageDataList).Concat(saved.TrolleyDataList).Count(piece => piece.furnitureID == id);
+        int records = Records();
+        game.Stepped += () => Assert.Equal(records, Records());
 
         var sinking = game.All<FurnitureBox>()[0];
         game.Player.Unpack(sinking);
         Assert.False(sinking.BoxCollider.Enabled);
         game.Player.Wait(0.2f).Press("PACK").Wait(0.1f).Press("OPEN").Wait(0.5f).Press("PACK").Wait(2);
         Assert.Same(Assert.Single(game.All<FurnitureBox>()), FurnitureBoxInteraction.Instance.Target);
-        Assert.Empty(game.Pieces(Nightstand));
+        Assert.Equal(records - 1, game.Pieces(id).Count);
     }
 
     [Fact]

@@ -22,7 +22,12 @@ public sealed partial class SaveRepair
     private bool MendTrolley(TrolleyData trolley)
     {
         if (!MendPiece(trolley, kind => kind.furnitureType == FurnitureType.Trolley)) return false;
-        if (trolley.boxID == -1) return true;
+        if (trolley.boxID == -1)
+        {
+            ForgetKindless(ref trolley.furnitureBoxArray, ref trolley.furnitureBoxInfoArray);
+            return true;
+        }
+
         int cells = SlotCountOf(trolley);
         MendCells(ref trolley.furnitureBoxArray, ref trolley.furnitureBoxInfoArray, cells, MendFurnitureBox);
         return true;
@@ -54,7 +59,12 @@ public sealed partial class SaveRepair
     private void MendRackSlot(StorageBoxQuantity slot)
     {
         if (slot.productID != -1 && !IsProduct(slot.productID)) slot.productID = -1;
-        if (slot.boxID == -1) return;
+        if (slot.boxID == -1)
+        {
+            ForgetKindless(ref slot.storageBoxArray, ref slot.storageBoxInfoArray);
+            return;
+        }
+
         if (!Check(Catalogue.GetBoxFromID(slot.boxID) != null, $"unknown kind of box {slot.boxID}"))
         {
             (slot.boxID, slot.storageBoxArray, slot.storageBoxInfoArray) = (-1, [], []);
@@ -82,6 +92,13 @@ public sealed partial class SaveRepair
             bool stays = Check(boxes[cell] != null, "a cell without its box") && mend(boxes[cell]!);
             if (!stays) (marks[cell], boxes[cell]) = (0, null);
         }
+    }
+
+    /// <summary>Boxes are laid out by their kind, so a slot or a trolley that names none holds none.</summary>
+    private void ForgetKindless<T>(ref T?[] boxes, ref int[] marks) where T : class
+    {
+        if (Check(Array.TrueForAll(marks, mark => mark == 0), "boxes of no kind")) return;
+        (boxes, marks) = ([], []);
     }
 
     private bool HasCells(Array array, int cells) =>
