@@ -23,6 +23,17 @@ public sealed class CleanerTests
     }
 
     [Fact]
+    public void OneAtWorkInARoomIsNoObstacleAtItsDoor()
+    {
+        using var game = Start(cleaners: 1, 102);
+        var cleaner = game.All<Cleaner>()[0];
+        game.WaitUntil(() => cleaner.CurrentState == Cleaner.State.CleanRoom, "the cleaner to go in");
+        var near = Physics.OverlapBox(
+            cleaner.Node.Position + Vector3.UnitY, Vector3.One, Quaternion.Identity, LayerMask.Of(Layers.IgnoreRays));
+        Assert.DoesNotContain(near.ToArray(), collider => collider.Node == cleaner.Node);
+    }
+
+    [Fact]
     public void TheRoomThatThePlayerIsSweepingIsSkipped()
     {
         using var game = Start(cleaners: 0, 101, 102);

@@ -5,6 +5,9 @@ public sealed class FullStaffTests
 {
     private const int Days = 3;
 
+    /// <summary>From 21:00 through the night and the next day, at a tick a second.</summary>
+    private const float NightAndDaySeconds = 300;
+
     private static readonly ServiceType[] Kinds =
         [ServiceType.HireCashier, ServiceType.HireRestocker, ServiceType.HireReceptionist, ServiceType.HireCleaner];
 
@@ -15,11 +18,13 @@ public sealed class FullStaffTests
         var (money, stock, staff) = (game.Progression.Money, UnitsInStock(game), game.All<StaffMember>().Count);
         var bought = CountPurchases(game);
 
+        // The summary lets the night run with the store open again, so it is all that the player sees to.
+        game.Player.OpenStore();
         for (int day = 0; day < Days; day++)
         {
-            if (!StoreStatus.Instance.IsOpen) game.Player.OpenStore();
-            game.Player.WaitForClosingTime().OpenSummary().Settle();
-            if (day < Days - 1) game.Player.SkipToMorning();
+            game.WaitUntil(() => DayNightManager.Instance.DayEnded, "21:00", NightAndDaySeconds);
+            game.Player.OpenSummary().Settle();
+            Assert.True(StoreStatus.Instance.IsOpen);
         }
 
         // Everyone gets the time to finish.

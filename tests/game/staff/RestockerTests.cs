@@ -80,6 +80,20 @@ public sealed class RestockerTests
     }
 
     [Fact]
+    public void ABoxThatIsKickedAsideIsFollowedAndLiftedWhereItLies()
+    {
+        using var game = StartWithWork();
+        var (worker, box) = (Worker(game), game.All<Box>()[0]);
+        Await(game, State.MoveToBox);
+        box.Node.Position += new Vector3(4, 0, 0);
+
+        game.WaitUntil(() => box.IsPicked, "the box to be lifted");
+        Assert.InRange(Vector3.Distance(worker.Node.Position, box.Node.Position), 0, 1);
+        Await(game, State.Idle);
+        Assert.False(Shelf(game).IsEmpty);
+    }
+
+    [Fact]
     public void ASlotFilledWithOtherGoodsMeanwhileIsLeftAsItIs()
     {
         using var game = StartWithWork();

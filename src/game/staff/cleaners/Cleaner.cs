@@ -52,9 +52,11 @@ public sealed class Cleaner() : RoamingStaffMember(InteractionType.Cleaner)
 
     protected override void LeavePost() => CurrentState = State.MoveToExit;
 
+    // Out of sight, the cleaner must not stand in the way of furniture that the player puts down at the door.
     private void GoIn()
     {
         (Body.Active, Node.Layer, CurrentState) = (false, Layers.IgnoreRays, State.CleanRoom);
+        Node.Require<CapsuleCollider>().Enabled = false;
         After(CleaningTimer, ComeOut);
     }
 
@@ -62,6 +64,7 @@ public sealed class Cleaner() : RoamingStaffMember(InteractionType.Cleaner)
     {
         MotelRoom!.RemoveAllGarbage();
         (Body.Active, Node.Layer, Node.Rotation) = (true, Layers.Interactable, MotelRoom.Entry.Rotation);
+        Node.Require<CapsuleCollider>().Enabled = true;
         (MotelRoom, CurrentState) = (null, State.MoveToSpawn);
         MoveToSpawn();
     }

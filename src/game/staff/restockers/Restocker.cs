@@ -13,6 +13,9 @@ public sealed partial class Restocker() : RoamingStaffMember(InteractionType.Res
 
     private readonly RestockClaims claims = new();
 
+    /// <summary>Where the box was when the walk to it began.</summary>
+    private Vector3 boxPlace;
+
     public required BoxCarrier Carrier { get; init; }
 
     public State CurrentState { get; private set; }
@@ -42,8 +45,8 @@ public sealed partial class Restocker() : RoamingStaffMember(InteractionType.Res
 
     public void MoveToBox(Box box)
     {
-        claims.Box = box;
-        Go(State.MoveToBox, RestockPlan.PlaceOf(box), PickBox);
+        (claims.Box, boxPlace) = (box, RestockPlan.PlaceOf(box));
+        Go(State.MoveToBox, boxPlace, PickBox);
     }
 
     protected override void Spawned()
@@ -58,6 +61,7 @@ public sealed partial class Restocker() : RoamingStaffMember(InteractionType.Res
         if (CurrentState != State.MoveToBox) return;
         if (claims.Box is not { } box || !RestockPlan.CanBeFetched(box)) WalkBack();
         else if (IsWithinReach(box)) PickBox(box);
+        else if (HasBeenMoved(box)) MoveToBox(box);
     }
 
     protected override void LeavePost()
@@ -69,6 +73,9 @@ public sealed partial class Restocker() : RoamingStaffMember(InteractionType.Res
 
     // The walk itself would end with both feet in the box.
     private bool IsWithinReach(Box box) => Vector3.Distance(Node.Position, box.Node.Position) < Reach;
+
+    // A box that the player has kicked aside would otherwise fly into the hands from where it lies now.
+    private bool HasBeenMoved(Box box) => Vector3.Distance(RestockPlan.PlaceOf(box), boxPlace) > Reach;
 
     private void PickBox(Box box)
     {
