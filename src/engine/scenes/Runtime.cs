@@ -53,7 +53,7 @@ public sealed class Runtime : IDisposable
 
     public void Step(float seconds)
     {
-        Time.Advance(Math.Min(seconds, LongestFrame));
+        Time.Advance(seconds, LongestFrame);
         for (int due = posted.Count; due > 0; due--) posted.Dequeue()();
         Scheduler.RunStarts();
         Router.Drain(InputQueue);

@@ -28,11 +28,13 @@ public static class Time
     internal static void Reset() =>
         (Scale, IsStopped, Delta, UnscaledDelta, Now, UnscaledNow, FrameCount) = (1, false, 0, 0, 0, 0, 0);
 
-    internal static void Advance(float seconds)
+    /// <param name="seconds">The real time since the last frame.</param>
+    /// <param name="longest">The most game time that one frame may take, so that a stall flings nothing about.</param>
+    internal static void Advance(float seconds, float longest)
     {
         UnscaledDelta = seconds;
         UnscaledNow += seconds;
-        Delta = IsStopped ? 0 : seconds * Scale;
+        Delta = IsStopped ? 0 : Math.Min(seconds, longest) * Scale;
         Now += Delta;
         FrameCount++;
     }

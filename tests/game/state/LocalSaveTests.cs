@@ -54,6 +54,8 @@ public sealed class LocalSaveTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("null")]
     [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("""{"progression": {"Money": 9}}""")]
     [InlineData("""{"Progression": {"Money": 9""")]
     [InlineData("""{"Progression": {"StoreName": "\ud800"}}""")]
     [InlineData("""{"Progression": {"Money": 9}, "Tutorial": 4}""")]

@@ -11,7 +11,8 @@ public sealed class ScreenTests
         Assert.Contains("LOADING...50%", game.Wait(1.5f).ScreenTexts);
         Assert.Equal(0, game.Runtime.Audio.MasterVolume);
 
-        game.Wait(2);
+        // Frames as slow as the first few on a software renderer take their full time off the screen.
+        for (int frame = 0; frame < 4; frame++) game.Runtime.Step(0.5f);
         var other = game.Player.FindButton(afterthought)!;
         game.Player.Click(answer).ClickAt(other.ScreenPoint).Strike(other.Keys[0]);
         Assert.Equal((0, 1f), (game.Runtime.Scene.Index, game.Runtime.Audio.MasterVolume));

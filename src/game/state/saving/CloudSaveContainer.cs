@@ -23,6 +23,10 @@ public sealed class CloudSaveContainer
     [JsonPropertyName(SaveController.PERMISSIONS)]
     public PermissionsContainer permissions = new();
 
+    /// <summary>Whether the text that this game was read from held any of the containers (a null one is none).</summary>
+    [JsonIgnore]
+    internal bool NamesAContainer { get; set; }
+
     /// <summary>The text that this game was read from; null for a new one.</summary>
     [JsonIgnore]
     internal byte[]? Source { get; set; }

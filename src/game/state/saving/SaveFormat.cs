@@ -28,14 +28,18 @@ public sealed class SaveFormat
 
     public byte[] Write(CloudSaveContainer game) => JsonSerializer.SerializeToUtf8Bytes(game, options);
 
-    /// <summary>The game, with defaults for whatever is missing; null if the text is damaged or misshapen.</summary>
+    /// <summary>
+    /// The game, with defaults for whatever is missing; null if the text is damaged or misshapen, or holds none of the
+    /// six containers, which makes it some other file that must not be saved over.
+    /// </summary>
     public CloudSaveContainer? Read(byte[] text)
     {
         try
         {
             // Read as a stream, which forgives the byte order mark that some editors add.
             var game = JsonSerializer.Deserialize<CloudSaveContainer>(new MemoryStream(text), options);
-            game?.Source = text;
+            if (game is not { NamesAContainer: true }) return null;
+            game.Source = text;
             return game;
         }
         catch (JsonException)
@@ -48,7 +52,16 @@ public sealed class SaveFormat
     {
         if (type.Type == typeof(CloudSaveContainer))
         {
-            foreach (var container in type.Properties) container.Name = spellKey(container.Name);
+            foreach (var container in type.Properties)
+            {
+                container.Name = spellKey(container.Name);
+                var set = container.Set!;
+                container.Set = (game, value) =>
+                {
+                    ((CloudSaveContainer)game).NamesAContainer = true;
+                    set(game, value);
+                };
+            }
         }
         else if (type.Type == typeof(Vector3) || type.Type == typeof(Quaternion))
         {

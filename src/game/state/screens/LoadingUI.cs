@@ -39,7 +39,8 @@ public sealed class LoadingUI : Component
     protected override void Frame()
     {
         if (!isLoading) return;
-        loadingCounter += Time.Delta;
+        // Real time, which unlike game time takes in full the long frames in which the drawing is made ready.
+        loadingCounter += Time.UnscaledDelta;
         LoadingFillImage.FillAmount = loadingCounter / LoadingTimer;
         LoadingText.Text = $"LOADING...{MathF.Round(LoadingFillImage.FillAmount * 100)}%";
         if (loadingCounter <= LoadingTimer || !SaveController.Instance.InitialLoad) return;

@@ -11,8 +11,10 @@ public sealed class PrivacyUI : FadingDialog
 
     public void Show() => FadeIn();
 
+    /// <summary>Answers once: the game scene must not be sent for twice.</summary>
     public void Hide()
     {
+        if (!IsOpen) return;
         OnAnswered?.Invoke(this, EventArgs.Empty);
         FadeOut();
     }
