@@ -85,6 +85,30 @@ public sealed class DeliveryTests
     }
 
     [Fact]
+    public void AQuitSavesEachBoxWhereItIsEvenInTheMiddleOfAFall()
+    {
+        using var game = Playtest.Start(save =>
+            save.Progression.DeliveryOrders = [Product(1), new(StoreFurniture.Bin.ID, 1, CartProduct.FURNITURE)]);
+        var boxes = BoxManager.Instance;
+        List<(Carton Box, Vector3 Recorded)> Loose() =>
+        [
+            .. boxes.GetBoxList().Select(box => ((Carton)box, box.BoxData.pos)),
+            .. boxes.GetFurnitureBoxList().Select(box => ((Carton)box, box.FurnitureBoxData.pos)),
+        ];
+        game.Player.Press(ForEnergy).Press(ForEnergy);
+
+        // Loose boxes copy their poses into their records only now and then, so a falling one soon runs ahead.
+        game.WaitUntil(() => Loose() is { Count: 2 } loose
+            && loose.Exists(each => Vector3.Distance(each.Box.Node.Position, each.Recorded) > 0.1f), "a box to fall");
+        var poses = Loose().ConvertAll(each => each.Box.Node.Position);
+        game.Runtime.Quit();
+
+        var saved = game.Services.SaveFile.Read(SaveFormat.Local.Read)!.Content.progression;
+        var records = saved.BoxDataList.Select(box => box.pos).Concat(saved.FurnitureBoxDataList.Select(box => box.pos));
+        Assert.All(poses.Zip(records), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.001f));
+    }
+
+    [Fact]
     public void LinesDeliveredTogetherNeverAppearInEachOther()
     {
         using var game = Playtest.Start(save => save.Progression.DeliveryOrders = [Product(1, 4), Product(2, 4)]);

@@ -125,7 +125,7 @@ public sealed partial class SaveController
 
         void Commit(ISnapshot opened)
         {
-            byte[] text = SaveFormat.Cloud.Write(game);
+            byte[] text = Written(SaveFormat.Cloud);
             opened.Commit(text, committed =>
             {
                 if (committed) Remember(text, isInFile: written);

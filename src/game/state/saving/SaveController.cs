@@ -25,6 +25,12 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     /// <summary>In place of <see cref="OnGameSaved"/>, for a save that reached neither.</summary>
     public event EventHandler? OnSaveFailed;
 
+    /// <summary>
+    /// Just before the game is written, for whoever copies its state into the containers only now and then. Listeners
+    /// must detach when destroyed.
+    /// </summary>
+    public event EventHandler? Saving;
+
     public required OutsideServices Services { get; init; }
 
     /// <summary>Whether the containers hold the player's game. Until they do, nothing is saved unasked.</summary>
@@ -88,7 +94,13 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     private Dated<CloudSaveContainer>? ReadLocal() => Services.SaveFile.Read(SaveFormat.Local.Read);
 
-    private bool WriteLocal() => Services.SaveFile.Write(SaveFormat.Local.Write(game));
+    private bool WriteLocal() => Services.SaveFile.Write(Written(SaveFormat.Local));
+
+    private byte[] Written(SaveFormat format)
+    {
+        Saving?.Invoke(this, EventArgs.Empty);
+        return format.Write(game);
+    }
 
     private void Adopt(Dated<CloudSaveContainer>? saved)
     {

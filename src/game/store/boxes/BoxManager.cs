@@ -29,6 +29,12 @@ public sealed class BoxManager : Singleton<BoxManager>
         saved.FurnitureBoxDataList.RemoveAll(record => record.furnitureID == -1);
         furnitureBoxes = new(saved.FurnitureBoxDataList, box => box.FurnitureBoxData);
         furnitureBoxes.Restore(BoxGenerator.Instance.RestoreBox);
+
+        // Poses are copied only now and then, and a box that has just landed must not come back in the air.
+        var saves = SaveController.Instance;
+        EventHandler beforeSaving = (_, _) => UpdatePositions();
+        saves.Saving += beforeSaving;
+        WhenDestroyed(() => saves.Saving -= beforeSaving);
     }
 
     protected override void PhysicsStep()
@@ -36,6 +42,11 @@ public sealed class BoxManager : Singleton<BoxManager>
         // Not every frame has a physics step, so waiting for exact tenth frames could wait for ever.
         if (Time.FrameCount < nextPoseFrame) return;
         nextPoseFrame = Time.FrameCount + FramesBetweenPoses;
+        UpdatePositions();
+    }
+
+    private void UpdatePositions()
+    {
         boxes.UpdatePositions();
         furnitureBoxes.UpdatePositions();
     }
