@@ -31,6 +31,7 @@ public static class ReceptionVerbs
     public static ScriptedPlayer TakeRent(this ScriptedPlayer player)
     {
         var desk = player.Game.Desk();
+        if (desk.CurrentState != Reception.State.Prompt) throw player.Game.Failure("Nobody holds out a payment");
         player.ClickOn(desk.GetCurrentCustomer().Node.Position + Vector3.UnitY * ChestHeight);
         return desk.CurrentState == Reception.State.Waiting
             ? player

@@ -44,9 +44,15 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
         if (player.Game.IsAdShowing()) player.WatchAd();
         else if (Array.Find(Exits, player.CanPress) is { } exit) Take(exit, attempt);
         else if (CheckoutInteraction.Instance.Enabled) FinishSale();
-        else if (ReceptionInteraction.Instance.Enabled) player.TakeRent();
+        else if (ReceptionInteraction.Instance.Enabled) AwaitLeave();
         else if (BroomInteraction.Instance.Enabled || PaintRollerInteraction.Instance.Enabled) player.PutToolBack();
         else player.Strike(Key.Tab);
+    }
+
+    /// <summary>At the desk only a guest holding out the payment hides Leave; a dialog over it soon goes.</summary>
+    private void AwaitLeave()
+    {
+        if (ReceptionInteraction.Instance.ReceptionState == Reception.State.Prompt) player.TakeRent();
     }
 
     private void Take(string exit, int attempt)
