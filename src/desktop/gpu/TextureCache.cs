@@ -23,6 +23,12 @@ internal sealed class TextureCache
     {
         if (texture.IsOpaque) return texture.Pixels;
         byte[] pixels = [.. texture.Pixels];
+        Premultiply(pixels);
+        return pixels;
+    }
+
+    public static void Premultiply(Span<byte> pixels)
+    {
         for (int i = 0; i < pixels.Length; i += 4)
         {
             for (int channel = i; channel < i + 3; channel++)
@@ -30,7 +36,6 @@ internal sealed class TextureCache
                 pixels[channel] = (byte)((pixels[channel] * pixels[i + 3] + 127) / 255);
             }
         }
-        return pixels;
     }
 
     private uint Upload(Texture texture, TextureSlot slot, bool shrinks)

@@ -17,6 +17,10 @@ internal sealed class PictureAtlas
 
     private readonly uint texture = NewTexture(TextureSlot.Picture, GLEnum.Linear);
     private readonly Dictionary<Texture, Rect?> places = [];
+
+    // Made once, since icons keep appearing in play: the largest icon with its rim, and each level below it in turn.
+    private readonly byte[] scratch = new byte[Padded(LargestIcon) * Padded(LargestIcon) * 4];
+    private readonly byte[] halfScratch = new byte[Padded(LargestIcon) * Padded(LargestIcon)];
     private int penX;
     private int penY;
     private int usedRows;
@@ -41,24 +45,24 @@ internal sealed class PictureAtlas
 
     private static int Padded(int length) => (length + Grain - 1) / Grain * Grain + 2 * Grain;
 
-    private static byte[] WithRim(Texture picture, int width, int height)
+    /// <summary>Writes the picture, premultiplied and with its edges drawn out into a rim, into the scratch.</summary>
+    private void WithRim(Texture picture, int width, int height)
     {
-        byte[] pixels = new byte[width * height * 4];
-        var source = MemoryMarshal.Cast<byte, uint>(TextureCache.Premultiplied(picture).AsSpan());
+        var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
         for (int y = 0; y < height; y++)
         {
             var from = source.Slice(Math.Clamp(y - Grain, 0, picture.Height - 1) * picture.Width, picture.Width);
-            var row = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(y * width * 4, width * 4));
+            var row = MemoryMarshal.Cast<byte, uint>(scratch.AsSpan(y * width * 4, width * 4));
             row[..Grain].Fill(from[0]);
             from.CopyTo(row[Grain..]);
             row[(Grain + from.Length)..].Fill(from[^1]);
         }
-        return pixels;
+        if (!picture.IsOpaque) TextureCache.Premultiply(scratch.AsSpan(0, width * height * 4));
     }
 
-    private static byte[] Halved(byte[] pixels, int width)
+    /// <summary>Averages each square of four pixels of the first into one of the second.</summary>
+    private static void Halve(ReadOnlySpan<byte> pixels, int width, Span<byte> half)
     {
-        byte[] half = new byte[pixels.Length / 4];
         int stride = width * 4, next = 0;
         for (int row = 0; row < pixels.Length; row += 2 * stride)
         {
@@ -68,7 +72,6 @@ internal sealed class PictureAtlas
                 half[next++] = (byte)((pixels[at] + pixels[at + 4] + pixels[below] + pixels[below + 4] + 2) / 4);
             }
         }
-        return half;
     }
 
     private Rect? Add(Texture picture)
@@ -79,13 +82,19 @@ internal sealed class PictureAtlas
         if (penY + height > Height) return null;
 
         Bind();
-        byte[] pixels = WithRim(picture, width, height);
+        WithRim(picture, width, height);
+        var (pixels, spare) = (scratch, halfScratch);
         for (int level = 0; level < Levels; level++)
         {
-            if (level > 0) pixels = Halved(pixels, width >> (level - 1));
+            int length = (width >> level) * (height >> level) * 4;
+            if (level > 0)
+            {
+                Halve(pixels.AsSpan(0, length * 4), width >> (level - 1), spare.AsSpan(0, length));
+                (pixels, spare) = (spare, pixels);
+            }
             Gl.TexSubImage2D<byte>(
                 GLEnum.Texture2D, level, penX >> level, penY >> level, (uint)width >> level, (uint)height >> level,
-                GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+                GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan(0, length));
         }
 
         Vector2 corner = new(penX + Grain, penY + Grain), size = new(Width, Height);
