@@ -40,7 +40,9 @@ internal static class ReceptionScreen
         foreach (var status in Enum.GetValues<RoomStatus>())
         {
             var entry = row.Row(8).Padded(8, 0);
-            entry.Box(RoomRentUI.ColorOf(status), corner: 6).Sized(22, 22);
+            // A pale ring keeps the darker swatches apart from the dark card.
+            var swatch = entry.Box(RoomRentUI.ColorOf(status), corner: 6).Sized(22, 22);
+            swatch.Add(new Image { Color = Theme.Mist, Corner = 6, Border = 2 }).Sized(22, 22);
             entry.Note($"{status}", 22, Theme.Mist);
         }
     }
