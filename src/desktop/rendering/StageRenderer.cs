@@ -15,6 +15,7 @@ internal sealed class StageRenderer
     private readonly ContactShadows contacts;
     private readonly OutlinePass outlines;
     private readonly CanvasPass canvases;
+    private QualityProfile? prepared;
 
     public StageRenderer()
     {
@@ -38,6 +39,7 @@ internal sealed class StageRenderer
     public void DrawWorld(Stage stage, VideoSettings video, RenderTarget target)
     {
         var quality = QualityProfile.Of(video.Quality);
+        if (quality != prepared) LinkShaders(prepared = quality);
         Prepare(stage, quality);
         shadows.Draw(plan);
 
@@ -57,6 +59,16 @@ internal sealed class StageRenderer
         finish.Draw(view, stage.Camera, target, quality);
         outlines.Draw(target, sight, quality);
         canvases.DrawWorld(stage, sight, target, quality);
+    }
+
+    /// <summary>
+    /// Links the programs that only some frames need, so that the frame that first highlights something or shows a tag
+    /// does not wait on the driver's compiler.
+    /// </summary>
+    private void LinkShaders(QualityProfile quality)
+    {
+        outlines.LinkShaders(quality);
+        canvases.LinkShaders(quality);
     }
 
     private void Prepare(Stage stage, QualityProfile quality)

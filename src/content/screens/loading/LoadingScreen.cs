@@ -6,6 +6,7 @@ internal static class LoadingScreen
     public static void Build(Node root)
     {
         var screen = root.Screen("Loading", ScreenLayer.Hud);
+        screen.Node.Add(new LetterTracer());
         screen.Add(new Image { Texture = LoadingArt.Picture, Crops = true }).Filling();
 
         var progress = screen.Card().Sized(760).Padded(28, 20).Inset(Anchor.Bottom, Theme.Margin);

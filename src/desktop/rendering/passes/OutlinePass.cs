@@ -17,6 +17,12 @@ internal sealed class OutlinePass(MeshCache meshes)
     private int groupCount;
     private Bounds covered;
 
+    public void LinkShaders(QualityProfile quality)
+    {
+        fills.Use(quality);
+        trace.Use();
+    }
+
     public void Plan(Stage stage, Sight sight, PoseBuffer poses)
     {
         (groupCount, covered) = (0, Bounds.Empty);

@@ -17,6 +17,8 @@ internal sealed class CanvasPass(TextureCache textures)
     private readonly ShaderVariants inWorld = new("canvas.vert", "canvas.frag", "IN_WORLD");
     private readonly List<(WorldCanvas Canvas, float Distance)> shown = [];
 
+    public void LinkShaders(QualityProfile quality) => inWorld.Use(quality);
+
     public void DrawWorld(Stage stage, Sight sight, RenderTarget target, QualityProfile quality)
     {
         shown.Clear();

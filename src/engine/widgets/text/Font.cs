@@ -17,6 +17,13 @@ public abstract class Font
     internal Glyph? GlyphOf(Rune letter) =>
         glyphs.TryGetValue(letter, out var glyph) ? glyph : glyphs[letter] = Glyph.Trace(Outline(letter));
 
+    /// <summary>Measures and traces a letter ahead of its first use, so that no frame in play has to.</summary>
+    public void Prepare(Rune letter)
+    {
+        Advance(letter);
+        GlyphOf(letter);
+    }
+
     protected abstract float MeasureAdvance(Rune letter);
 
     /// <summary>The straight pieces of the letter's closed outlines, which must not cross one another.</summary>
