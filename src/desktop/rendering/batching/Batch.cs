@@ -22,6 +22,7 @@ internal sealed class Batch(Shape shape, Material? replacement, int posesEach, b
         {
             if (replacement.Kind != kind) return;
             shader.Apply(replacement, isCarried, replacesAll: true);
+            if (kind == SurfaceKind.Translucent) DrawDepth(shader.Program);
             DrawRun(shader.Program, 0, shape.IndexCount);
             return;
         }
@@ -38,6 +39,19 @@ internal sealed class Batch(Shape shape, Material? replacement, int posesEach, b
         DrawRun(program, 0, replacement == null ? shape.SolidCount : replacement.IsSolid ? shape.IndexCount : 0);
 
     public void DrawOutlined(ShaderProgram program) => DrawRun(program, 0, shape.TangibleCount);
+
+    /// <summary>
+    /// Lays down the depth of a tinted whole, such as a ghost, so that only its nearest faces are tinted rather than
+    /// the clutter of every face within it.
+    /// </summary>
+    private void DrawDepth(ShaderProgram program)
+    {
+        Gl.ColorMask(false, false, false, false);
+        Gl.DepthMask(true);
+        DrawRun(program, 0, shape.IndexCount);
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthMask(false);
+    }
 
     private void DrawRun(ShaderProgram program, int start, int count)
     {
