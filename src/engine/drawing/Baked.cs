@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Marrowgate.Engine;
 
 /// <summary>
@@ -18,15 +16,4 @@ public sealed class Baked<T>
     }
 
     public T Value => lazy.Value;
-}
-
-public static class Bakery
-{
-    internal static ConcurrentQueue<Action> Orders { get; } = [];
-
-    /// <summary>Makes everything declared so far. Several threads may call this at once.</summary>
-    public static void BakeAll()
-    {
-        while (Orders.TryDequeue(out var order)) order();
-    }
 }

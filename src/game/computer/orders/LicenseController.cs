@@ -22,18 +22,7 @@ public sealed class LicenseController : Singleton<LicenseController>
     {
         var license = IDManager.Instance.GetLicenseFromID(licenseID)!;
         if (StoreLevelController.Instance.StoreLevel < license.requiredStoreLevel) return;
-        if (!MoneyController.Instance.HasMoney(license.cost))
-        {
-            Refusal.Say("Not enough cash!");
-            return;
-        }
-
-        MoneyController.Instance.UpdateMoney(-license.cost);
-        unlockedLicenseList.Add(licenseID);
-        UpdateUnlockedProducts();
-        SaveController.Instance.Save();
-        NotificationController.Instance.DisplayMessage("License acquired", Color.Green);
-        SoundController.Instance.PlayAudioClip(AudioName.Purchase);
+        if (!CashPurchase.Make(license.cost, "License acquired", () => Unlock(licenseID))) return;
         OnLicensePurchased?.Invoke(this, EventArgs.Empty);
     }
 
@@ -42,6 +31,12 @@ public sealed class LicenseController : Singleton<LicenseController>
     {
         unlockedLicenseList = SaveController.Instance.Progression.UnlockedLicenseList;
         if (unlockedLicenseList.Count == 0) unlockedLicenseList.AddRange(DefaultLicenseSOList.Select(each => each.ID));
+        UpdateUnlockedProducts();
+    }
+
+    private void Unlock(int licenseID)
+    {
+        unlockedLicenseList.Add(licenseID);
         UpdateUnlockedProducts();
     }
 

@@ -29,18 +29,7 @@ public sealed class RoomSectionController : Singleton<RoomSectionController>
     {
         var section = IDManager.Instance.GetRoomFromID(roomSectionID)!;
         if (StoreLevelController.Instance.StoreLevel < section.requiredStoreLevel) return;
-        if (!MoneyController.Instance.HasMoney(section.cost))
-        {
-            Refusal.Say("Not enough cash!");
-            return;
-        }
-        MoneyController.Instance.UpdateMoney(-section.cost);
-        unlockedRoomSectionList.Add(roomSectionID);
-        UpdateUnlockedRooms();
-        UpdateStructure();
-        SaveController.Instance.Save();
-        NotificationController.Instance.DisplayMessage("Section opened", Color.Green);
-        SoundController.Instance.PlayAudioClip(AudioName.Purchase);
+        if (!CashPurchase.Make(section.cost, "Section opened", () => Unlock(roomSectionID))) return;
         OnRoomSectionPurchased?.Invoke(this, EventArgs.Empty);
     }
 
@@ -51,6 +40,13 @@ public sealed class RoomSectionController : Singleton<RoomSectionController>
         {
             unlockedRoomSectionList.AddRange(DefaultRoomSectionSOList.Select(each => each.ID));
         }
+        UpdateUnlockedRooms();
+        UpdateStructure();
+    }
+
+    private void Unlock(int roomSectionID)
+    {
+        unlockedRoomSectionList.Add(roomSectionID);
         UpdateUnlockedRooms();
         UpdateStructure();
     }

@@ -67,17 +67,5 @@ public sealed class DecorManager : Singleton<DecorManager>
     private void UpdateWallpaper() =>
         OnWallpaperDecorPurchased?.Invoke(this, GetMaterialFromIndex(PaintTag.RoomWall, WallpaperIndex));
 
-    private void Purchase(Action redecorate)
-    {
-        if (!MoneyController.Instance.HasMoney(DecorCost))
-        {
-            Refusal.Say("Not enough cash!");
-            return;
-        }
-        MoneyController.Instance.UpdateMoney(-DecorCost);
-        redecorate();
-        SaveController.Instance.Save();
-        NotificationController.Instance.DisplayMessage("Decor purchased", Color.Green);
-        SoundController.Instance.PlayAudioClip(AudioName.Purchase);
-    }
+    private static void Purchase(Action redecorate) => CashPurchase.Make(DecorCost, "Decor purchased", redecorate);
 }
