@@ -16,20 +16,27 @@ public sealed class Diary(TextWriter? trace)
     public string Tally =>
         string.Join(", ", counts.Select(each => $"{each.Key} {each.Value.Finished}/{each.Value.Begun}"));
 
-    public void Begin(string whim, TimeSpan moment)
+    /// <param name="state">Says how the world stands, for the trace alone.</param>
+    public void Begin(string whim, TimeSpan moment, Func<string> state)
     {
         var (finished, begun) = counts.GetValueOrDefault(whim);
         counts[whim] = (finished, begun + 1);
-        Write($@"{moment:h\:mm\:ss\.ff} {whim}");
+        string line = $@"{moment:h\:mm\:ss\.ff} {whim}";
+        trace?.WriteLine($"{line} {state()}");
+        Keep(line);
     }
 
     public void Finish(string whim) => counts[whim] = (counts[whim].Finished + 1, counts[whim].Begun);
 
-    public void Remark(string text) => Write($"    {text[..Math.Min(text.Length, LongestReason)]}");
-
-    private void Write(string line)
+    public void Remark(string text)
     {
+        string line = $"    {text[..Math.Min(text.Length, LongestReason)]}";
         trace?.WriteLine(line);
+        Keep(line);
+    }
+
+    private void Keep(string line)
+    {
         lines.Enqueue(line);
         if (lines.Count > LinesKept) lines.Dequeue();
     }

@@ -35,6 +35,8 @@ public sealed class Soak : IDisposable
 
     private TimeSpan Played => TimeSpan.FromSeconds(frames * (double)Playtest.FrameTime);
 
+    private string WorldFingerprint() => Fingerprint.Of(Game.Runtime.Scene.Root);
+
     /// <param name="minutes">On the player's watch: adverts and loading count, and a speed-up does not.</param>
     /// <exception cref="SoakFault">Names the seed, the moment and what led up to it.</exception>
     public void Play(float minutes)
@@ -70,7 +72,7 @@ public sealed class Soak : IDisposable
 
     private void Follow(Whim whim, bool mayBreakOff)
     {
-        Diary.Begin(whim.Name, Played);
+        Diary.Begin(whim.Name, Played, WorldFingerprint);
         float seconds = dice.Chance(0.3f) ? dice.Range(0.1f, 8) : LongestWhimSeconds;
         breakOffFrame = mayBreakOff ? frames + (int)(seconds / Playtest.FrameTime) : null;
         try
@@ -90,7 +92,7 @@ public sealed class Soak : IDisposable
 
     private void Reload()
     {
-        Diary.Begin("reload", Played);
+        Diary.Begin("reload", Played, WorldFingerprint);
         Game.Runtime.Quit();
         expected = Census.Take(Game, beforeReload: true);
         Game.Relaunch();

@@ -5,13 +5,15 @@ namespace Marrowgate.Engine;
 /// <summary>Gathers the touches that begin during a step, and tells listeners once the solver is done.</summary>
 internal sealed class Contacts
 {
-    private readonly List<(Collider A, Collider B)> begun = [];
+    private readonly List<(ArbiterKey Key, Collider A, Collider B)> begun = [];
 
     public void Watch(Mover mover) => mover.Rigid.BeginCollide += arbiter => Begin(mover, arbiter);
 
     public void Announce()
     {
-        foreach (var (a, b) in begun)
+        // The solver finds touches in an order that differs from one run to the next; the game must hear of them in one.
+        begun.Sort(static (x, y) => x.Key.Key1 != y.Key.Key1 ? x.Key.Key1.CompareTo(y.Key.Key1) : x.Key.Key2.CompareTo(y.Key.Key2));
+        foreach (var (_, a, b) in begun)
         {
             Tell(a, b);
             Tell(b, a);
@@ -26,7 +28,7 @@ internal sealed class Contacts
 
         // Two movers both hear of their touch.
         if (arbiter.Body1.Tag is Mover first && first != mover) return;
-        begun.Add((ColliderOf(arbiter.Body1, data.Key), ColliderOf(arbiter.Body2, data.Key)));
+        begun.Add((data.Key, ColliderOf(arbiter.Body1, data.Key), ColliderOf(arbiter.Body2, data.Key)));
     }
 
     private static Collider ColliderOf(RigidBody rigid, ArbiterKey key)

@@ -19,6 +19,7 @@ internal sealed class Mover
     private const float BeddingShift = 0.01f, BeddingTurn = 0.02f;
 
     private readonly Vector3 centreOfMass;
+    private readonly List<Vector3> aways = [];
     private (Vector3 Position, Quaternion Rotation) previous, current, shown;
 
     /// <summary>Until it has really moved, the node is left alone: what is put down at rest stays exactly so.</summary>
@@ -167,20 +168,22 @@ internal sealed class Mover
         return false;
     }
 
-    // What is left of the velocity carries a walker round the obstacle.
+    // What is left of the velocity carries a walker round the obstacle. Each push acts on what the last left, so they
+    // are taken in an order of their own: the solver lists contacts in an order that differs from one run to the next.
     private Vector3 HeldToShoveSpeed(Vector3 velocity)
     {
         Span<Vector3> normals = stackalloc Vector3[4];
+        aways.Clear();
         foreach (var arbiter in Rigid.Contacts)
         {
             if (arbiter.Body1.Tag is not Mover || arbiter.Body2.Tag is not Mover) continue;
             foreach (var normal in Normals(arbiter, normals))
             {
-                if (Math.Abs(normal.Y) > SteepestFooting) continue;
-                var away = normal.Flat().Normalized();
-                velocity += away * Math.Max(0, -Vector3.Dot(velocity, away) - Body.ShoveSpeed);
+                if (Math.Abs(normal.Y) <= SteepestFooting) aways.Add(normal.Flat().Normalized());
             }
         }
+        aways.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Z.CompareTo(b.Z));
+        foreach (var away in aways) velocity += away * Math.Max(0, -Vector3.Dot(velocity, away) - Body.ShoveSpeed);
         return velocity;
     }
 

@@ -72,6 +72,9 @@ internal sealed class Simulation : IDisposable
         {
             if (rigid.Tag is Mover mover) moving.Add(mover);
         }
+
+        // The solver's own order follows its hashing, which differs from one run to the next.
+        moving.Sort(static (a, b) => a.Rigid.RigidBodyId.CompareTo(b.Rigid.RigidBodyId));
         foreach (var mover in moving)
         {
             guard.Check(mover);
