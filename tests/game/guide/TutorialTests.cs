@@ -117,5 +117,29 @@ public sealed class TutorialTests
         Assert.Equal(0, (arrow.Node.Position - elsewhere.Position).Flat().Length(), 0.01f);
     }
 
+    [Fact]
+    public void TheWayToAnArrowBehindAWallNearTheScreensCornerKeepsClearOfTheCards()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.Tutorial.Step = (int)TutorialStep.SetPrice;
+            save.StockShelves();
+        });
+        game.Player.PlayTutorial(until: TutorialStep.OpenStore).WalkTo(new(-12, 0, 8));
+        var sign = Assert.Single(game.All<InstructionArrow>()).Node.Position;
+
+        // Looking to one side of the sign and below it puts it high in a corner of the view, where the cards are.
+        var way = sign - Camera.Main.Position;
+        var side = Vector3.Normalize(Vector3.Cross(way, Vector3.UnitY)) * way.Length() * 0.6f;
+        game.Player.LookAt(sign + side - Vector3.UnitY * way.Length() * 0.42f);
+        Assert.True(Camera.Main.Sees(sign, 0));
+
+        var indicator = Assert.Single(game.All<Indicator>(), each => each.Active).Node.LocalPosition;
+        // The box round the oval that the arrows run on, which the cards leave free.
+        var clear = new Vector2(0.3f, 0.36f) * game.Runtime.ScreenSize / ScreenCanvas.PixelsPerUnit;
+        Assert.InRange(MathF.Abs(indicator.X), 0, clear.X + 1);
+        Assert.InRange(MathF.Abs(indicator.Y), 0, clear.Y + 1);
+    }
+
     private static TutorialHint Hint(Playtest game) => game.Wait(0.3f).All<TutorialHintUI>()[0].Shown;
 }

@@ -113,6 +113,18 @@ public sealed class ReceptionTests
     }
 
     [Fact]
+    public void OnlyThePickedRoomIsMarkedOnTheBoardUntilTheGuestIsCheckedIn()
+    {
+        using var game = Start();
+        game.SendGuest();
+        game.Player.EnterReception().AwaitGuest().PickRoom(101).PickRoom(103).Wait(0.1f);
+        Assert.Equal([103], MarkedRooms(game));
+
+        game.Player.Press("Check in").TakeRent().Wait(0.1f);
+        Assert.Empty(MarkedRooms(game));
+    }
+
+    [Fact]
     public void AGuestWhoBurstsOutAtTheCounterCannotBeCheckedIn()
     {
         using var game = Start();
@@ -196,6 +208,9 @@ public sealed class ReceptionTests
             Assert.Equal(advert, game.IsAdShowing());
         }
     }
+
+    private static int[] MarkedRooms(Playtest game) =>
+        [.. game.All<RoomRentUI>().Where(each => each.IsMarked).Select(each => each.RoomID)];
 
     private static Playtest Start(Action<SaveController>? prepare = null) => Playtest.Start(prepare).WithoutArrivals();
 }

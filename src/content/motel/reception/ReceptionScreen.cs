@@ -68,6 +68,8 @@ internal static class ReceptionScreen
             RentAmountText = info.Text("", 23),
             RentInfo = info,
             LockedOverlay = locked,
+            SelectionRing = button.Add(new Image { Color = Theme.Paper, Corner = Theme.ButtonCorner, Border = 5 })
+                .Filling().Floating().Hidden(),
             DarkInk = Theme.Ink,
         });
     }

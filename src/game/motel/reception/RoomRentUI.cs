@@ -15,8 +15,14 @@ public sealed class RoomRentUI : Component
 
     public required Widget LockedOverlay { private get; init; }
 
+    /// <summary>Marks the room that the quote beside the board is for.</summary>
+    public required Widget SelectionRing { private get; init; }
+
     /// <summary>For the text of a free room, whose colour is too bright for white.</summary>
     public required Color DarkInk { private get; init; }
+
+    /// <summary>Whether the ring shows this room as the one quoted.</summary>
+    public bool IsMarked => SelectionRing.Active;
 
     public static Color ColorOf(RoomStatus status) => status switch
     {
@@ -38,6 +44,12 @@ public sealed class RoomRentUI : Component
             if (changed == RoomID) Sync();
         };
         RoomNumberText.Text = $"{RoomID}";
+    }
+
+    protected override void LateFrame()
+    {
+        bool isQuoted = ReceptionInteraction.Instance.Quote?.RoomID == RoomID;
+        if (SelectionRing.Active != isQuoted) SelectionRing.Active = isQuoted;
     }
 
     private void Sync()

@@ -2,7 +2,7 @@ namespace Marrowgate.Game;
 
 /// <summary>
 /// While its node is shown but out of sight, keeps an <see cref="Indicator"/> at the screen's edge toward it,
-/// or over it where it is only a wall that hides it.
+/// or over it where it is only a wall that hides it and that spot is clear of the HUD's cards.
 /// </summary>
 public sealed class OffScreenTarget : Component
 {
@@ -34,7 +34,7 @@ public sealed class OffScreenTarget : Component
         var window = Runtime.Current.ScreenSize;
         var seen = Camera.Main.ToScreen(Node.Position);
         var toward = seen.AsVector2() - window / 2;
-        if (isInView)
+        if (isInView && (toward / (Orbit * window)).LengthSquared() <= 1)
         {
             Place(toward / ScreenCanvas.PixelsPerUnit + Overhead, -MathF.PI / 2);
             return;
