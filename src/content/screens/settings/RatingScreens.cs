@@ -5,6 +5,9 @@ internal static class RatingScreens
 {
     private const int StarCount = 5;
 
+    /// <summary>The product is drawn at random when the gift comes, so the card shows its boxes shut.</summary>
+    private static readonly Texture GoodsBox = Portrait.Of(BoxModels.ForGoods(BoxSize._15x15x15).Shut);
+
     public static void Build(Node root) =>
         root.Child("Rating").Add(new AppRatingManager { RateUsUI = Prompt(root), ReviewCard = Review(root) });
 
@@ -15,7 +18,7 @@ internal static class RatingScreens
 
         var gifts = dialog.Body.Row(Theme.Gap).Wide();
         var goods = Gift(gifts, "3 boxes of goods");
-        foreach (int line in (int[])[0, 2, 5]) goods.Picture(ProductLines.All[line].Icon, 100);
+        for (int i = 0; i < 3; i++) goods.Picture(GoodsBox, 100);
         Gift(gifts, "$100").MoneyBadge(84);
 
         var buttons = dialog.Body.Row(Theme.Gap).Wide();
