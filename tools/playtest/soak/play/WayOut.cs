@@ -13,6 +13,10 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
         "PACK", "THROW", "DROP",
     ];
 
+    /// <summary>Places on every side of the site, each reached by a way of its own.</summary>
+    private static readonly Place[] Detours =
+        [SitePlan.BoxThrowSpot, SitePlan.Checkout, SitePlan.Desk, SitePlan.CleaningKit, SitePlan.Delivery];
+
     public bool HasFreeHands => !InteractionController.Instance.InInteraction && Input.IsCursorCaptured;
 
     /// <exception cref="SoakFault">There is no way.</exception>
@@ -45,8 +49,18 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
         else if (Array.Find(Exits, player.CanPress) is { } exit) Take(exit, attempt);
         else if (CheckoutInteraction.Instance.Enabled) FinishSale();
         else if (ReceptionInteraction.Instance.Enabled) AwaitLeave();
-        else if (BroomInteraction.Instance.Enabled || PaintRollerInteraction.Instance.Enabled) player.PutToolBack();
+        else if (BroomInteraction.Instance.Enabled || PaintRollerInteraction.Instance.Enabled) PutToolBack(attempt);
         else player.Strike(Key.Tab);
+    }
+
+    /// <summary>
+    /// Paths know nothing of a piece that lies where it was thrown, so the way to the bucket may be shut where the map
+    /// shows it open. A person would go round by another door; after a failure, so does this.
+    /// </summary>
+    private void PutToolBack(int attempt)
+    {
+        if (attempt % 2 == 1) player.WalkTo(dice.Pick(Detours).Position);
+        player.PutToolBack();
     }
 
     /// <summary>At the desk only a guest holding out the payment hides Leave; a dialog over it soon goes.</summary>
