@@ -77,17 +77,9 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
     /// <summary>Makes the wall solid, windows and all, between two distances from its centre line.</summary>
     public void Collide(Node node, float inner = -Half, float outer = Half)
     {
-        foreach (var (from, to, bottom, top) in Panels(Openings, 0, 0, Height))
+        foreach (var (from, to, bottom, top) in Panels(Openings.Where(opening => !opening.IsWindow), 0, 0, Height))
         {
             node.Solid(Point(from, bottom, inner), Point(to, top, outer));
-        }
-
-        // A window is as solid as the wall, but what stands beyond it is still in sight.
-        foreach (var window in Openings.Where(opening => opening.IsWindow))
-        {
-            var pane = node.Child("Window");
-            pane.Add(new SeeThrough());
-            pane.Solid(Point(window.From, window.Sill, inner), Point(window.To, window.Top, outer));
         }
     }
 

@@ -6,11 +6,6 @@ namespace Marrowgate.Game;
 /// </summary>
 public sealed class OffScreenTarget : Component
 {
-    /// <summary>The windows that the target may be seen through, one behind the other.</summary>
-    private const int MostPanes = 3;
-
-    private const float IntoPane = 0.01f;
-
     /// <summary>The oval that the arrow runs on, as shares of the window: inside the cards of the HUD.</summary>
     private static readonly Vector2 Orbit = new(0.3f, 0.36f);
 
@@ -53,18 +48,8 @@ public sealed class OffScreenTarget : Component
 
     private bool IsBehindWall()
     {
-        var from = Camera.Main.Position;
-        for (int panes = 0; panes <= MostPanes; panes++)
-        {
-            var way = Node.Position - from;
-            var direction = way.Normalized();
-            if (!Physics.Raycast(new Ray(from, direction), way.Length(), Walls, out var hit)) return false;
-            if (hit.Node.Get<SeeThrough>() == null) return true;
-
-            // A ray that starts within the pane leaves it unseen, and goes on to whatever is beyond.
-            from = hit.Point + direction * IntoPane;
-        }
-        return true;
+        var way = Node.Position - Camera.Main.Position;
+        return Physics.Raycast(new Ray(Camera.Main.Position, way.Normalized()), way.Length(), Walls, out _);
     }
 
     private void Place(Vector2 offset, float radians)
