@@ -17,11 +17,15 @@ internal sealed class NavMap(NavGrid grid)
     private readonly HashSet<NavPatch> patches = [];
     private readonly List<int> regionSizes = [];
     private readonly Stack<int> pending = [];
+    private readonly Stack<NavPatch> open = [];
+
+    // Patches of redone tiles are taken up again, so that moving furniture about makes no garbage.
+    private readonly Stack<NavPatch> sparePatches = [];
 
     public NavPatch this[int cell] => patchOf[cell]!;
 
     /// <summary>Works in the tiles that were redone, given by their first columns.</summary>
-    public void Update(SortedSet<(int X, int Z)> tiles)
+    public void Update(List<(int X, int Z)> tiles)
     {
         foreach (var (x, z) in tiles) ClearTile(x, z);
         foreach (var (x, z) in tiles) DivideTile(x, z);
@@ -78,6 +82,7 @@ internal sealed class NavMap(NavGrid grid)
                 if (patch != null && patches.Remove(patch))
                 {
                     foreach (var neighbour in patch.Neighbours) neighbour.Neighbours.Remove(patch);
+                    sparePatches.Push(patch);
                 }
                 patch = null;
             }
@@ -99,7 +104,7 @@ internal sealed class NavMap(NavGrid grid)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Grow(int seed, int left, int near)
     {
-        var patch = patchOf[seed] = new();
+        var patch = patchOf[seed] = sparePatches.TryPop(out var spare) ? spare.Reset() : new();
         patches.Add(patch);
         for (pending.Push(seed); pending.TryPop(out int cell); patch.CellCount++)
         {
@@ -129,9 +134,9 @@ internal sealed class NavMap(NavGrid grid)
     {
         regionSizes.Clear();
         foreach (var patch in patches) patch.Region = AnyRegion;
-        var open = new Stack<NavPatch>();
-        foreach (var seed in patches.Where(patch => patch.Region == AnyRegion))
+        foreach (var seed in patches)
         {
+            if (seed.Region != AnyRegion) continue;
             int size = 0;
             for (open.Push(seed); open.TryPop(out var patch);)
             {

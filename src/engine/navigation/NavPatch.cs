@@ -17,4 +17,12 @@ internal sealed class NavPatch
 
     /// <summary>The last search that was allowed onto this patch's cells.</summary>
     public int OpenTo { get; set; }
+
+    /// <summary>Makes this an empty patch again. Searches it took part in are all over.</summary>
+    public NavPatch Reset()
+    {
+        (Centre, CellCount, Region) = (Vector3.Zero, 0, 0);
+        Neighbours.Clear();
+        return this;
+    }
 }

@@ -11,10 +11,19 @@ internal sealed class NavRasteriser(NavGrid grid, Bounds area)
     private readonly Dictionary<(int X, int Z), List<NavSolid>> solidsByTile = [];
     private readonly List<float> floors = [];
 
-    /// <summary>Brings the grid up to date, and returns the first columns of the tiles that were redone.</summary>
-    public SortedSet<(int X, int Z)> Update(HashSet<Collider> colliders)
+    // Kept from one rebuild to the next, so that moving furniture about makes no garbage.
+    private readonly HashSet<(int X, int Z)> changed = [];
+    private readonly List<(int X, int Z)> changedInOrder = [];
+    private readonly List<(int X, int Z)> tilesUnder = [];
+    private readonly Stack<NavSolid> spareSolids = [];
+
+    /// <summary>
+    /// Brings the grid up to date, and returns the first columns of the tiles that were redone, in order. The list is
+    /// reused by the next update.
+    /// </summary>
+    public List<(int X, int Z)> Update(HashSet<Collider> colliders)
     {
-        var changed = new SortedSet<(int X, int Z)>();
+        changed.Clear();
         foreach (var (collider, solid) in known)
         {
             if (colliders.Contains(collider) && solid.Form.Resembles(collider.Form)) continue;
@@ -24,31 +33,40 @@ internal sealed class NavRasteriser(NavGrid grid, Bounds area)
                 solidsByTile[tile].Remove(solid);
                 changed.Add(tile);
             }
+            spareSolids.Push(solid);
         }
-        foreach (var collider in colliders.Where(collider => !known.ContainsKey(collider)))
+        foreach (var collider in colliders)
         {
-            var solid = known[collider] = new(collider.Form, isFurniture: collider.Body != null);
+            if (known.ContainsKey(collider)) continue;
+            var solid = spareSolids.TryPop(out var spare) ? spare : new();
+            solid.Take(collider.Form, isFurniture: collider.Body != null);
+            known[collider] = solid;
             foreach (var tile in TilesUnder(solid))
             {
                 if (changed.Add(tile)) solidsByTile.TryAdd(tile, []);
                 solidsByTile[tile].Add(solid);
             }
         }
-        foreach (var tile in changed) FillTile(tile.X, tile.Z, solidsByTile[tile]);
-        return changed;
+        changedInOrder.Clear();
+        changedInOrder.AddRange(changed);
+        changedInOrder.Sort();
+        foreach (var tile in changedInOrder) FillTile(tile.X, tile.Z, solidsByTile[tile]);
+        return changedInOrder;
     }
 
-    private IEnumerable<(int X, int Z)> TilesUnder(NavSolid solid)
+    private List<(int X, int Z)> TilesUnder(NavSolid solid)
     {
         const int size = NavGrid.TileSize;
         var (first, last) = (grid.Locate(solid.Reach.Min), grid.Locate(solid.Reach.Max));
+        tilesUnder.Clear();
         for (int z = Math.Max(first.Z / size, 1) * size; z <= last.Z && z < grid.Depth - size; z += size)
         {
             for (int x = Math.Max(first.X / size, 1) * size; x <= last.X && x < grid.Width - size; x += size)
             {
-                yield return (x, z);
+                tilesUnder.Add((x, z));
             }
         }
+        return tilesUnder;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

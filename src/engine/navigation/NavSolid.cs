@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Marrowgate.Engine;
 
-/// <summary>A collider as navigation sees it: a box that upright lines are dropped through.</summary>
+/// <summary>
+/// A collider as navigation sees it: a box that upright lines are dropped through. One is taken up again for another
+/// collider once its own has gone or moved.
+/// </summary>
 internal sealed class NavSolid
 {
     /// <summary>The room that a walker's centre keeps from anything in its way.</summary>
@@ -15,11 +18,23 @@ internal sealed class NavSolid
     private const float SteepestFloor = 0.7f;
 
     private readonly (Vector3 Direction, float Half, float Margin)[] axes = new (Vector3, float, float)[3];
-    private readonly Vector3 centre;
-    private readonly float lowest, highest;
+    private Vector3 centre;
+    private float lowest, highest;
 
-    public NavSolid(Convex form, bool isFurniture)
+    public Convex Form { get; private set; }
+
+    /// <summary>Holds every cell that this solid can affect.</summary>
+    public Bounds Reach { get; private set; }
+
+    /// <summary>Whether its top can be walked on.</summary>
+    public bool IsFloor { get; private set; }
+
+    /// <summary>How far it may rise above a floor without being in the way.</summary>
+    public float Climb { get; private set; }
+
+    public void Take(Convex form, bool isFurniture)
     {
+        IsFloor = false;
         (Form, centre, Reach) = (form, form.Centre, form.Bounds.Grown(1.5f * Clearance));
         (lowest, highest) = (form.Bounds.Min.Y, form.Bounds.Max.Y);
         Climb = isFurniture ? RugHeight : NavGrid.Climb;
@@ -33,17 +48,6 @@ internal sealed class NavSolid
             IsFloor |= !isFurniture && Math.Abs(direction.Y) > SteepestFloor;
         }
     }
-
-    public Convex Form { get; }
-
-    /// <summary>Holds every cell that this solid can affect.</summary>
-    public Bounds Reach { get; }
-
-    /// <summary>Whether its top can be walked on.</summary>
-    public bool IsFloor { get; }
-
-    /// <summary>How far it may rise above a floor without being in the way.</summary>
-    public float Climb { get; }
 
     /// <summary>The heights between which it fills a spot or, when widened, comes too near it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -39,7 +39,10 @@ public sealed class NavSurface : Singleton<NavSurface>
         }
         Scene.Current.Physics.Index.Overlap(new(Area.Centre, Quaternion.Identity, Area.Size / 2, 0), Layers, nearby);
         solids.Clear();
-        solids.UnionWith(nearby.Where(Counts));
+        foreach (var collider in nearby)
+        {
+            if (Counts(collider)) solids.Add(collider);
+        }
         var changed = rasteriser.Update(solids);
         if (changed.Count == 0) return;
         map.Update(changed);
