@@ -141,5 +141,27 @@ public sealed class TutorialTests
         Assert.InRange(MathF.Abs(indicator.Y), 0, clear.Y + 1);
     }
 
+    [Fact]
+    public void ATargetSeenThroughAWindowGetsNoMarkerAsThoughAWallHidIt()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.Tutorial.Step = (int)TutorialStep.SetPrice;
+            save.StockShelves();
+        });
+        game.Player.PlayTutorial(until: TutorialStep.OpenStore).WalkTo(new(-16, 0, 1.2f));
+        var sign = Assert.Single(game.All<InstructionArrow>()).Node.Position;
+        game.Player.LookAt(sign);
+
+        var way = sign - Camera.Main.Position;
+        var ray = new Ray(Camera.Main.Position, Vector3.Normalize(way));
+        Assert.True(Physics.Raycast(ray, way.Length(), LayerMask.Of(Layers.Structure), out var wall));
+        Assert.True(wall.Node.Get<SeeThrough>()!.Passes(wall.Point, ray.Direction, out _));
+        Assert.DoesNotContain(game.Wait(0.1f).All<Indicator>(), each => each.Active);
+
+        // Beside the window, the same wall hides what is behind it.
+        Assert.False(wall.Node.Get<SeeThrough>()!.Passes(wall.Point + new Vector3(0, 2.5f, 0), ray.Direction, out _));
+    }
+
     private static TutorialHint Hint(Playtest game) => game.Wait(0.3f).All<TutorialHintUI>()[0].Shown;
 }

@@ -81,6 +81,14 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
         {
             node.Solid(Point(from, bottom, inner), Point(to, top, outer));
         }
+
+        // The glass is as solid as the wall around it, but what stands beyond it is in sight.
+        foreach (var window in Openings.Where(opening => opening.IsWindow))
+        {
+            var panes = node.Get<SeeThrough>() ?? node.Add(new SeeThrough());
+            var (corner, opposite) = (Point(window.From, window.Sill, inner), Point(window.To, window.Top, outer));
+            panes.AddPane(new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite)));
+        }
     }
 
     private void Skin(Model m, Paint paint, int side, float overrun)

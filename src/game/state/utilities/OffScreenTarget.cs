@@ -6,6 +6,9 @@ namespace Marrowgate.Game;
 /// </summary>
 public sealed class OffScreenTarget : Component
 {
+    /// <summary>The windows that the target may be seen through, one behind the other.</summary>
+    private const int MostPanes = 3;
+
     /// <summary>The oval that the arrow runs on, as shares of the window: inside the cards of the HUD.</summary>
     private static readonly Vector2 Orbit = new(0.3f, 0.36f);
 
@@ -48,8 +51,18 @@ public sealed class OffScreenTarget : Component
 
     private bool IsBehindWall()
     {
-        var way = Node.Position - Camera.Main.Position;
-        return Physics.Raycast(new Ray(Camera.Main.Position, way.Normalized()), way.Length(), Walls, out _);
+        var from = Camera.Main.Position;
+        for (int panes = 0; panes <= MostPanes; panes++)
+        {
+            var way = Node.Position - from;
+            var direction = way.Normalized();
+            if (!Physics.Raycast(new Ray(from, direction), way.Length(), Walls, out var hit)) return false;
+            if (hit.Node.Get<SeeThrough>() is not { } windows || !windows.Passes(hit.Point, direction, out from))
+            {
+                return true;
+            }
+        }
+        return true;
     }
 
     private void Place(Vector2 offset, float radians)
