@@ -49,7 +49,7 @@ internal static class StoreDressing
         Front.HangInside(m, -5.2f, 3.05f, () => Signboard.Thanks.Show(m, 1.9f, new(0, 0, 0.06f)));
         Partition.HangInside(m, 3, 2.73f, () => Signboard.StockRoom.Show(m, 1.2f));
         Back.HangInside(m, -3.4f, 1.97f, () => Pinboard.Show(m));
-        Back.HangInside(m, -3.4f, 2.78f, () => Fixtures.Clock(m));
+        Back.HangInside(m, -3.4f, 2.7f, () => Fixtures.Clock(m));
         (Wall Wall, float Along, Poster Poster)[] posters =
         [
             (Back, -16.4f, Poster.Coffee), (Back, -9.4f, Poster.Oranges), (Back, -5.1f, Poster.Melon),
