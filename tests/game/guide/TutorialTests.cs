@@ -142,7 +142,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ATargetSeenThroughAWindowGetsNoMarkerAsThoughAWallHidIt()
+    public void ATargetSeenThroughAWindowGetsNoMarkerUnlessTheCardsHideIt()
     {
         using var game = Playtest.Start(save =>
         {
@@ -161,6 +161,12 @@ public sealed class TutorialTests
 
         // Beside the window, the same wall hides what is behind it.
         Assert.False(wall.Node.Get<SeeThrough>()!.Passes(wall.Point + new Vector3(0, 2.5f, 0), ray.Direction, out _));
+
+        // High in a corner of the view the cards hide it as the wall would, and the way to it is shown again.
+        var side = Vector3.Normalize(Vector3.Cross(way, Vector3.UnitY)) * way.Length() * 0.9f;
+        game.Player.LookAt(sign + side - Vector3.UnitY * way.Length() * 0.42f);
+        Assert.True(Camera.Main.Sees(sign, 0));
+        Assert.Single(game.Wait(0.1f).All<Indicator>(), each => each.Active);
     }
 
     private static TutorialHint Hint(Playtest game) => game.Wait(0.3f).All<TutorialHintUI>()[0].Shown;

@@ -28,15 +28,16 @@ public sealed class OffScreenTarget : Component
     protected override void LateFrame()
     {
         bool isInView = Camera.Main.Sees(Node.Position, 0);
-
-        // A mode with a view of its own is no time to be sent elsewhere.
-        bool isNeeded = MovementUI.Instance.Node.Active && (!isInView || IsBehindWall());
-        if (Indicator.Active != isNeeded) Indicator.Activate(isNeeded);
-        if (!isNeeded) return;
-
         var window = Runtime.Current.ScreenSize;
         var seen = Camera.Main.ToScreen(Node.Position);
         var toward = seen.AsVector2() - window / 2;
+
+        // A mode with a view of its own is no time to be sent elsewhere.
+        bool isNeeded = MovementUI.Instance.Node.Active
+            && (!isInView || IsUnderCards(toward, window) || IsBehindWall());
+        if (Indicator.Active != isNeeded) Indicator.Activate(isNeeded);
+        if (!isNeeded) return;
+
         if (isInView && (toward / (Orbit * window)).LengthSquared() <= 1)
         {
             Place(toward / ScreenCanvas.PixelsPerUnit + Overhead, -MathF.PI / 2);
@@ -48,6 +49,12 @@ public sealed class OffScreenTarget : Component
         float angle = MathF.Atan2(toward.Y, toward.X);
         Place(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Orbit * window / ScreenCanvas.PixelsPerUnit, angle);
     }
+
+    /// <summary>
+    /// High in a side of the view, beyond the oval, the HUD's cards stand over the target and hide it as a wall would.
+    /// </summary>
+    private static bool IsUnderCards(Vector2 toward, Vector2 window) =>
+        toward.Y > 0 && MathF.Abs(toward.X) > Orbit.X * window.X;
 
     private bool IsBehindWall()
     {
