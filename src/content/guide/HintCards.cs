@@ -15,7 +15,7 @@ internal static class HintCards
         (TutorialHint.PickUpBox, Click, "Walk up to the box, put the dot on it and click."),
         (TutorialHint.OpenBox, Bindings.OpenClose, "Open the box that you are carrying."),
         (TutorialHint.StockShelf, Click, "Walk up to a shelf in the store. Hold until the box is empty."),
-        (TutorialHint.BinBox, Bindings.Throw, "Walk up to the bin by the delivery bay till it lights up, then throw."),
+        (TutorialHint.BinBox, Bindings.Throw, "Out of the front door, walk up to the bin by the bay till it lights up, then throw."),
         (TutorialHint.FreeHands, Bindings.Throw, "You need your hands for this. Throw the box down first."),
         (TutorialHint.OpenPriceScreen, Bindings.Secondary, "Walk up to your goods, aim at them and right-click."),
         (TutorialHint.ChoosePrice, Bindings.Confirm, "Slide until your price turns green, then confirm."),

@@ -9,7 +9,7 @@ internal static class ReminderCards
         (Reminder.ClosingTime, [], "Closing time. The day is summed up when the last customer has gone."),
         (Reminder.Customers, [], "A customer waits at the till"),
         (Reminder.Guests, Bindings.Reception, "A guest waits at reception"),
-        (Reminder.DirtyRoom, [], "A room needs sweeping. Click the broom in its bucket, out in the yard "
+        (Reminder.DirtyRoom, [], "A room needs sweeping. Click the broom's handle in its bucket, out in the yard "
             + "behind reception to begin with."),
         (Reminder.Broom, [], "Click the litter in a dirty room. Then put the broom back in its bucket."),
         (Reminder.PaintRoller, [], "Click a room's wall to paint it. Then put the roller back in its bucket."),
