@@ -17,6 +17,7 @@ public sealed class FullStaffTests
         using var game = Playtest.Start(FullHouse);
         var (money, stock, staff) = (game.Progression.Money, UnitsInStock(game), game.All<StaffMember>().Count);
         var bought = CountPurchases(game);
+        var carriedOff = CountCarriedOff(game);
 
         // The summary lets the night run with the store open again, so it is all that the player sees to.
         game.Player.OpenStore();
@@ -36,7 +37,7 @@ public sealed class FullStaffTests
 
         Assert.True(game.Progression.Money > money, $"{money} became {game.Progression.Money}");
         Assert.NotEmpty(bought);
-        Assert.Equal(stock - bought.Count, UnitsInStock(game));
+        Assert.Equal(stock - bought.Count - carriedOff.Count, UnitsInStock(game));
         Assert.All(
             game.All<DisplaySlot>().Where(slot => !slot.IsFull && slot.FurnitureType != FurnitureType.GlassDisplay),
             slot => Assert.DoesNotContain(OwnBoxes(game), box => box.ProductID == slot.ProductID));
@@ -47,7 +48,7 @@ public sealed class FullStaffTests
         Assert.All(
             RoomManager.Instance.MotelRoomList,
             room => Assert.Equal(room.RoomStatus == RoomStatus.Occupied, room.CustomerInRoom));
-        Assert.Equal(stock - bought.Count, UnitsInStock(game.Restart()));
+        Assert.Equal(stock - bought.Count - carriedOff.Count, UnitsInStock(game.Restart()));
     }
 
     [Theory]
@@ -113,6 +114,16 @@ public sealed class FullStaffTests
         HashSet<(Node, int)> units = [];
         var belt = CheckoutManager.Instance.Checkouts[0].Belt;
         game.Stepped += () => units.UnionWith(belt.Products.Select(unit => (unit.Node, unit.Node.Life)));
+        return units;
+    }
+
+    /// <summary>Gathers every unit that a customer walks out with, as one who finds every queue full does.</summary>
+    private static HashSet<(Node, int)> CountCarriedOff(Playtest game)
+    {
+        HashSet<(Node, int)> units = [];
+        game.Stepped += () => units.UnionWith(game.All<Customer>()
+            .Where(customer => customer.CurrentState == Customer.State.MoveToExit)
+            .SelectMany(customer => customer.Purchases.Select(unit => (unit.Node, unit.Node.Life))));
         return units;
     }
 }
