@@ -42,12 +42,11 @@ public sealed class Campaign : IDisposable
     {
         if (Days.Count == MostDays) throw game.Failure($"Still playing after {MostDays} days");
         if (Days.Count == 0) Player.PlayTutorial().CloseAnyAd();
-        else Player.DeclineRating().SkipToMorning().Wait(1);
+        else StartMorning();
 
         Prepare();
         Trade();
-        Player.DeclineRating().OpenSummary().Settle();
-        if (MoneyController.Instance.Money < 0) throw game.Failure("Bankrupt");
+        Settle();
         Days.Add(ledger.CloseDay(Days.Count + 1));
         return Days[^1];
     }
@@ -56,8 +55,14 @@ public sealed class Campaign : IDisposable
 
     private void Prepare()
     {
-        // The tutorial leaves the store open, with next to nothing to sell.
+        // The tutorial leaves the store open, with next to nothing to sell, and its day may run out meanwhile: the
+        // sign won't turn again until that day is settled and the night skipped.
         while (composure.Try(host.ServeWhoeverWaits)) { }
+        if (DayNightManager.Instance.DayEnded)
+        {
+            Settle();
+            StartMorning();
+        }
         composure.Insist(() => Player.CloseStore());
         for (int round = 0; round < MostShoppingRounds; round++)
         {
@@ -69,6 +74,14 @@ public sealed class Campaign : IDisposable
         }
         composure.Insist(() => Player.OpenStore());
     }
+
+    private void Settle()
+    {
+        Player.DeclineRating().OpenSummary().Settle();
+        if (MoneyController.Instance.Money < 0) throw game.Failure("Bankrupt");
+    }
+
+    private void StartMorning() => Player.DeclineRating().SkipToMorning().Wait(1);
 
     private void Trade()
     {
