@@ -49,6 +49,20 @@ public class CustomerTests
     }
 
     [Fact]
+    public void ACrowdShowsEveryLookBeforeAnyTwins()
+    {
+        using var game = Quiet(open: false);
+        int count = Cast.Customers.Count;
+        var looks = Enumerable.Range(0, 3 * count)
+            .Select(_ => CustomerGenerator.Instance.SpawnCustomer(SitePlan.Exit.Position, Quaternion.Identity).CustomerID)
+            .ToList();
+
+        // Someone may have come before the test began, so the rounds may start anywhere within the first one.
+        Assert.Contains(Enumerable.Range(0, count), start => looks.Skip(start).Chunk(count)
+            .Where(round => round.Length == count).All(round => round.Distinct().Count() == count));
+    }
+
+    [Fact]
     public void AWalledInCustomerWaitsAndWalksOnOnceTheWayIsOpen()
     {
         using var game = Quiet(save => save.StockShelves());
