@@ -5,6 +5,9 @@ internal sealed class AllInsideTheWorld : Invariant
 {
     private const float FallSeconds = 5;
 
+    /// <summary>How far under a floor's top the centre of a body lying on it may be.</summary>
+    private const float Pressed = 0.02f;
+
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Structure, Layers.IgnoreRays);
     private static readonly Bounds Site =
         new(SitePlan.Walkable.Min - new Vector3(0.3f, 0, 0.3f), SitePlan.Walkable.Max + new Vector3(0.3f, 3, 0.3f));
@@ -27,7 +30,11 @@ internal sealed class AllInsideTheWorld : Invariant
         }
     }
 
-    // The space over the roofs is solid too.
-    private static bool IsInWall(Vector3 point) => Physics.OverlapSphere(point, 0.001f, Walls).ToArray()
+    // The space over the roofs is solid too. A rug is 16 mm thick, and a body at rest may sink a few millimetres into
+    // the floor: a centre a little under a floor's top is still lying on it.
+    private static bool IsInWall(Vector3 point) =>
+        IsInStructure(point) && IsInStructure(point + Vector3.UnitY * Pressed);
+
+    private static bool IsInStructure(Vector3 point) => Physics.OverlapSphere(point, 0.001f, Walls).ToArray()
         .Any(collider => collider is { Body: null, IsTrigger: false } && collider.Node.GetAbove<Door>() == null);
 }
