@@ -120,19 +120,8 @@ public sealed class TutorialTests
     [Fact]
     public void TheWayToAnArrowBehindAWallNearTheScreensCornerKeepsClearOfTheCards()
     {
-        using var game = Playtest.Start(save =>
-        {
-            save.Tutorial.Step = (int)TutorialStep.SetPrice;
-            save.StockShelves();
-        });
-        game.Player.PlayTutorial(until: TutorialStep.OpenStore).WalkTo(new(-12, 0, 8));
-        var sign = Assert.Single(game.All<InstructionArrow>()).Node.Position;
-
-        // Looking to one side of the sign and below it puts it high in a corner of the view, where the cards are.
-        var way = sign - Camera.Main.Position;
-        var side = Vector3.Normalize(Vector3.Cross(way, Vector3.UnitY)) * way.Length() * 0.6f;
-        game.Player.LookAt(sign + side - Vector3.UnitY * way.Length() * 0.42f);
-        Assert.True(Camera.Main.Sees(sign, 0));
+        using var game = AtTheSignStep(standing: new(-12, 0, 8), out var sign);
+        LookSoThatItStandsUnderTheCards(game, sign, aside: 0.6f);
 
         var indicator = Assert.Single(game.All<Indicator>(), each => each.Active).Node.LocalPosition;
         // The box round the oval that the arrows run on, which the cards leave free.
@@ -144,13 +133,7 @@ public sealed class TutorialTests
     [Fact]
     public void ATargetSeenThroughAWindowGetsNoMarkerUnlessTheCardsHideIt()
     {
-        using var game = Playtest.Start(save =>
-        {
-            save.Tutorial.Step = (int)TutorialStep.SetPrice;
-            save.StockShelves();
-        });
-        game.Player.PlayTutorial(until: TutorialStep.OpenStore).WalkTo(new(-16, 0, 1.2f));
-        var sign = Assert.Single(game.All<InstructionArrow>()).Node.Position;
+        using var game = AtTheSignStep(standing: new(-16, 0, 1.2f), out var sign);
         game.Player.LookAt(sign);
 
         var way = sign - Camera.Main.Position;
@@ -162,11 +145,31 @@ public sealed class TutorialTests
         // Beside the window, the same wall hides what is behind it.
         Assert.False(wall.Node.Get<SeeThrough>()!.Passes(wall.Point + new Vector3(0, 2.5f, 0), ray.Direction, out _));
 
-        // High in a corner of the view the cards hide it as the wall would, and the way to it is shown again.
-        var side = Vector3.Normalize(Vector3.Cross(way, Vector3.UnitY)) * way.Length() * 0.9f;
-        game.Player.LookAt(sign + side - Vector3.UnitY * way.Length() * 0.42f);
-        Assert.True(Camera.Main.Sees(sign, 0));
+        // Under the cards it is hidden as though by the wall, and the way to it is shown again.
+        LookSoThatItStandsUnderTheCards(game, sign, aside: 0.9f);
         Assert.Single(game.Wait(0.1f).All<Indicator>(), each => each.Active);
+    }
+
+    /// <summary>The tutorial at the step of the store's sign, with the player at a spot; gives where its arrow is.</summary>
+    private static Playtest AtTheSignStep(Vector3 standing, out Vector3 sign)
+    {
+        var game = Playtest.Start(save =>
+        {
+            save.Tutorial.Step = (int)TutorialStep.SetPrice;
+            save.StockShelves();
+        });
+        game.Player.PlayTutorial(until: TutorialStep.OpenStore).WalkTo(standing);
+        sign = Assert.Single(game.All<InstructionArrow>()).Node.Position;
+        return game;
+    }
+
+    // Looking to one side of a point and below it puts it high in a corner of the view, where the cards are.
+    private static void LookSoThatItStandsUnderTheCards(Playtest game, Vector3 point, float aside)
+    {
+        var way = point - Camera.Main.Position;
+        var side = Vector3.Normalize(Vector3.Cross(way, Vector3.UnitY)) * way.Length() * aside;
+        game.Player.LookAt(point + side - Vector3.UnitY * way.Length() * 0.42f);
+        Assert.True(Camera.Main.Sees(point, 0));
     }
 
     private static TutorialHint Hint(Playtest game) => game.Wait(0.3f).All<TutorialHintUI>()[0].Shown;
