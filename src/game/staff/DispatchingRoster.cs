@@ -8,6 +8,12 @@ public abstract class DispatchingRoster<T>(string plural) : StaffRoster(plural) 
     /// <summary>One for each who can be hired.</summary>
     public required IReadOnlyList<Node> RestSpots { private get; init; }
 
+    /// <summary>No more are hired than there are spots to rest at.</summary>
+    public sealed override int MaxCount => Math.Min(Limit, RestSpots.Count);
+
+    /// <summary>The most of them that the business takes on.</summary>
+    protected abstract int Limit { get; }
+
     protected abstract float DispatchPeriod { get; }
 
     /// <summary>Seconds to the next look for a job. It stands still while nobody is free.</summary>
@@ -18,9 +24,10 @@ public abstract class DispatchingRoster<T>(string plural) : StaffRoster(plural) 
     /// <returns>Whether there was a job to send them on.</returns>
     protected abstract bool TryDispatch(T member);
 
-    protected sealed override StaffMember Spawn()
+    // A spot is free again once its member has been fired: they walk out, and never come back to it.
+    protected sealed override StaffMember? Spawn()
     {
-        var spot = RestSpots[Headcount];
+        if (RestSpots.FirstOrDefault(IsFree) is not { } spot) return null;
         var member = SpawnAt(spot);
         (member.RestSpot, member.BecameFree) = (spot, () => available.Add(member));
         available.Add(member);
@@ -34,4 +41,6 @@ public abstract class DispatchingRoster<T>(string plural) : StaffRoster(plural) 
         Countdown = DispatchPeriod;
         if (TryDispatch(available[0])) available.RemoveAt(0);
     }
+
+    private bool IsFree(Node spot) => !Members.Any(member => ((T)member).RestSpot == spot);
 }

@@ -3,7 +3,7 @@ namespace Marrowgate.Game;
 /// <summary>Staff who wait at a rest spot, are sent out on one job at a time, and walk back.</summary>
 public abstract class RoamingStaffMember(InteractionType kind) : StaffMember(kind)
 {
-    internal Node RestSpot { private get; set; } = null!;
+    internal Node RestSpot { get; set; } = null!;
 
     /// <summary>Raised as the walk back begins: the next job need not wait for its end.</summary>
     internal Action? BecameFree { private get; set; }

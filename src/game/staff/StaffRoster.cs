@@ -23,8 +23,8 @@ public abstract class StaffRoster(string plural) : Component
 
     public bool CanHire => Count < MaxCount;
 
-    /// <summary>How many are really at work.</summary>
-    protected int Headcount => members.Count;
+    /// <summary>Those really at work, in the order they were taken on.</summary>
+    protected IReadOnlyList<StaffMember> Members => members;
 
     public float GetDailyWages() => DailyWage * Count;
 

@@ -61,4 +61,38 @@ public sealed class ServiceTests
         game.WaitUntil(() => game.All<StaffMember>().Count == 0, "all to walk out", 90);
         AssertRowShows(0);
     }
+
+    [Theory]
+    [InlineData(ServiceType.HireRestocker)]
+    [InlineData(ServiceType.HireCleaner)]
+    public void OneHiredAfterAFiringTakesTheSpotThatWasLeft(ServiceType hire)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.HireEveryone(restockers: 3, cleaners: 3);
+            (save.Progression.StoreLevel, save.Progression.Money) = (10, 1000);
+        });
+        var rest = (hire == ServiceType.HireCleaner ? SitePlan.CleanerRests : SitePlan.RestockerRests)[0].Position;
+        List<StaffMember> Hands() =>
+            game.All<StaffMember>().FindAll(member => $"Hire{member.InteractionType}" == $"{hire}");
+        var first = Hands().MinBy(member => Vector3.Distance(member.Node.Position, rest))!;
+        game.Player.Fire(first);
+        game.WaitUntil(() => !Pool.IsSpawned(first.Node), "the fired one to walk out", 60);
+
+        var stayers = Hands();
+        game.Player.Hire(hire);
+        var newcomer = Hands().Except(stayers).Single().Node.Position;
+        Assert.True(Vector3.Distance(newcomer, rest) < 0.1f, $"The newcomer stands at {newcomer}, not {rest}");
+        Assert.All(stayers, member => Assert.True(Vector3.Distance(member.Node.Position, newcomer) > 0.5f));
+    }
+
+    [Fact]
+    public void NoMoreAreHiredThanThereAreSpotsToRestAt()
+    {
+        using var game = Playtest.Start();
+        var roster = new RestockerManager { RestSpots = [new Node("One"), new Node("Two")], BoxThrowSpot = default };
+        roster.Hire();
+        roster.Hire();
+        Assert.Equal((2, false), (game.All<Restocker>().Count, roster.CanHire));
+    }
 }

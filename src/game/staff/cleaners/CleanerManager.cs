@@ -13,7 +13,7 @@ public sealed class CleanerManager() : DispatchingRoster<Cleaner>("cleaners")
         protected set => SaveController.Instance.Progression.CleanerCount = value;
     }
 
-    public override int MaxCount => 10;
+    protected override int Limit => 10;
 
     public override float DailyWage => 125;
 

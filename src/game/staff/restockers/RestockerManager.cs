@@ -16,7 +16,7 @@ public sealed class RestockerManager() : DispatchingRoster<Restocker>("restocker
         protected set => SaveController.Instance.Progression.RestockerCount = value;
     }
 
-    public override int MaxCount => 8;
+    protected override int Limit => 8;
 
     public override float DailyWage => 150;
 
