@@ -102,14 +102,32 @@ public sealed class ReceptionTests
         player.AwaitGuest().PickRoom(103);
         float half = game.Room(103).RoomRent * guest.RentalTimeInHours / 2;
         Assert.Superset(new HashSet<string> { "Dirty! (-50%)", $"${half:0.00}" }, game.ScreenTexts.ToHashSet());
+    }
 
-        // A cleaner takes the room while the quote is up.
+    [Fact]
+    public void AQuoteGoesWhenACleanerTakesItsRoomAndTheCleanRoomLetsAtTheCleanPrice()
+    {
+        using var game = Start(save => save.Room(103).roomStatus = RoomStatus.Dirty);
+        var guest = game.SendGuest();
+        var player = game.Player.EnterReception().AwaitGuest().PickRoom(103);
+        Assert.Contains("Dirty! (-50%)", game.ScreenTexts);
+
         CleanerManager.Instance.Hire();
-        player.Wait(0.1f).Press("Check in");
-        Assert.Equal(("Room is being cleaned", RoomStatus.Cleaning), (game.Notification, game.Room(103).RoomStatus));
+        player.Wait(0.1f);
+        Assert.Equal(RoomStatus.Cleaning, game.Room(103).RoomStatus);
         Assert.Equal((true, false), (game.Desk().HasCustomer, player.CanPress("Check in")));
+        Assert.DoesNotContain("Dirty! (-50%)", game.ScreenTexts);
         var button = game.All<RoomRentUI>().Single(each => each.RoomID == 103).Button;
         Assert.Equal(ColorUtility.CleaningColor, button.Color);
+        Assert.Equal(("Room is being cleaned", false), (player.PickRoom(103).Game.Notification, player.CanPress("Check in")));
+
+        game.WaitUntil(() => game.Room(103).RoomStatus == RoomStatus.Available, "the cleaner to finish", 60);
+        float money = game.Progression.Money;
+        player.PickRoom(103);
+        Assert.Contains("Clean! (+5%)", game.ScreenTexts);
+        player.Press("Check in").TakeRent();
+        float price = game.Room(103).RoomRent * guest.RentalTimeInHours * 1.05f;
+        Assert.Equal(money + price, game.Progression.Money, 0.001f);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class ReceptionInteraction()
     /// <summary>Leaving the desk asks for an advert after more rentals than this.</summary>
     public int ReceptionCountToShowAd { get; init; } = 1;
 
-    /// <summary>The offer that stands, until the desk's state changes.</summary>
+    /// <summary>The offer that stands, until the desk's state changes. It follows the room meanwhile.</summary>
     public RentalQuote? Quote { get; private set; }
 
     public Reception.State ReceptionState => Desk.CurrentState;
@@ -39,6 +39,7 @@ public sealed class ReceptionInteraction()
     {
         Desk.Leave();
         Desk.OnStateChanged -= FollowDesk;
+        RoomManager.Instance.OnRoomListChanged -= FollowRoom;
         Quote = null;
         FinishShift(ReceptionCountToShowAd);
     }
@@ -46,6 +47,7 @@ public sealed class ReceptionInteraction()
     protected override void Begin(Reception target)
     {
         target.OnStateChanged += FollowDesk;
+        RoomManager.Instance.OnRoomListChanged += FollowRoom;
         SoundController.Instance.PlayAudioClip(AudioName.CheckoutBell);
     }
 
@@ -60,6 +62,17 @@ public sealed class ReceptionInteraction()
     {
         Quote = null;
         OnStateChanged?.Invoke(this, EventArgs.Empty);
+    }
+
+    // A cleaner may take the quoted room, or finish it, while the guest waits: the quote is priced again, or
+    // dropped while the room can't be let.
+    private void FollowRoom(object? sender, int roomID)
+    {
+        if (Quote?.RoomID != roomID) return;
+        var fresh = ObjectionTo(roomID) == null ? Desk.Quote(roomID) : null;
+        if (fresh == Quote) return;
+        Quote = fresh;
+        OnShowRentalInfo?.Invoke(this, fresh != null);
     }
 
     /// <returns>Whether the room can't be let now. The player has then been told why.</returns>
