@@ -70,6 +70,39 @@ public class PlayerTests
         Assert.Equal(expected is { } action ? [action] : [], thing.Actions);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHoldEndsWithoutActingWhenTheAimLeavesWhatItBeganOn(bool byFinger)
+    {
+        using var game = Playtest.Start();
+        var ahead = game.Player.Position + new Vector3(0, 1.2f, 1.5f);
+        var pressed = Thing.At(ahead, InteractType.Hold);
+        var beside = Thing.At(ahead + new Vector3(0.7f, 0, 0), InteractType.Hold);
+        var player = game.Player.AimAt(pressed.Node);
+        var centre = game.Runtime.ScreenSize / 2;
+
+        // Holding the button down is also a look, with the cursor captured or with a finger on the look area.
+        if (byFinger) player.Strike(Key.Tab).PointAt(centre);
+        player.KeyDown(Key.LeftMouse).Wait(0.2f);
+        Assert.True(HoldProgress > 0);
+        if (byFinger) player.PointAt(centre + player.LookMovementToward(beside.Node.Position)).Wait(0.1f);
+        else player.LookAt(beside.Node.Position);
+        Assert.Same(beside, InteractionController.Instance.GetInteractableObject());
+        Assert.Equal(0, HoldProgress);
+
+        player.Wait(1).KeyUp(Key.LeftMouse).Wait(0.5f);
+        Assert.Equal((0, 0), (pressed.Actions.Count, beside.Actions.Count));
+
+        // Looked at again and held anew, the first one still acts.
+        player.LookAt(pressed.Node.Position).KeyDown(Key.LeftMouse).Wait(0.8f).KeyUp(Key.LeftMouse);
+        Assert.Equal([InteractType.Hold], pressed.Actions);
+    }
+
+    /// <summary>How much of the ring round the aim is filled.</summary>
+    private static float HoldProgress =>
+        Scene.Current.Root.GetAll<InteractionUI>()[0].HoldToInteractFillImage.FillAmount;
+
     [Fact]
     public void NothingIsAimedAtThroughAWall()
     {

@@ -9,6 +9,9 @@ public sealed partial class InteractionController
     private bool holdingToInteract;
     private float holdToInteractCounter;
 
+    /// <summary>What the hold in progress began on: it acts on nothing else.</summary>
+    private IInteractable? heldObject;
+
     /// <summary>The progress of a hold, from 0 to 1; 0 again when it ends.</summary>
     public event EventHandler<float>? OnHoldToInteract;
 
@@ -59,7 +62,8 @@ public sealed partial class InteractionController
     private void BeginPress(InteractType type)
     {
         if (type != InteractType.Hold) lastTouchedInteractableObject = Time.Now;
-        if (type != InteractType.Tap) (holdingToInteract, holdToInteractCounter) = (true, 0);
+        if (type == InteractType.Tap) return;
+        (holdingToInteract, holdToInteractCounter, heldObject) = (true, 0, interactableObject);
     }
 
     /// <returns>Whether the press was short enough for a tap.</returns>
@@ -86,7 +90,7 @@ public sealed partial class InteractionController
 
     private void EndHold()
     {
-        (holdingToInteract, holdToInteractCounter) = (false, 0);
+        (holdingToInteract, holdToInteractCounter, heldObject) = (false, 0, null);
         OnHoldToInteract?.Invoke(this, 0);
     }
 }
