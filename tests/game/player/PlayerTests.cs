@@ -99,6 +99,35 @@ public class PlayerTests
         Assert.Equal([InteractType.Hold], pressed.Actions);
     }
 
+    [Theory]
+    [InlineData("a capture of the cursor")]
+    [InlineData("a loss of focus")]
+    [InlineData("the settings opening")]
+    [InlineData("the touch screen")]
+    public void ACancelledPressEndsItsHoldWithoutActing(string cancelledBy)
+    {
+        using var game = Playtest.Start();
+        var thing = Thing.At(game.Player.Position + new Vector3(0, 1.2f, 1.5f), InteractType.Hold);
+        var player = game.Player.AimAt(thing.Node);
+        var centre = game.Runtime.ScreenSize / 2;
+
+        if (cancelledBy == "the touch screen") player.Send(new InputEvent.Touched(0, TouchPhase.Began, centre));
+        else player.Strike(Key.Tab).PointAt(centre).KeyDown(Key.LeftMouse);
+        player.Wait(0.2f);
+        Assert.True(HoldProgress > 0);
+
+        switch (cancelledBy)
+        {
+            case "a capture of the cursor": player.Strike(Key.Tab); break;
+            case "a loss of focus": player.Send(new InputEvent.FocusChanged(false)); break;
+            case "the settings opening": player.Strike(Key.Escape); break;
+            default: player.Send(new InputEvent.Touched(0, TouchPhase.Cancelled, centre)); break;
+        }
+        player.Wait(1);
+        Assert.Equal(0, HoldProgress);
+        Assert.Empty(thing.Actions);
+    }
+
     /// <summary>How much of the ring round the aim is filled.</summary>
     private static float HoldProgress =>
         Scene.Current.Root.GetAll<InteractionUI>()[0].HoldToInteractFillImage.FillAmount;

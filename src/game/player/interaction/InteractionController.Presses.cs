@@ -47,6 +47,11 @@ public sealed partial class InteractionController
         {
             if (onChild || aimed.InteractType != InteractType.Hold) Interact(InteractType.Tap);
         }
+        else if (touch.Phase == TouchPhase.Cancelled)
+        {
+            // Focus went, a dialog opened or the cursor was captured: nothing is pressed any more.
+            EndPress();
+        }
     }
 
     /// <summary>Whether a screen point lies on the aimed object: on its own collider, or on a child's.</summary>
