@@ -100,22 +100,26 @@ public class PlayerTests
     }
 
     [Theory]
-    [InlineData("a capture of the cursor")]
-    [InlineData("a loss of focus")]
-    [InlineData("the settings opening")]
-    [InlineData("the touch screen")]
-    public void ACancelledPressEndsItsHoldWithoutActing(string cancelledBy)
+    [InlineData("a capture of the cursor", false)]
+    [InlineData("a loss of focus", false)]
+    [InlineData("a loss of focus", true)]
+    [InlineData("the settings opening", false)]
+    [InlineData("the settings opening", true)]
+    [InlineData("the touch screen", false)]
+    public void ACancelledPressEndsItsHoldWithoutActing(string cancelledBy, bool byKey)
     {
         using var game = Playtest.Start();
-        var thing = Thing.At(game.Player.Position + new Vector3(0, 1.2f, 1.5f), InteractType.Hold);
+        var thing = Thing.At(game.Player.Position + new Vector3(0, 1.2f, 1.5f), InteractType.Both);
         var player = game.Player.AimAt(thing.Node);
         var centre = game.Runtime.ScreenSize / 2;
 
-        if (cancelledBy == "the touch screen") player.Send(new InputEvent.Touched(0, TouchPhase.Began, centre));
+        if (byKey) player.KeyDown(Key.E);
+        else if (cancelledBy == "the touch screen") player.Send(new InputEvent.Touched(0, TouchPhase.Began, centre));
         else player.Strike(Key.Tab).PointAt(centre).KeyDown(Key.LeftMouse);
         player.Wait(0.2f);
         Assert.True(HoldProgress > 0);
 
+        // Neither the hold nor, as it is let go of so soon, the tap.
         switch (cancelledBy)
         {
             case "a capture of the cursor": player.Strike(Key.Tab); break;

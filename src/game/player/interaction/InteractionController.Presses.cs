@@ -35,6 +35,9 @@ public sealed partial class InteractionController
         if (EndPress() && interactableObject?.InteractType == InteractType.Both) Interact(InteractType.Tap);
     }
 
+    /// <summary>The press of the interact control was broken off: it ends without a tap or a hold.</summary>
+    public void CancelHoldToInteract() => EndPress();
+
     private void CheckTouch()
     {
         if (interactableObject is not { } aimed || Input.Touches.Count == 0) return;
