@@ -25,7 +25,7 @@ internal sealed class Keyboard(Reach reach)
         struckThisFrame.Clear();
         for (int i = presses.Count - 1; i >= 0; i--)
         {
-            if (!reach.CanUse(presses[i].Button)) Release(i);
+            if (!reach.CanUse(presses[i].Button)) Release(i, TouchPhase.Cancelled);
         }
     }
 
@@ -51,7 +51,7 @@ internal sealed class Keyboard(Reach reach)
         held.Remove(key);
         for (int i = presses.Count - 1; i >= 0; i--)
         {
-            if (presses[i].Key == key) Release(i);
+            if (presses[i].Key == key) Release(i, TouchPhase.Ended);
         }
     }
 
@@ -64,7 +64,7 @@ internal sealed class Keyboard(Reach reach)
     {
         held.Clear();
         struckThisFrame.Clear();
-        while (presses.Count > 0) Release(presses.Count - 1);
+        while (presses.Count > 0) Release(presses.Count - 1, TouchPhase.Cancelled);
     }
 
     private void Press(Key key)
@@ -88,11 +88,12 @@ internal sealed class Keyboard(Reach reach)
         }
     }
 
-    private void Release(int index)
+    /// <param name="phase">Ended when the key came up, and Cancelled when the press was broken off.</param>
+    private void Release(int index, TouchPhase phase)
     {
         var button = presses[index].Button;
         presses.RemoveAt(index);
         button.IsDown = false;
-        if (!button.Node.IsDestroyed) button.Lift(default, completed: false);
+        if (!button.Node.IsDestroyed) button.Lift(default(Touch) with { Phase = phase }, completed: false);
     }
 }

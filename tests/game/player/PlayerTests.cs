@@ -70,6 +70,72 @@ public class PlayerTests
         Assert.Equal(expected is { } action ? [action] : [], thing.Actions);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHoldEndsWithoutActingWhenTheAimLeavesWhatItBeganOn(bool byFinger)
+    {
+        using var game = Playtest.Start();
+        var ahead = game.Player.Position + new Vector3(0, 1.2f, 1.5f);
+        var pressed = Thing.At(ahead, InteractType.Hold);
+        var beside = Thing.At(ahead + new Vector3(0.7f, 0, 0), InteractType.Hold);
+        var player = game.Player.AimAt(pressed.Node);
+        var centre = game.Runtime.ScreenSize / 2;
+
+        // Holding the button down is also a look, with the cursor captured or with a finger on the look area.
+        if (byFinger) player.Strike(Key.Tab).PointAt(centre);
+        player.KeyDown(Key.LeftMouse).Wait(0.2f);
+        Assert.True(HoldProgress > 0);
+        if (byFinger) player.PointAt(centre + player.LookMovementToward(beside.Node.Position)).Wait(0.1f);
+        else player.LookAt(beside.Node.Position);
+        Assert.Same(beside, InteractionController.Instance.GetInteractableObject());
+        Assert.Equal(0, HoldProgress);
+
+        player.Wait(1).KeyUp(Key.LeftMouse).Wait(0.5f);
+        Assert.Equal((0, 0), (pressed.Actions.Count, beside.Actions.Count));
+
+        // Looked at again and held anew, the first one still acts.
+        player.LookAt(pressed.Node.Position).KeyDown(Key.LeftMouse).Wait(0.8f).KeyUp(Key.LeftMouse);
+        Assert.Equal([InteractType.Hold], pressed.Actions);
+    }
+
+    [Theory]
+    [InlineData("a capture of the cursor", false)]
+    [InlineData("a loss of focus", false)]
+    [InlineData("a loss of focus", true)]
+    [InlineData("the settings opening", false)]
+    [InlineData("the settings opening", true)]
+    [InlineData("the touch screen", false)]
+    public void ACancelledPressEndsItsHoldWithoutActing(string cancelledBy, bool byKey)
+    {
+        using var game = Playtest.Start();
+        var thing = Thing.At(game.Player.Position + new Vector3(0, 1.2f, 1.5f), InteractType.Both);
+        var player = game.Player.AimAt(thing.Node);
+        var centre = game.Runtime.ScreenSize / 2;
+
+        if (byKey) player.KeyDown(Key.E);
+        else if (cancelledBy == "the touch screen") player.Send(new InputEvent.Touched(0, TouchPhase.Began, centre));
+        else player.Strike(Key.Tab).PointAt(centre).KeyDown(Key.LeftMouse);
+        player.Wait(0.2f);
+        Assert.True(HoldProgress > 0);
+
+        // Neither the hold nor, as it is let go of so soon, the tap.
+        switch (cancelledBy)
+        {
+            case "a capture of the cursor": player.Strike(Key.Tab); break;
+            case "a loss of focus": player.Send(new InputEvent.FocusChanged(false)); break;
+            case "the settings opening": player.Strike(Key.Escape); break;
+            default: player.Send(new InputEvent.Touched(0, TouchPhase.Cancelled, centre)); break;
+        }
+        player.Wait(1);
+        Assert.Equal(0, HoldProgress);
+        Assert.Empty(thing.Actions);
+    }
+
+    /// <summary>How much of the ring round the aim is filled.</summary>
+    private static float HoldProgress =>
+        Scene.Current.Root.GetAll<InteractionUI>()[0].HoldToInteractFillImage.FillAmount;
+
     [Fact]
     public void NothingIsAimedAtThroughAWall()
     {

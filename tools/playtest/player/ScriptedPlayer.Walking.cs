@@ -71,13 +71,21 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
+    /// <summary>How far, in pixels, the captured mouse or a finger on the look area moves to look at a point.</summary>
+    public Vector2 LookMovementToward(Vector3 point) =>
+        Turn(Rotations.AnglesAlong(point - Rig.Look.Node.Position)) / DegreesPerPixel;
+
+    private static float DegreesPerPixel => Rig.Look.Gain * Rig.CameraRotateSensitivity / 10;
+
+    private static Vector2 Turn(Vector3 angles) =>
+        new(Maths.WrapAngle(angles.Y - Rig.Look.Yaw), Rig.Look.Pitch - angles.X);
+
     /// <summary>Moves the mouse once.</summary>
     /// <returns>How many degrees off the view was.</returns>
     private float TurnToward(Vector3 angles)
     {
-        var turn = new Vector2(Maths.WrapAngle(angles.Y - Rig.Look.Yaw), Rig.Look.Pitch - angles.X);
-        float degreesPerPixel = Rig.Look.Gain * Rig.CameraRotateSensitivity / 10;
-        Send(new InputEvent.MouseMoved(Vector2.Zero, turn / degreesPerPixel));
+        var turn = Turn(angles);
+        Send(new InputEvent.MouseMoved(Vector2.Zero, turn / DegreesPerPixel));
         return turn.Length();
     }
 }

@@ -12,6 +12,12 @@ public sealed class Button : Control
     /// </summary>
     public event EventHandler? Released;
 
+    /// <summary>
+    /// Comes just before <see cref="Released"/> when the press was broken off rather than ended: its finger or key was
+    /// cancelled, as when the window loses focus or a dialog opens.
+    /// </summary>
+    public event EventHandler? Cancelled;
+
     public IReadOnlyList<Key> Keys { get; set; } = [];
 
     /// <summary>Gets its keys ahead of buttons that lie above it, as a keypad does.</summary>
@@ -42,6 +48,7 @@ public sealed class Button : Control
 
     internal override void Lift(Touch touch, bool completed)
     {
+        if (touch.Phase == TouchPhase.Cancelled) Cancelled?.Invoke(this, EventArgs.Empty);
         Released?.Invoke(this, EventArgs.Empty);
         if (completed) Click();
     }

@@ -9,6 +9,9 @@ public sealed partial class InteractionController
     private bool holdingToInteract;
     private float holdToInteractCounter;
 
+    /// <summary>What the hold in progress began on: it acts on nothing else.</summary>
+    private IInteractable? heldObject;
+
     /// <summary>The progress of a hold, from 0 to 1; 0 again when it ends.</summary>
     public event EventHandler<float>? OnHoldToInteract;
 
@@ -32,6 +35,9 @@ public sealed partial class InteractionController
         if (EndPress() && interactableObject?.InteractType == InteractType.Both) Interact(InteractType.Tap);
     }
 
+    /// <summary>The press of the interact control was broken off: it ends without a tap or a hold.</summary>
+    public void CancelHoldToInteract() => EndPress();
+
     private void CheckTouch()
     {
         if (interactableObject is not { } aimed || Input.Touches.Count == 0) return;
@@ -43,6 +49,11 @@ public sealed partial class InteractionController
         else if (touch.Phase == TouchPhase.Ended && EndPress() && Touched(touch.Position, out bool onChild))
         {
             if (onChild || aimed.InteractType != InteractType.Hold) Interact(InteractType.Tap);
+        }
+        else if (touch.Phase == TouchPhase.Cancelled)
+        {
+            // Focus went, a dialog opened or the cursor was captured: nothing is pressed any more.
+            EndPress();
         }
     }
 
@@ -59,7 +70,8 @@ public sealed partial class InteractionController
     private void BeginPress(InteractType type)
     {
         if (type != InteractType.Hold) lastTouchedInteractableObject = Time.Now;
-        if (type != InteractType.Tap) (holdingToInteract, holdToInteractCounter) = (true, 0);
+        if (type == InteractType.Tap) return;
+        (holdingToInteract, holdToInteractCounter, heldObject) = (true, 0, interactableObject);
     }
 
     /// <returns>Whether the press was short enough for a tap.</returns>
@@ -86,7 +98,7 @@ public sealed partial class InteractionController
 
     private void EndHold()
     {
-        (holdingToInteract, holdToInteractCounter) = (false, 0);
+        (holdingToInteract, holdToInteractCounter, heldObject) = (false, 0, null);
         OnHoldToInteract?.Invoke(this, 0);
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class InteractionController : Singleton<InteractionControl
 
     public void SetInteractable(IInteractable? target)
     {
+        // The look may carry the aim off what a hold began on, and the hold must not land on what it drifts onto.
+        if (holdingToInteract && target != heldObject) EndHold();
         interactableObject?.StopInteraction();
         interactableObject = target;
         animatableObject = target is { IsAnimatable: true } ? target.InteractableSceneObject.Get<IAnimatable>() : null;

@@ -22,6 +22,7 @@ public sealed class InteractionUI : Component
     protected override void Wake()
     {
         InteractControl.Pressed += (_, _) => Controller.CheckForHoldToInteract();
+        InteractControl.Cancelled += (_, _) => Controller.CancelHoldToInteract();
         InteractControl.Released += (_, _) => Controller.StopHoldToInteract();
         SetPriceButton.OnClick(() => Controller.SetPrice());
         OpenButton.OnClick(() => Controller.OpenAnimation());
