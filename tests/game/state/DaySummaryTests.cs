@@ -66,6 +66,33 @@ public class DaySummaryTests
         Assert.Equal(480, Clock.CurrentTime);
     }
 
+    [Theory]
+    [InlineData("the summary's tick")]
+    [InlineData("the HUD's button")]
+    [InlineData("the HUD's button after closing time")]
+    public void SkippingToTheMorningEndsADaySettledEarlyOnce(string way)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            (save.Progression.CurrentDay, save.Progression.CurrentTime) = (5, 1160);
+            save.Permissions.HasRated = false;
+        });
+        var (ends, asked) = (0, false);
+        Clock.OnCurrentDayEnded += (_, _) => ends++;
+        game.Stepped += () => asked |= AppRatingManager.Instance.RateUsUI.IsOpen;
+        game.Player.OpenSummary();
+        Assert.Contains("Day 05", game.ScreenTexts);
+        if (way == "the summary's tick") game.Player.Press("Skip to morning").Settle().Wait(0.5f);
+        else if (way == "the HUD's button") game.Player.Settle().SkipToMorning();
+        else game.Player.Settle().WaitForClosingTime().DeclineRating().SkipToMorning();
+        game.WaitUntil(() => Clock.CurrentTime == 480, "the morning", 3);
+
+        // The day's end has saved and, as the sixth day begins, asked for a rating.
+        var saved = game.Services.SaveFile.Read(SaveFormat.Local.Read)!.Content.progression;
+        Assert.Equal((6, 1, 6, true), (Clock.CurrentDay, ends, saved.CurrentDay, asked));
+        Assert.Contains("Day 06", game.ScreenTexts);
+    }
+
     [Fact]
     public void WagesAreChargedOnceBetweenMorningsWhoeverLeavesLateAndWhateverRestarts()
     {
