@@ -58,12 +58,22 @@ public class DaySummaryTests
     }
 
     [Fact]
-    public void AGameLoadedAtNightIsOfferedTheMorningInstead()
+    public void AGameClosedAtNightBeforeItsSummaryComesBackToItAndOnceSettledToTheMorning()
     {
-        using var game = StartAt(0);
+        using var game = StartAt(1250, wages: 50);
+        game.Player.OpenStore().WaitForClosingTime().Wait(1);
+        game.Restart();
+        DailyStatisticsManager.Instance.AddWages(() => 50);
+        Assert.False(game.Player.CanPress("Skip to morning"));
+        game.Player.OpenSummary();
+        Assert.Superset(new HashSet<string> { "Day 00", "-$50.00" }, game.ScreenTexts.ToHashSet());
+        game.Player.Settle();
+        Assert.Equal(200_00, Cash);
+
+        game.Restart();
         Assert.False(game.IsSummaryOffered());
         game.Player.SkipToMorning();
-        Assert.Equal(480, Clock.CurrentTime);
+        Assert.Equal((200_00, 1, 480), (Cash, Clock.CurrentDay, Clock.CurrentTime));
     }
 
     [Theory]
