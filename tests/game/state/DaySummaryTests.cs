@@ -103,28 +103,28 @@ public class DaySummaryTests
         Assert.Contains("Day 06", game.ScreenTexts);
     }
 
-    [Fact]
-    public void WagesAreChargedOnceBetweenMorningsWhoeverLeavesLateAndWhateverRestarts()
+    [Theory]
+    [InlineData(1160)]
+    [InlineData(1250)]
+    public void ADayIsSettledAndOfferedOnceWhoeverLeavesLateAndWhateverRestarts(int time)
     {
-        using var game = StartAt(1160, wages: 50);
-        game.Player.OpenSummary();
-        Assert.Contains("Day 00", game.ScreenTexts);
-        game.Player.Settle();
+        using var game = StartAt(time, wages: 50);
+        if (time > 1160) game.Player.OpenStore().WaitForClosingTime();
+        game.Player.OpenSummary().Settle();
         Assert.Equal(200_00, Cash);
 
-        LetAGuestLeave();
-        game.Player.OpenSummary().Settle();
+        LetAGuestLeave(game);
+        Assert.False(game.IsSummaryOffered());
         game.Restart();
         DailyStatisticsManager.Instance.AddWages(() => 50);
         Assert.False(game.IsSummaryOffered());
-        LetAGuestLeave();
-        game.Player.OpenSummary().Settle();
-        Assert.Equal(200_00, Cash);
+        LetAGuestLeave(game);
+        Assert.Equal((false, 200_00), (game.IsSummaryOffered(), Cash));
 
         game.Restart().Player.SkipToMorning();
         DailyStatisticsManager.Instance.AddWages(() => 50);
         DailyStatisticsManager.Instance.ComputeStatistics();
-        Assert.Equal(50, DailyStatisticsManager.Instance.Rent);
+        Assert.Equal((1, 50), (Clock.CurrentDay, DailyStatisticsManager.Instance.Rent));
     }
 
     [Fact]
@@ -178,10 +178,11 @@ public class DaySummaryTests
         return game;
     }
 
-    private static void LetAGuestLeave()
+    private static void LetAGuestLeave(Playtest game)
     {
         CustomerController.Instance.AddCustomer();
         CustomerGenerator.Instance.SpawnCustomer(SitePlan.Exit.Position, Quaternion.Identity).DirectlyExitStore();
+        game.WaitUntil(() => CustomerController.Instance.CustomerCount == 0, "the guest to leave", 30).Wait(1);
     }
 
     private static int WorthOfStock(Playtest game) =>

@@ -28,7 +28,8 @@ public sealed class DayEndButtons : Component
         Clock.OnCurrentDayEnded += (_, _) => PromptIfDue();
         CustomerController.Instance.OnAllCustomersRemoved += (_, _) =>
         {
-            if (Clock.CurrentTime >= CustomerController.CUSTOMER_END_TIME || Clock.DayEnded) PromptDaySummary();
+            bool isOver = Clock.CurrentTime >= CustomerController.CUSTOMER_END_TIME || Clock.DayEnded;
+            if (isOver && !IsDaySettled) PromptDaySummary();
         };
     }
 
