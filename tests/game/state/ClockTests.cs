@@ -43,10 +43,10 @@ public sealed class ClockTests
     }
 
     [Theory]
-    [InlineData(1170, 570)]
-    [InlineData(0, 480)]
-    [InlineData(480, 0)]
-    public void SkippingToTheMorningReportsTheMinutesAndKeepsTheDay(int from, int skipped)
+    [InlineData(1170, 570, 5)]
+    [InlineData(0, 480, 4)]
+    [InlineData(480, 0, 4)]
+    public void SkippingToTheMorningReportsTheMinutesAndEndsADayStillUnderWay(int from, int skipped, int day)
     {
         using var game =
             Playtest.Start(save => (save.Progression.CurrentDay, save.Progression.CurrentTime) = (4, from));
@@ -54,8 +54,9 @@ public sealed class ClockTests
         Clock.StartNewDay();
         game.Wait(7);
 
-        Assert.Equal([$"skipped {skipped}", "morning 08:00"], heard);
-        Assert.Equal((4, false, Skies.Day.Skybox), (Clock.CurrentDay, Clock.DayEnded, Sky.Texture1));
+        string[] ended = day > 4 ? ["ended 00:00"] : [];
+        Assert.Equal([.. ended, $"skipped {skipped}", "morning 08:00"], heard);
+        Assert.Equal((day, false, Skies.Day.Skybox), (Clock.CurrentDay, Clock.DayEnded, Sky.Texture1));
         Assert.True(Clock.DirectionalLight.Node.Forward.Y < -0.3f, "The sun should be up.");
     }
 

@@ -58,36 +58,73 @@ public class DaySummaryTests
     }
 
     [Fact]
-    public void AGameLoadedAtNightIsOfferedTheMorningInstead()
+    public void AGameClosedAtNightBeforeItsSummaryComesBackToItAndOnceSettledToTheMorning()
     {
-        using var game = StartAt(0);
-        Assert.False(game.IsSummaryOffered());
-        game.Player.SkipToMorning();
-        Assert.Equal(480, Clock.CurrentTime);
-    }
-
-    [Fact]
-    public void WagesAreChargedOnceBetweenMorningsWhoeverLeavesLateAndWhateverRestarts()
-    {
-        using var game = StartAt(1160, wages: 50);
+        using var game = StartAt(1250, wages: 50);
+        game.Player.OpenStore().WaitForClosingTime().Wait(1);
+        game.Restart();
+        DailyStatisticsManager.Instance.AddWages(() => 50);
+        Assert.False(game.Player.CanPress("Skip to morning"));
         game.Player.OpenSummary();
-        Assert.Contains("Day 00", game.ScreenTexts);
+        Assert.Superset(new HashSet<string> { "Day 00", "-$50.00" }, game.ScreenTexts.ToHashSet());
         game.Player.Settle();
         Assert.Equal(200_00, Cash);
 
-        LetAGuestLeave();
+        game.Restart();
+        Assert.False(game.IsSummaryOffered());
+        game.Player.SkipToMorning();
+        Assert.Equal((200_00, 1, 480), (Cash, Clock.CurrentDay, Clock.CurrentTime));
+    }
+
+    [Theory]
+    [InlineData("the summary's tick")]
+    [InlineData("the HUD's button")]
+    [InlineData("the HUD's button after closing time")]
+    public void SkippingToTheMorningEndsADaySettledEarlyOnce(string way)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            (save.Progression.CurrentDay, save.Progression.CurrentTime) = (5, 1160);
+            save.Permissions.HasRated = false;
+        });
+        var (ends, asked) = (0, false);
+        Clock.OnCurrentDayEnded += (_, _) => ends++;
+        game.Stepped += () => asked |= AppRatingManager.Instance.RateUsUI.IsOpen;
+        game.Player.OpenSummary();
+        Assert.Contains("Day 05", game.ScreenTexts);
+        if (way == "the summary's tick") game.Player.Press("Skip to morning").Settle().Wait(0.5f);
+        else if (way == "the HUD's button") game.Player.Settle().SkipToMorning();
+        else game.Player.Settle().WaitForClosingTime().DeclineRating().SkipToMorning();
+        game.WaitUntil(() => Clock.CurrentTime == 480, "the morning", 3);
+
+        // The day's end has saved and, as the sixth day begins, asked for a rating.
+        var saved = game.Services.SaveFile.Read(SaveFormat.Local.Read)!.Content.progression;
+        Assert.Equal((6, 1, 6, true), (Clock.CurrentDay, ends, saved.CurrentDay, asked));
+        Assert.Contains("Day 06", game.ScreenTexts);
+    }
+
+    [Theory]
+    [InlineData(1160)]
+    [InlineData(1250)]
+    public void ADayIsSettledAndOfferedOnceWhoeverLeavesLateAndWhateverRestarts(int time)
+    {
+        using var game = StartAt(time, wages: 50);
+        if (time > 1160) game.Player.OpenStore().WaitForClosingTime();
         game.Player.OpenSummary().Settle();
+        Assert.Equal(200_00, Cash);
+
+        LetAGuestLeave(game);
+        Assert.False(game.IsSummaryOffered());
         game.Restart();
         DailyStatisticsManager.Instance.AddWages(() => 50);
         Assert.False(game.IsSummaryOffered());
-        LetAGuestLeave();
-        game.Player.OpenSummary().Settle();
-        Assert.Equal(200_00, Cash);
+        LetAGuestLeave(game);
+        Assert.Equal((false, 200_00), (game.IsSummaryOffered(), Cash));
 
         game.Restart().Player.SkipToMorning();
         DailyStatisticsManager.Instance.AddWages(() => 50);
         DailyStatisticsManager.Instance.ComputeStatistics();
-        Assert.Equal(50, DailyStatisticsManager.Instance.Rent);
+        Assert.Equal((1, 50), (Clock.CurrentDay, DailyStatisticsManager.Instance.Rent));
     }
 
     [Fact]
@@ -141,10 +178,11 @@ public class DaySummaryTests
         return game;
     }
 
-    private static void LetAGuestLeave()
+    private static void LetAGuestLeave(Playtest game)
     {
         CustomerController.Instance.AddCustomer();
         CustomerGenerator.Instance.SpawnCustomer(SitePlan.Exit.Position, Quaternion.Identity).DirectlyExitStore();
+        game.WaitUntil(() => CustomerController.Instance.CustomerCount == 0, "the guest to leave", 30).Wait(1);
     }
 
     private static int WorthOfStock(Playtest game) =>

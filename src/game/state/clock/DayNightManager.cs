@@ -52,11 +52,16 @@ public sealed partial class DayNightManager : Singleton<DayNightManager>
 
     public float GetTimeNormalized() => (float)CurrentTime / ENDING_TIME;
 
-    /// <summary>Skips to 08:00 behind a fade. The day counter has already risen at closing time, if it is to.</summary>
+    /// <summary>
+    /// Skips to 08:00 behind a fade. A day that was settled before closing time ends first, as it would at 21:00; after
+    /// that the counter has already risen.
+    /// </summary>
     public void StartNewDay()
     {
+        int skipped = STARTING_TIME - CurrentTime + (CurrentTime > STARTING_TIME ? ENDING_TIME : 0);
+        if (CurrentTime > STARTING_TIME) EndDay();
         FaderUI.Fade();
-        OnStartNewDay?.Invoke(this, STARTING_TIME - CurrentTime + (CurrentTime > STARTING_TIME ? ENDING_TIME : 0));
+        OnStartNewDay?.Invoke(this, skipped);
         Tween.Delay(Node, SkipSeconds, () =>
         {
             DayEnded = false;

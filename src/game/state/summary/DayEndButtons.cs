@@ -12,22 +12,24 @@ public sealed class DayEndButtons : Component
 
     private static DayNightManager Clock => DayNightManager.Instance;
 
+    private static bool IsDaySettled => DailyStatisticsManager.Instance.IsDaySettled;
+
     public void Withdraw() => DaySummaryButton.Active = Hint.Active = false;
 
     protected override void Start()
     {
-        // A game loaded at night also hears of its day's end, but is given the morning in place of a summary.
-        bool isNight = Clock.CurrentTime is < DayNightManager.STARTING_TIME or >= DayNightManager.ENDING_TIME;
-        bool settledThisEvening = Clock.CurrentTime >= CustomerController.CUSTOMER_END_TIME
-            && DailyStatisticsManager.Instance.IsDaySettled;
-        SkipToMorningButton.Active = isNight || settledThisEvening;
+        // A game loaded at night also hears of its day's end: it is offered the summary if that day was left unsettled
+        // when the game closed, and the morning if not.
+        bool isLate = Clock.CurrentTime is < DayNightManager.STARTING_TIME or >= CustomerController.CUSTOMER_END_TIME;
+        SkipToMorningButton.Active = isLate && IsDaySettled;
         SkipToMorningButton.OnClick(SkipToMorning);
 
         Clock.OnTick += (_, _) => FollowClock();
         Clock.OnCurrentDayEnded += (_, _) => PromptIfDue();
         CustomerController.Instance.OnAllCustomersRemoved += (_, _) =>
         {
-            if (Clock.CurrentTime >= CustomerController.CUSTOMER_END_TIME || Clock.DayEnded) PromptDaySummary();
+            bool isOver = Clock.CurrentTime >= CustomerController.CUSTOMER_END_TIME || Clock.DayEnded;
+            if (isOver && !IsDaySettled) PromptDaySummary();
         };
     }
 
@@ -41,7 +43,7 @@ public sealed class DayEndButtons : Component
 
     private void PromptIfDue()
     {
-        bool isOver = SkipToMorningButton.Active || DailyStatisticsManager.Instance.IsDaySettled;
+        bool isOver = SkipToMorningButton.Active || IsDaySettled;
         if (!isOver && CustomerController.Instance.CustomerCount == 0) PromptDaySummary();
     }
 
