@@ -127,6 +127,22 @@ public class DaySummaryTests
         Assert.Equal((1, 50), (Clock.CurrentDay, DailyStatisticsManager.Instance.Rent));
     }
 
+    [Theory]
+    [InlineData(2, 1160, "Tax(Free 1 day left!)", 0)]
+    [InlineData(2, 1250, "Tax(Free 1 day left!)", 0)]
+    [InlineData(3, 1160, "Tax", 10_00)]
+    [InlineData(3, 1250, "Tax", 10_00)]
+    public void ADayIsTaxedAlikeWhetherSettledEarlyOrAtNight(int day, int time, string caption, int tax)
+    {
+        using var game = Playtest.Start(save => (save.Progression.CurrentDay, save.Progression.CurrentTime) = (day, time));
+        MoneyController.Instance.UpdateMoney(100);
+        if (time > 1160) game.Player.OpenStore().WaitForClosingTime();
+        game.Player.OpenSummary();
+        Assert.Superset(new HashSet<string> { $"Day {day:00}", caption, "-" + Dollars(tax) }, game.ScreenTexts.ToHashSet());
+        game.Player.Settle();
+        Assert.Equal(350_00 - tax, Cash);
+    }
+
     [Fact]
     public void TheSummaryWaitsForTheLastCustomer()
     {

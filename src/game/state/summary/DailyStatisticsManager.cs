@@ -31,7 +31,20 @@ public sealed class DailyStatisticsManager : Singleton<DailyStatisticsManager>
     /// <summary>What an advert gives back.</summary>
     public float Refund { get; private set; }
 
-    public int TaxFreeDaysLeft => Math.Max(0, FirstTaxedDay - DayNightManager.Instance.CurrentDay);
+    /// <summary>
+    /// The day whose books these are. The counter rises at closing time, so only after that is it the one before: a
+    /// day settled early is taxed as it would be at night.
+    /// </summary>
+    public static int BooksDay
+    {
+        get
+        {
+            var clock = DayNightManager.Instance;
+            return Math.Max(0, clock.CurrentTime < DayNightManager.STARTING_TIME ? clock.CurrentDay - 1 : clock.CurrentDay);
+        }
+    }
+
+    public int TaxFreeDaysLeft => Math.Max(0, FirstTaxedDay - (BooksDay + 1));
 
     /// <summary>Whether the books have been settled, and so the wages paid, since the last morning.</summary>
     public bool IsDaySettled

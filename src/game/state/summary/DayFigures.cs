@@ -25,10 +25,7 @@ public sealed class DayFigures
 
     public void Show(DailyStatisticsManager books)
     {
-        // The counter rises at closing time, so only after that is the day being settled the one before.
-        var clock = DayNightManager.Instance;
-        int day = clock.CurrentTime < DayNightManager.STARTING_TIME ? clock.CurrentDay - 1 : clock.CurrentDay;
-        CurrentDayText.Text = $"Day {Math.Max(0, day):00}";
+        CurrentDayText.Text = $"Day {DailyStatisticsManager.BooksDay:00}";
         TotalCustomersAmountText.Text = $"{books.TotalCustomers}";
         YesterdayBalanceAmountText.Text = $"${books.YesterdayBalance:0.00}";
         TotalSpendingAmountText.Text = $"-${books.TotalSpending:0.00}";
