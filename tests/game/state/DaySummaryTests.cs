@@ -138,7 +138,8 @@ public class DaySummaryTests
         MoneyController.Instance.UpdateMoney(100);
         if (time > 1160) game.Player.OpenStore().WaitForClosingTime();
         game.Player.OpenSummary();
-        Assert.Superset(new HashSet<string> { $"Day {day:00}", caption, "-" + Dollars(tax) }, game.ScreenTexts.ToHashSet());
+        var shown = new HashSet<string> { $"Day {day:00}", caption, "-" + Dollars(tax) };
+        Assert.Superset(shown, game.ScreenTexts.ToHashSet());
         game.Player.Settle();
         Assert.Equal(350_00 - tax, Cash);
     }

@@ -40,7 +40,8 @@ public sealed class DailyStatisticsManager : Singleton<DailyStatisticsManager>
         get
         {
             var clock = DayNightManager.Instance;
-            return Math.Max(0, clock.CurrentTime < DayNightManager.STARTING_TIME ? clock.CurrentDay - 1 : clock.CurrentDay);
+            bool isNight = clock.CurrentTime < DayNightManager.STARTING_TIME;
+            return Math.Max(0, isNight ? clock.CurrentDay - 1 : clock.CurrentDay);
         }
     }
 
