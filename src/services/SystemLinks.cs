@@ -12,10 +12,12 @@ public sealed class SystemLinks : ILinks
     /// <summary>The host's way to open a URL, which says whether it worked. Without one, nothing opens.</summary>
     public Func<string, bool> Handler { get; set; } = _ => false;
 
-    public void Open(string address)
+    public bool Open(string address)
     {
         if (ToUrl(address) is not { } url) Problems.Report($"Not a link that the game may open: {address}");
-        else if (!Handler(url)) Problems.Report($"Could not open {url}");
+        else if (Handler(url)) return true;
+        else Problems.Report($"Could not open {url}");
+        return false;
     }
 
     private static string? ToUrl(string address)

@@ -23,12 +23,15 @@ internal static class FurnitureModes
         });
         var screen = root.Screen("Placing", ScreenLayer.Mode);
         var actions = screen.Actions();
+        var hint = screen.Card().Padded(32, 16).Inset(Anchor.Bottom, Theme.Margin);
         screen.Node.Add(new FurnitureInteractionUI
         {
             PlaceButton = actions.Action("PLACE", Theme.Green, Bindings.Use),
             RotateButton = actions.Action("ROTATE", Theme.Blue, Bindings.Rotate),
             PackButton = actions.Action("PACK", Theme.Slate, Bindings.Pack),
             ThrowButton = actions.Action("THROW", Theme.Red, Bindings.Throw),
+            Hint = hint,
+            HintText = hint.Heading("", 36),
         });
     }
 

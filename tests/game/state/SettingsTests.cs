@@ -68,5 +68,22 @@ public sealed class SettingsTests
             "mailto:feedback@marrowgate.example?subject=Marrowgate&body=**%20Give%20your%20feedback%20here%20**",
             opened[3]);
         Assert.False(AppRatingManager.Instance.HasRated);
+        Assert.Empty(game.Notifications);
+    }
+
+    [Fact]
+    public void ALinkThatNothingOnTheSystemCanOpenSaysSoInRed()
+    {
+        using var game = Playtest.Start();
+        var shown = new List<(string, Color)>();
+        NotificationController.Instance.OnDisplayMessage += (_, message) => shown.Add((message.message, message.color));
+        game.Player.Press("Settings");
+        foreach (string link in (string[])["Terms", "Privacy", "Rate us", "Feedback"])
+        {
+            game.Player.Press(link);
+        }
+
+        Assert.Equal(Enumerable.Repeat(("Can't open the link!", Color.Red), 4), shown);
+        Assert.True(game.Player.CanPress("Terms"));
     }
 }

@@ -114,6 +114,33 @@ public sealed class CheckoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(8)]
+    [InlineData(20)]
+    public void ScannedGoodsQueueAtTheBaggingEndWithoutOverlapping(int goods)
+    {
+        Shoppers.Queue(PaymentType.Card, [.. Enumerable.Repeat(1f, goods)]);
+        Player.ScanGoods().Wait(0.3f);
+
+        // Where each product's box lies in the belt's own space, which runs along the counter.
+        Assert.True(Matrix4x4.Invert(Counter.Belt.Node.WorldMatrix, out var toBelt));
+        var taken = Counter.Belt.Products.Select(product =>
+        {
+            var box = product.Node.Require<BoxCollider>();
+            return Bounds.Around(box.Centre, box.Size).Transformed(product.Node.WorldMatrix * toBelt).Grown(-0.002f);
+        }).ToList();
+
+        var lane = CheckoutModel.Bagging;
+        Assert.Equal(goods, taken.Count);
+        foreach (var (index, one) in taken.Index())
+        {
+            bool between = one.Min.X > lane.Min.X && one.Max.X < lane.Max.X && one.Min.Y > lane.Min.Y;
+            Assert.True(between && one.Min.Z > lane.Min.Z && one.Max.Z < lane.Max.Z, $"{one} is off {lane}");
+            Assert.DoesNotContain(taken[(index + 1)..], other => other.Intersects(one));
+        }
+        Assert.Equal(lane.Min.Z, taken.Min(one => one.Min.Z), 0.005f);
+    }
+
+    [Theory]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
     public void AFullQueueWithFullBasketsCanBeServedInAnyWindow(int width, int height)

@@ -57,7 +57,8 @@ public static class FurnitureVerbs
     /// <summary>Puts the held piece down at a point, or as near to it as the walls let it stand.</summary>
     public static ScriptedPlayer PlaceAt(this ScriptedPlayer player, Vector3 point, float? yaw = null)
     {
-        player.AimGhost(point, yaw).Press("PLACE");
+        // PLACE is greyed while the ghost is red.
+        if (player.AimGhost(point, yaw).CanPress("PLACE")) player.Press("PLACE");
         return Held == null
             ? player.Wait(0.35f)
             : throw player.Game.Failure($"The ghost of {Held.Node} is red at {point}");

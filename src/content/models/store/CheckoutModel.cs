@@ -9,6 +9,11 @@ public static class CheckoutModel
     private const float Top = 0.88f;
     private const float Lane = 0.14f;
 
+    // The bagging end runs along X between its rails, from where they start to the stop at the end of the counter.
+    private const float BaggingStart = 0.54f;
+    private const float BaggingStop = 1.56f;
+    private const float RailGap = 0.52f;
+
     private static readonly Vector3 Size = new(3.24f, Top, 0.96f);
     private static readonly Spot Monitor = new(new(0.3f, 1.33f, -0.27f), new(17, 12, 0));
     private static readonly Material Thanks = Lettering.Heading("THANK YOU", Palette.Teal, Palette.Cream);
@@ -21,8 +26,12 @@ public static class CheckoutModel
 
     public static Fixture Fixture { get; } = new(Size, Build);
 
-    /// <summary>The parent of the goods on the belt. 1.9 m down its own -Z is the bagging end.</summary>
+    /// <summary>The parent of the goods on the belt. Down its own -Z lies the bagging end.</summary>
     public static Spot Belt { get; } = new(new(-0.9f, Top + 0.012f, Lane), new(0, -90, 0));
+
+    /// <summary>Between the rails of the bagging end and up to its stop, in the belt's space.</summary>
+    public static Bounds Bagging { get; } = new(
+        new(-(RailGap / 2), 0, Belt.At.X - BaggingStop), new(RailGap / 2, Top, Belt.At.X - BaggingStart));
 
     public static GridLayout BeltGrid { get; } = new()
     {

@@ -26,7 +26,7 @@ internal static class CheckoutTemplate
             Spots = [.. CheckoutModel.Queue.Select(spot => node.Child("Queue spot", spot.At, spot.Turn))],
         }),
         Belt = node.Child("Belt", CheckoutModel.Belt.At, CheckoutModel.Belt.Turn)
-            .Add(new CheckoutBelt { Grid = CheckoutModel.BeltGrid }),
+            .Add(new CheckoutBelt { Grid = CheckoutModel.BeltGrid, Bagging = CheckoutModel.Bagging }),
         Till = node.Add(new Till
         {
             Screen = TillScreenLayout.Build(node, CheckoutModel.Screen),

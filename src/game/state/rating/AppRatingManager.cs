@@ -36,7 +36,7 @@ public sealed class AppRatingManager : Singleton<AppRatingManager>
 
     public void DirectlyOpen(bool giveStarterPack)
     {
-        Services.Links.Open(Services.Endpoints.StorePage);
+        LinkOpener.Open(Services.Endpoints.StorePage);
         if (giveStarterPack) Reward();
     }
 

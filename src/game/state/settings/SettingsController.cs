@@ -48,13 +48,13 @@ public sealed class SettingsController : Singleton<SettingsController>
 
     public void ToggleSound() => SoundController.Instance.SetSoundAudio(Settings.Sound = !Sound);
 
-    public void TermsOfService() => Services.Links.Open(Services.Endpoints.TermsPage);
+    public void TermsOfService() => LinkOpener.Open(Services.Endpoints.TermsPage);
 
-    public void PrivacyPolicy() => Services.Links.Open(Services.Endpoints.PrivacyPage);
+    public void PrivacyPolicy() => LinkOpener.Open(Services.Endpoints.PrivacyPage);
 
     public void RateUs() => AppRatingManager.Instance.DirectlyOpen(giveStarterPack: false);
 
-    public void Email() => Services.Links.Open($"mailto:{Services.Endpoints.FeedbackMail}"
+    public void Email() => LinkOpener.Open($"mailto:{Services.Endpoints.FeedbackMail}"
         + $"?subject={Escape("Marrowgate")}&body={Escape("** Give your feedback here **")}");
 
     // A save may hold anything, so it is put right before the settings panel starts and reads it.

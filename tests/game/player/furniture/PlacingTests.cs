@@ -28,31 +28,51 @@ public class PlacingTests
     }
 
     [Theory]
-    [InlineData(Nightstand, 0.2f, 0, 21.8f, true)] // pushed out of the corner
-    [InlineData(Nightstand, 1.7f, 0, 20.5f, true)] // and off the bed's side
-    [InlineData(Nightstand, 2.5f, 0.62f, 20.5f, false)]
-    [InlineData(Nightstand, 0.1f, 1, 19, false)]
-    [InlineData(Bed, 0.6f, 0, 20.8f, true)]
-    [InlineData(Bed, 3.6f, 0, 21, false)]
-    [InlineData(Rug, 2.3f, 0, 19.4f, true)] // half under the bed
-    [InlineData(Lamp, 1, 0, 19, false)]
-    [InlineData(Lamp, 2.5f, 0.62f, 20.5f, false)]
-    [InlineData(Picture, 0.1f, 1.6f, 21.8f, true)]
-    [InlineData(Picture, 3.9f, 2.7f, 19, true)]
-    [InlineData(Picture, 3, 1.6f, 16.22f, false)] // the curtains
-    [InlineData(Picture, 1, 0, 19, false)]
-    [InlineData(Fan, 0.3f, 2.8f, 19, true)]
-    public void APieceGoesOnlyOnItsOwnSurfacesAndNeverIntoAnything(int id, float x, float y, float z, bool fits)
+    [InlineData(Nightstand, 0.2f, 0, 21.8f, null)] // pushed out of the corner
+    [InlineData(Nightstand, 1.7f, 0, 20.5f, null)] // and off the bed's side
+    [InlineData(Nightstand, 2.5f, 0.62f, 20.5f, "Goes on a room's floor")]
+    [InlineData(Nightstand, 0.1f, 1, 19, "Goes on a room's floor")]
+    [InlineData(Bed, 0.6f, 0, 20.8f, null)]
+    [InlineData(Bed, 3.6f, 0, 21, "No room here")]
+    [InlineData(Rug, 2.3f, 0, 19.4f, null)] // half under the bed
+    [InlineData(Lamp, 1, 0, 19, "Goes on a table")]
+    [InlineData(Lamp, 2.5f, 0.62f, 20.5f, "Goes on a table")]
+    [InlineData(Picture, 0.1f, 1.6f, 21.8f, null)]
+    [InlineData(Picture, 3.9f, 2.7f, 19, null)]
+    [InlineData(Picture, 3, 1.6f, 16.22f, "Goes on a room's wall")] // the curtains
+    [InlineData(Picture, 1, 0, 19, "Goes on a room's wall")]
+    [InlineData(Fan, 0.3f, 2.8f, 19, null)]
+    [InlineData(Fan, 2, 0, 19, "Goes on a room's ceiling")]
+    public void APieceGoesOnlyOnItsOwnSurfacesAndNeverIntoAnything(int id, float x, float y, float z, string? hint)
     {
         using var game = StartInRoom();
         var piece = game.Player.Unpack(game.DropFurnitureBox(id, BoxSpot));
-        game.Player.AimGhost(new(x, y, z), yaw: 0).Press("PLACE").Wait(0.4f);
+        game.Player.AimGhost(new(x, y, z), yaw: 0);
+        bool fits = hint == null;
+        Assert.Equal((fits, hint), (game.Player.CanPress("PLACE"), ShownHint(game)));
 
+        // A red ghost greys PLACE, so the click that would have pressed it does nothing.
+        game.Player.Strike(Key.E).Wait(0.4f);
         Assert.Equal((fits, fits), (!piece.FurnitureData.isThrown, !InteractionController.Instance.InInteraction));
         if (!fits) return;
         var room = new Bounds(new(0.1f, 0, 16.1f), new(3.9f, 2.8f, 21.9f)).Grown(0.01f);
         var taken = piece.Parts.Colliders[0].Bounds;
         Assert.True(room.Contains(taken.Min) && room.Contains(taken.Max), $"{taken}");
+    }
+
+    [Fact]
+    public void TheHintComesAndGoesWithTheRedGhost()
+    {
+        using var game = Playtest.Start(save => save.AddFurnitureBox(StoreFurniture.Bin.ID, SitePlan.Delivery));
+        var player = game.Player;
+        var bin = player.Unpack(game.All<FurnitureBox>()[0]);
+        player.LookAt(SitePlan.Bin.Position + Vector3.UnitY * 0.5f).Wait(0.2f);
+        Assert.Equal(("Goes on a floor", false), (ShownHint(game), player.CanPress("PLACE")));
+
+        player.AimGhost(new(-2.2f, 0, 6), yaw: -90);
+        Assert.Equal((null, true), (ShownHint(game), player.CanPress("PLACE")));
+        player.Press("PLACE").Wait(0.4f);
+        Assert.False(bin.FurnitureData.isThrown);
     }
 
     [Fact]
@@ -116,7 +136,8 @@ public class PlacingTests
         var piece = game.Player.Unpack(game.DropFurnitureBox(Nightstand, BoxSpot));
         var (room, spot) = (game.Room(101), new Vector3(1, 0, 19));
         room.GarbageList[0].Node.Position = spot;
-        game.Player.AimGhost(spot).Press("PLACE").Wait(0.4f);
+        Assert.False(game.Player.AimGhost(spot).CanPress("PLACE"));
+        game.Player.Strike(Key.E).Wait(0.4f);
         Assert.True(piece.FurnitureData.isThrown);
 
         room.RemoveAllGarbage();
@@ -227,6 +248,9 @@ public class PlacingTests
             }
         }
     }
+
+    private static string? ShownHint(Playtest game) =>
+        game.ScreenTexts.Find(text => text.StartsWith("Goes on ", StringComparison.Ordinal) || text == "No room here");
 
     private static Playtest StartInRoom()
     {

@@ -30,6 +30,9 @@ public sealed class PlacingMode : Component
 
     public bool CanBePlaced { get; private set; }
 
+    /// <summary>Whether the last pose judged was on a surface that the piece may go on, clear or not.</summary>
+    public bool PlacedOnCorrectSurface { get; private set; }
+
     /// <summary>Whether a ray has met a surface that the piece may go on, and on its proper face.</summary>
     public bool Accepts(in RayHit hit) => CompareTags(hit.Node.Tag) && hit.Node.Tag switch
     {
@@ -61,6 +64,7 @@ public sealed class PlacingMode : Component
     /// <summary>Decides whether the piece may stand at a pose, and shows the answer.</summary>
     public void Judge(Furniture piece, Vector3 position, Quaternion rotation, bool placedOnCorrectSurface)
     {
+        PlacedOnCorrectSurface = placedOnCorrectSurface;
         CanBePlaced = placedOnCorrectSurface && IsClear(piece, position, rotation, Obstacles);
         Renderer.Material!.Tint = CanBePlaced ? GreenColor : RedColor;
     }
@@ -86,7 +90,7 @@ public sealed class PlacingMode : Component
     public void HideIn(Furniture piece)
     {
         Tween.CancelAll(Node);
-        (Node.Active, CanBePlaced) = (false, false);
+        (Node.Active, CanBePlaced, PlacedOnCorrectSurface) = (false, false, false);
         piece.Node.Attach(Node);
         (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
