@@ -71,14 +71,16 @@ public class PlayerTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AHoldEndsWithoutActingWhenTheAimLeavesWhatItBeganOn(bool byFinger)
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    public void AHoldEndsWithoutActingWhenTheAimLeavesWhatItBeganOn(bool byFinger, float heldOnAfterward)
     {
         using var game = Playtest.Start();
         var ahead = game.Player.Position + new Vector3(0, 1.2f, 1.5f);
-        var pressed = Thing.At(ahead, InteractType.Hold);
-        var beside = Thing.At(ahead + new Vector3(0.7f, 0, 0), InteractType.Hold);
+        var pressed = Thing.At(ahead, InteractType.Both);
+        var beside = Thing.At(ahead + new Vector3(0.7f, 0, 0), InteractType.Both);
         var player = game.Player.AimAt(pressed.Node);
         var centre = game.Runtime.ScreenSize / 2;
 
@@ -91,7 +93,8 @@ public class PlayerTests
         Assert.Same(beside, InteractionController.Instance.GetInteractableObject());
         Assert.Equal(0, HoldProgress);
 
-        player.Wait(1).KeyUp(Key.LeftMouse).Wait(0.5f);
+        // Let go of soon, it is no tap of what the aim drifted onto either.
+        player.Wait(heldOnAfterward).KeyUp(Key.LeftMouse).Wait(0.5f);
         Assert.Equal((0, 0), (pressed.Actions.Count, beside.Actions.Count));
 
         // Looked at again and held anew, the first one still acts.

@@ -44,8 +44,9 @@ public sealed partial class InteractionController : Singleton<InteractionControl
 
     public void SetInteractable(IInteractable? target)
     {
-        // The look may carry the aim off what a hold began on, and the hold must not land on what it drifts onto.
-        if (holdingToInteract && target != heldObject) EndHold();
+        // The look may carry the aim off what a press began on: it lands on what it drifts onto neither as a hold
+        // nor, let go of soon, as a tap.
+        if (holdingToInteract && target != heldObject) EndPress();
         interactableObject?.StopInteraction();
         interactableObject = target;
         animatableObject = target is { IsAnimatable: true } ? target.InteractableSceneObject.Get<IAnimatable>() : null;
