@@ -62,6 +62,11 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
     public void PackFurniture()
     {
         if (Target is not { } piece) return;
+        if (PackingRefusal(piece) is { } refusal)
+        {
+            Refusal.Say(refusal);
+            return;
+        }
         var entry = IDManager.Instance.GetFurnitureFromID(piece.FurnitureID)!;
 
         // The box starts at the player's feet, on whichever storey they stand.
@@ -110,6 +115,12 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
             : aim.At(hits ? hit.Distance : RaycastDistance);
         ghost.Judge(piece, aimedPosition, aimedRotation, onSurface);
     }
+
+    /// <summary>A box holds the piece alone: what stands on its shelves or rides on it would be lost.</summary>
+    private static string? PackingRefusal(Furniture piece) =>
+        piece is Trolley { IsEmpty: false } || piece.Node.Get<Shelving>() is { IsStocked: true }
+            ? "Empty it first!"
+            : null;
 
     /// <summary>Only a likeness goes into the box, so that no save holds both the box and the piece.</summary>
     private static void ShrinkLikenessInto(Node box, Furniture piece)
