@@ -116,11 +116,18 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
         ghost.Judge(piece, aimedPosition, aimedRotation, onSurface);
     }
 
-    /// <summary>A box holds the piece alone: what stands on its shelves or rides on it would be lost.</summary>
-    private static string? PackingRefusal(Furniture piece) =>
-        piece is Trolley { IsEmpty: false } || piece.Node.Get<Shelving>() is { IsStocked: true }
-            ? "Empty it first!"
-            : null;
+    /// <summary>
+    /// A box holds the piece alone: what stands on its shelves or rides on it would be lost. A used-up kit has left
+    /// the save already, and a box would bring it back full.
+    /// </summary>
+    private static string? PackingRefusal(Furniture piece)
+    {
+        if (piece is Trolley { IsEmpty: false } || piece.Node.Get<Shelving>() is { IsStocked: true })
+        {
+            return "Empty it first!";
+        }
+        return piece.Node.Get<PaintBucket>() is { IsUsedUp: true } ? "Paint is empty, buy a new one" : null;
+    }
 
     /// <summary>Only a likeness goes into the box, so that no save holds both the box and the piece.</summary>
     private static void ShrinkLikenessInto(Node box, Furniture piece)
