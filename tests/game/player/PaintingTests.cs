@@ -64,6 +64,22 @@ public sealed class PaintingTests
         Assert.True(kit is { PaintRenderer.Enabled: true, PaintRoller.UseCount: 10 });
     }
 
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void AKitWithPaintLeftIsPackedAndAUsedUpOneStaysInTheHands(int strokes, bool isPacked)
+    {
+        using var game = StartWith(PaintKits.IDOf(PaintTag.RoomWall, 1));
+        var (room, kit) = (game.Room(101), game.All<PaintBucket>()[0]);
+        game.Player.Tap(kit.PaintRoller);
+        for (int stroke = 0; stroke < strokes; stroke++) game.Player.Paint(room, WestWall);
+        game.Player.PutToolBack().Hold(kit.Furniture).Press("PACK").Wait(1);
+
+        Assert.Equal(isPacked ? 1 : 0, game.Progression.FurnitureBoxDataList.Count);
+        Assert.Equal(isPacked ? null : kit.Furniture, FurnitureInteraction.Instance.Target);
+        if (!isPacked) Assert.Equal("Paint is empty, buy a new one", game.Notification);
+    }
+
     [Fact]
     public void ARollerTakesOnlyToItsOwnSurfacesAndBucket()
     {

@@ -200,9 +200,12 @@ public sealed class StockingTests
         var slots = piece.Node.Require<Shelving>().Slots;
         var record = piece.FurnitureData;
 
-        // A tag on an empty slot, and a restocker's claim, are the easiest things to leave behind.
-        if (slots[0] is StorageSlot rackSlot) rackSlot.GetBoxList()[0].Discard();
-        while ((slots[0] as DisplaySlot)?.RemoveProduct() is { } unit) Pool.Despawn(unit.Node);
+        // Tags on empty slots, and a restocker's claim, are the easiest things to leave behind.
+        foreach (var slot in slots)
+        {
+            if (slot is StorageSlot rackSlot) rackSlot.GetBoxList().ForEach(box => box.Discard());
+            while ((slot as DisplaySlot)?.RemoveProduct() is { } unit) Pool.Despawn(unit.Node);
+        }
         slots[0].MarkedForStocking = true;
         game.Player.Hold(piece).Press("PACK").Wait(0.5f).Press("OPEN").PlaceAt(new Vector3(-14, 0, 8));
 
@@ -215,5 +218,34 @@ public sealed class StockingTests
         Assert.NotSame(record, piece.FurnitureData);
         Assert.Equal((0, 0, 0), (game.All<Box>().Count, game.All<Product>().Count, game.Progression.BoxDataList.Count));
         Assert.Null(DisplayManager.Instance.GetAvailableProductList());
+    }
+
+    public static TheoryData<int> LoadedKinds => [NarrowShelf.ID, SingleRack.ID, StoreFurniture.Trolley.ID];
+
+    [Theory]
+    [MemberData(nameof(LoadedKinds))]
+    public void APieceThatHoldsGoodsOrBoxesIsNotPackedAndStaysInTheHands(int id)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            if (id == NarrowShelf.ID) save.AddDisplay(NarrowShelf, InTheAisle, Pasta);
+            if (id == SingleRack.ID) save.AddRack(SingleRack, InTheAisle, boxes: 1, Pasta);
+            if (id != StoreFurniture.Trolley.ID) return;
+            save.AddTrolley(new(-13, -5, 90));
+            save.AddFurnitureBox(103, new(-11, -3));
+        });
+        var piece = game.Pieces(id).Single();
+        if (piece is Trolley) game.Player.Tap(piece).Load(game.All<FurnitureBox>()[0]).Press("DROP").Wait(1);
+        (int, int, int) Held() => (
+            game.All<Product>().Count,
+            game.All<Box>().Count,
+            game.All<Trolley>().Sum(trolley => trolley.TrolleyData.BoxQuantity));
+        var held = Held();
+
+        game.Player.Hold(piece).Press("PACK").Wait(1);
+        Assert.Equal(held, Held());
+        Assert.Equal("Empty it first!", game.Notification);
+        Assert.Same(piece, FurnitureInteraction.Instance.Target);
+        Assert.Empty(game.Progression.FurnitureBoxDataList);
     }
 }

@@ -58,5 +58,8 @@ internal sealed class Composure(ScriptedPlayer player)
         // There is no throwing at a wall.
         if (exit == "THROW") player.LookAt(Camera.Main.Position + Rotations.Yaw(100).Rotate(Camera.Main.Forward.Flat()));
         player.Press(exit).Wait(0.5f);
+
+        // A piece that holds goods, or a used-up paint kit, is not packed.
+        if (exit == "PACK" && FurnitureInteraction.Instance.Enabled) Take("THROW");
     }
 }

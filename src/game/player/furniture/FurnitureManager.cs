@@ -17,9 +17,18 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
     {
         if (record == null) return;
         furnitureDataList.Remove(record);
-        if (record.furnitureID is not (CheckoutID or ComputerID) || Owns(record.furnitureID)) return;
+        Resupply(record.furnitureID);
+    }
+
+    /// <summary>
+    /// A piece or a box of this kind has left the world. If it was the last of a kind that the store needs, another
+    /// comes to the delivery point.
+    /// </summary>
+    public void Resupply(int furnitureID)
+    {
+        if (furnitureID is not (CheckoutID or ComputerID) || Owns(furnitureID)) return;
         FurnitureGenerator.Instance
-            .SpawnFurniture(record.furnitureID, DeliveryController.Instance.DeliveryLocation, Quaternion.Identity)
+            .SpawnFurniture(furnitureID, DeliveryController.Instance.DeliveryLocation, Quaternion.Identity)
             .Setup();
     }
 
@@ -42,5 +51,13 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
     private bool ComesBack(int furnitureID) =>
         !Owns(furnitureID) && IDManager.Instance.MotelFurnitureList.All(entry => entry.ID != furnitureID);
 
-    private bool Owns(int furnitureID) => furnitureDataList.Exists(record => record.furnitureID == furnitureID);
+    /// <summary>Whether the player has one, standing or in a box: on the floor, in the hands or on a trolley.</summary>
+    private bool Owns(int furnitureID)
+    {
+        var saved = SaveController.Instance.Progression;
+        return furnitureDataList.Exists(record => record.furnitureID == furnitureID)
+            || saved.FurnitureBoxDataList.Exists(box => box.furnitureID == furnitureID)
+            || saved.TrolleyDataList.Exists(trolley =>
+                trolley.BoxQuantity > 0 && trolley.furnitureBoxArray.Any(box => box?.furnitureID == furnitureID));
+    }
 }

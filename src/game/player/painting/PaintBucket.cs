@@ -10,6 +10,9 @@ public sealed class PaintBucket : ToolBucket
     /// <summary>The paint that is seen in the bucket.</summary>
     public required Visual PaintRenderer { get; init; }
 
+    /// <summary>Its roller has used its last stroke, and the kit has left the save.</summary>
+    public bool IsUsedUp => PaintRoller.UseCount <= 0;
+
     public void SetEmpty()
     {
         PaintRenderer.Enabled = false;

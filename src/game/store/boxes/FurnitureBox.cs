@@ -56,7 +56,11 @@ public sealed class FurnitureBox() : Carton(InteractionType.FurnitureBox)
 
     protected override void PickingUp() => CurrentTrolley?.RemoveBox(this);
 
-    protected override void Unregister() => BoxManager.Instance.RemoveBox(this);
+    protected override void Unregister()
+    {
+        BoxManager.Instance.RemoveBox(this);
+        FurnitureManager.Instance.Resupply(FurnitureBoxData.furnitureID);
+    }
 
     protected override void Despawned()
     {

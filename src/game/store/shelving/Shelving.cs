@@ -15,6 +15,9 @@ public abstract class Shelving : Component, IFurnitureCompanion
 
     public abstract IReadOnlyList<Slot> Slots { get; }
 
+    /// <summary>Some slot holds goods or boxes.</summary>
+    public bool IsStocked => Slots.Any(slot => !slot.IsEmpty);
+
     /// <summary>It stands placed: not held, and not lying where it was thrown.</summary>
     public bool IsAvailable
     {

@@ -93,13 +93,32 @@ public class RecyclingTests
     [Theory]
     [InlineData(FurnitureManager.CheckoutID)]
     [InlineData(FurnitureManager.ComputerID)]
-    public void PackingTheLastCheckoutOrComputerBringsAnother(int id)
+    public void TheLastCheckoutOrComputerInABoxIsStillOwnedAndOnlyRecyclingTheBoxBringsAnother(int id)
     {
-        using var game = Playtest.Start();
+        using var game = Playtest.Start(save => save.AddTrolley(new(-13, -5, 90))).WithoutGifts();
+        (int, int, int) Owned() => (
+            game.Pieces(id).Count,
+            game.Progression.FurnitureDataList.Count(record => record.furnitureID == id),
+            game.Progression.FurnitureBoxDataList
+                .Concat(game.Progression.TrolleyDataList.SelectMany(trolley => trolley.furnitureBoxArray))
+                .Count(box => box?.furnitureID == id));
+
+        // In the hands, then on the floor, then on a trolley: neither packing nor loading the game makes another.
         game.Player.Hold(game.Pieces(id)[0]).Press("PACK").Wait(2);
-        var replacement = Assert.Single(game.Pieces(id));
-        Assert.InRange(Vector3.Distance(replacement.Node.Position, SitePlan.Delivery.Position), 0, 1);
-        Assert.Single(game.Progression.FurnitureDataList, record => record.furnitureID == id && record.isThrown);
+        Assert.Equal((0, 0, 1), Owned());
+        game.Restart().Wait(1);
+        Assert.Equal((0, 0, 1), Owned());
+        game.Player.Tap(game.All<Trolley>()[0]).Load(game.All<FurnitureBox>()[0]).Press("DROP").Wait(1);
+        game.Restart();
+        Assert.Equal((0, 0, 1), Owned());
+
+        // Opened, the box makes way for its piece alone; recycled, it is replaced.
+        game.Player.Unpack(game.All<FurnitureBox>()[0]);
+        game.Wait(2);
+        Assert.Equal((1, 1, 0), Owned());
+        game.Player.Press("PACK").Wait(0.5f).ThrowInto(game.All<TrashBin>()[0]).Wait(1);
+        Assert.Equal((1, 1, 0), Owned());
+        Assert.InRange(Vector3.Distance(game.Pieces(id)[0].Node.Position, SitePlan.Delivery.Position), 0, 1);
     }
 
     [Fact]

@@ -36,11 +36,15 @@ internal sealed class RecordsMatchObjects : Invariant
             Require(room.RoomStatus != RoomStatus.Available || room.GarbageCount == 0, room, "is clean with garbage");
             Require(room.Furniture.All(piece => Pool.IsSpawned(piece.Node)), room, "counts a piece that is gone");
         }
-        Require(saved.FurnitureDataList.Exists(Is(FurnitureManager.CheckoutID)), "The store", "has no counter");
-        Require(saved.FurnitureDataList.Exists(Is(FurnitureManager.ComputerID)), "The store", "has no computer");
+        // A piece in a box, loose or on a trolley, is still the store's.
+        List<int> owned =
+        [
+            .. saved.FurnitureDataList.Select(piece => piece.furnitureID),
+            .. saved.FurnitureBoxDataList.Concat(carted).Select(box => box.furnitureID),
+        ];
+        Require(owned.Contains(FurnitureManager.CheckoutID), "The store", "has no counter");
+        Require(owned.Contains(FurnitureManager.ComputerID), "The store", "has no computer");
     }
-
-    private static Predicate<FurnitureData> Is(int id) => record => record.furnitureID == id;
 
     private static int UnitsIn(Node area) => area.Children.Count(Pool.IsSpawned);
 

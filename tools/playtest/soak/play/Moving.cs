@@ -31,7 +31,9 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
     public void SetUpShop()
     {
         if (CheckoutManager.Instance.Checkouts.Count > 0) return;
-        player.Hold(Near(Game.All<Checkout>())).WalkTo(SitePlan.Checkout.Position);
+        if (Game.All<Checkout>().Count > 0) player.Hold(Near(Game.All<Checkout>()));
+        else player.Unpack(Near(Game.All<FurnitureBox>().Where(box => box.Furniture == StoreFurniture.Checkout)));
+        player.WalkTo(SitePlan.Checkout.Position);
         PutDown();
     }
 
@@ -91,8 +93,12 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
                 player.LookAt(FloorNearby() + Vector3.UnitY * dice.Range(0, 6)).Press("THROW");
                 break;
             case < 9:
-                player.Wait(dice.Range(0, 0.4f)).Press("PACK")
-                    .Wait(dice.Range(0, 0.4f)).Press(dice.Pick(["OPEN", "THROW"]));
+                // A piece that holds goods, or a used-up paint kit, stays in the hands.
+                player.Wait(dice.Range(0, 0.4f)).Press("PACK");
+                if (FurnitureBoxInteraction.Instance.Enabled)
+                {
+                    player.Wait(dice.Range(0, 0.4f)).Press(dice.Pick(["OPEN", "THROW"]));
+                }
                 if (FurnitureInteraction.Instance.Enabled) PutDown();
                 break;
             default:

@@ -72,6 +72,10 @@ internal sealed class WayOut(ScriptedPlayer player, Dice dice)
     private void Take(string exit, int attempt)
     {
         player.Press(exit).Wait(0.4f);
+
+        // A piece that holds goods, or a used-up paint kit, is not packed: it goes the way of a throw.
+        if (exit == "PACK" && FurnitureInteraction.Instance.Enabled) player.Press("THROW").Wait(0.4f);
+
         // A throw is refused with a wall in the way.
         if (attempt > 0 && player.CanPress("THROW")) Stumble();
     }

@@ -62,6 +62,11 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
     public void PackFurniture()
     {
         if (Target is not { } piece) return;
+        if (PackingRefusal(piece) is { } refusal)
+        {
+            Refusal.Say(refusal);
+            return;
+        }
         var entry = IDManager.Instance.GetFurnitureFromID(piece.FurnitureID)!;
 
         // The box starts at the player's feet, on whichever storey they stand.
@@ -109,6 +114,19 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
             ? ghost.Settle(piece, hit, aimedRotation)
             : aim.At(hits ? hit.Distance : RaycastDistance);
         ghost.Judge(piece, aimedPosition, aimedRotation, onSurface);
+    }
+
+    /// <summary>
+    /// A box holds the piece alone: what stands on its shelves or rides on it would be lost. A used-up kit has left
+    /// the save already, and a box would bring it back full.
+    /// </summary>
+    private static string? PackingRefusal(Furniture piece)
+    {
+        if (piece is Trolley { IsEmpty: false } || piece.Node.Get<Shelving>() is { IsStocked: true })
+        {
+            return "Empty it first!";
+        }
+        return piece.Node.Get<PaintBucket>() is { IsUsedUp: true } ? "Paint is empty, buy a new one" : null;
     }
 
     /// <summary>Only a likeness goes into the box, so that no save holds both the box and the piece.</summary>

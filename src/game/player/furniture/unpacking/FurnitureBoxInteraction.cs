@@ -20,12 +20,13 @@ public sealed class FurnitureBoxInteraction()
     {
         if (Target is not { } box) return;
         HoldController.Instance.DropItem();
-        box.Open();
-        box.StopInteraction();
 
+        // The piece is registered before the box leaves the save, so that it never looks as if neither were owned.
         var piece = FurnitureGenerator.Instance
             .SpawnFurniture(box.Furniture.ID, box.Node.Position, Quaternion.Identity);
         piece.Setup();
+        box.Open();
+        box.StopInteraction();
 
         // It grows out of the box, rather than filling the view for a moment.
         piece.Node.LocalScale = new(piece.Parts.InHands.Scale / 2);
