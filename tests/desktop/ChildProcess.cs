@@ -13,8 +13,16 @@ public sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display that it gets. With null it has none.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
+        : this(display, new Dictionary<string, string>(), program, arguments)
+    {
+    }
+
+    /// <param name="environment">Variables that it gets besides the display's.</param>
+    public ChildProcess(string? display, IReadOnlyDictionary<string, string> environment, string program,
+        params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments);
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
@@ -25,8 +33,12 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    public static ChildProcess Game(string? display, params string[] arguments) => new(
-        display, Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+    public static ChildProcess Game(string? display, params string[] arguments) =>
+        Game(display, new Dictionary<string, string>(), arguments);
+
+    public static ChildProcess Game(
+        string? display, IReadOnlyDictionary<string, string> environment, params string[] arguments) => new(
+        display, environment, Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
         [Path.Combine(AppContext.BaseDirectory, "marrowgate.dll"), .. arguments]);
 
     public string? ReadLine() => process.StandardOutput.ReadLine();

@@ -43,7 +43,14 @@ public sealed class ExecutableTests : IDisposable
     public void APlayerAgreesWalksLooksRoundAndQuits()
     {
         using var display = new VirtualDisplay();
-        using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+        // The runtime lists every method that it compiles, so that the test can see none was made at run time.
+        var compiled = data["compiled.txt"];
+        var listing = new Dictionary<string, string>
+        {
+            ["DOTNET_JitStdOutFile"] = compiled,
+            ["DOTNET_JitDisasmSummary"] = "1",
+        };
+        using var game = ChildProcess.Game(display.Name, listing, "--data-dir", data.Path);
 
         var agree = Await("the consent panel", picture => picture.Find(Theme.Green).Count > 500).Find(Theme.Green);
         display.Do($"mousemove {(int)agree.Average(pixel => pixel.X)} {(int)agree.Average(pixel => pixel.Y)} click 1");
@@ -68,6 +75,11 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("marrowgate:", result.Errors);
         Assert.Matches("\"AllowAnalytics\": ?true", File.ReadAllText(data["save.json"]));
         Assert.Matches("\"Tutorial\": ?{\\s*\"Step\": ?[12]", File.ReadAllText(data["save.json"]));
+
+        // Code that the program makes for itself dies with it under Wine, as the code is freed; the runtime's own
+        // call stubs are kept for good.
+        Assert.DoesNotContain(
+            File.ReadLines(compiled), line => line.Contains("(dynamicClass):") && !line.Contains("IL_STUB"));
 
         Screenshot AwaitRest()
         {
