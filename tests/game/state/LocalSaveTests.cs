@@ -80,6 +80,19 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
+    public void AMinuteOfPlayIsSavedWithoutTheCloudToo()
+    {
+        rig.Launch().Progression.Money = 500;
+        rig.Run(59);
+        Assert.Equal(0, rig.SavesAnnounced);
+        rig.Run(1.5f);
+        Assert.Equal(1, rig.SavesAnnounced);
+
+        // Killed, with no day's end, purchase, change of focus or quit.
+        Assert.Equal(500, rig.Launch().Progression.Money);
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldSaveAndIsNotAnnounced()
     {
         var saves = rig.Launch();

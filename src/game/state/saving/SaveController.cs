@@ -68,9 +68,10 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
         else LocalLoad();
     }
 
+    // Saved locally as often as to the cloud: a window may keep its focus for hours, and a day may last as long.
     protected override void Frame()
     {
-        if (!UseCloudSave || !InitialLoad) return;
+        if (!InitialLoad) return;
         saveCounter += Time.Delta;
         if (saveCounter <= SaveTimer) return;
         saveCounter = 0;
