@@ -61,6 +61,8 @@ public sealed class LocalSaveTests : IDisposable
     [InlineData("""{"Progression": {"Money": 9}, "Tutorial": 4}""")]
     [InlineData("""{"Progression": {"Money": "lots"}}""")]
     [InlineData("""{"Progression": {"BoxDataList": [{"pos": [1, 2, 3]}]}}""")]
+    [InlineData("""{"Progression": {"Money": 9, "CurrentDay": 4}, "Progression": {"Money": 1}}""")]
+    [InlineData("""{"Progression": {"Money": 9, "Money": 1}}""")]
     public void ADamagedSaveIsKeptAsideAndTheBackupOrANewGameLoads(string damaged)
     {
         File.WriteAllText(SavePath, damaged);
