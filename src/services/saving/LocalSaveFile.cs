@@ -13,6 +13,7 @@ public sealed class LocalSaveFile(string folder) : ISaveFile
 
     public Dated<T>? Read<T>(Func<byte[], T?> parse) where T : class
     {
+        Disk.Settle(FilePath);
         var findings = new List<string>();
         var saved = Read(FilePath, parse, findings) ?? Read(Disk.BackupOf(FilePath), parse, findings);
         if (findings.Count > 0)
