@@ -103,13 +103,15 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"Choice": "yes"}""")]
-    public void DamagedPreferencesStartAfresh(string text)
+    public void DamagedPreferencesAreKeptAsideAndStartAfresh(string text)
     {
         File.WriteAllText(folder["preferences.json"], text);
         var preferences = new LocalPreferences(folder.Path);
-        Assert.Equal(0, preferences.GetInt("Choice"));
+        Assert.Equal((0, true), (preferences.GetInt("Choice"), preferences.FoundDamage));
 
         preferences.SetInt("Choice", 3);
-        Assert.Equal(3, new LocalPreferences(folder.Path).GetInt("Choice"));
+        preferences = new LocalPreferences(folder.Path);
+        Assert.Equal((3, false), (preferences.GetInt("Choice"), preferences.FoundDamage));
+        Assert.Equal(text, File.ReadAllText(folder["preferences.json.damaged-1"]));
     }
 }

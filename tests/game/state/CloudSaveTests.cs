@@ -120,6 +120,42 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSnapshotIsKeptAsideAndTheBackupBesideItIsNotRotatedAway()
+    {
+        rig.Launch().Progression.Money = 500;
+        Connect();
+        Save();
+        byte[] backup = File.ReadAllBytes(SnapshotPath + ".bak");
+        File.WriteAllText(SnapshotPath, """{"progression": {"Money": 9""");
+
+        rig.Launch();
+        rig.Run(2);
+        Assert.Equal(["Damaged cloud save set aside"], rig.Notifications);
+        Assert.Equal("""{"progression": {"Money": 9""", File.ReadAllText(SnapshotPath + ".damaged-1"));
+        Save();
+        Assert.Equal(500, SnapshotMoney);
+        Assert.Equal(backup, File.ReadAllBytes(SnapshotPath + ".bak"));
+
+        // One that is damaged while the game runs is set aside before it can be saved over.
+        File.WriteAllText(SnapshotPath, "{");
+        Saves.Progression.Money = 600;
+        Save();
+        Assert.Equal((600, "{"), (SnapshotMoney, File.ReadAllText(SnapshotPath + ".damaged-2")));
+        Assert.Equal(backup, File.ReadAllBytes(SnapshotPath + ".bak"));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfDamagedPreferences()
+    {
+        rig.Launch();
+        Connect();
+        File.WriteAllText(rig.Folder["preferences.json"], """{"UseCloudSave": 1""");
+        Assert.False(rig.Launch().UseCloudSave);
+        rig.Run(2);
+        Assert.Equal(["Damaged preferences set aside"], rig.Notifications);
+    }
+
+    [Fact]
     public void LoadingTheCloudCopyTakesEvenAnOlderSnapshotForGood()
     {
         PutSnapshot(money: 900, age: TimeSpan.FromDays(1));

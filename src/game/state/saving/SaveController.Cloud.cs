@@ -89,14 +89,21 @@ public sealed partial class SaveController
     private void CloudLoad(Action<Dated<CloudSaveContainer>?> done) => Services.Account.Open(CLOUD_FILE_NAME, opened =>
     {
         if (opened == null) done(null);
-        else opened.Read(bytes => done(Parse(bytes)));
+        else opened.Read(bytes => done(Parse(bytes, opened, then: null)));
     });
 
-    private static Dated<CloudSaveContainer>? Parse(Dated<byte[]>? bytes)
+    /// <summary>The snapshot's game, if it holds one. A damaged snapshot is set aside, never to be overwritten.</summary>
+    /// <param name="then">Told, of a damaged snapshot, whether it is out of the way.</param>
+    private Dated<CloudSaveContainer>? Parse(Dated<byte[]>? bytes, ISnapshot opened, Action<bool>? then)
     {
         if (bytes is not { Content.Length: > 0 }) return null;
         if (SaveFormat.Cloud.Read(bytes.Content) is { } saved) return new(saved, bytes.SavedAt);
         Problems.Report("The cloud save is damaged; using the save on this computer.");
+        opened.SetAside(setAside =>
+        {
+            if (setAside) Tell("Damaged cloud save set aside", alarming: false);
+            then?.Invoke(setAside);
+        });
         return null;
     }
 
@@ -114,13 +121,26 @@ public sealed partial class SaveController
 
         void CommitUnlessTaken(ISnapshot opened, Dated<byte[]>? present)
         {
-            if (present != null && !IsAnotherGame(present))
+            if (present == null)
+            {
+                Announce(written);
+            }
+            else if (present.Content.Length == 0 || Fingerprint(present.Content) == knownSnapshot)
             {
                 Commit(opened);
-                return;
             }
-            Announce(written);
-            if (present != null) OnConflictOccured?.Invoke(this, EventArgs.Empty);
+            else if (Parse(present, opened, then: CommitIfSetAside) != null)
+            {
+                // Another game: the player chooses whether to overwrite it.
+                Announce(written);
+                OnConflictOccured?.Invoke(this, EventArgs.Empty);
+            }
+
+            void CommitIfSetAside(bool setAside)
+            {
+                if (setAside) Commit(opened);
+                else Announce(written);
+            }
         }
 
         void Commit(ISnapshot opened)
@@ -133,9 +153,6 @@ public sealed partial class SaveController
             });
         }
     }
-
-    private bool IsAnotherGame(Dated<byte[]> snapshot) =>
-        Fingerprint(snapshot.Content) != knownSnapshot && Parse(snapshot) != null;
 
     private void Remember(byte[] snapshot, bool isInFile)
     {

@@ -64,6 +64,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     protected override void Start()
     {
         UseCloudSave = Services.Preferences.GetInt(USE_CLOUD_SAVE) == 1;
+        if (Services.Preferences.FoundDamage) Tell("Damaged preferences set aside", alarming: false);
         if (UseCloudSave) Services.Account.SignIn(interactive: false, _ => LoadLatest());
         else LocalLoad();
     }
@@ -91,9 +92,18 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     private void LocalSave() => Announce(WriteLocal());
 
-    private void Announce(bool saved) => (saved ? OnGameSaved : OnSaveFailed)?.Invoke(this, EventArgs.Empty);
+    private void Announce(bool saved)
+    {
+        if (!saved) Tell("Can't save: your progress is not being kept!");
+        (saved ? OnGameSaved : OnSaveFailed)?.Invoke(this, EventArgs.Empty);
+    }
 
-    private Dated<CloudSaveContainer>? ReadLocal() => Services.SaveFile.Read(SaveFormat.Local.Read);
+    private Dated<CloudSaveContainer>? ReadLocal()
+    {
+        var saved = Services.SaveFile.Read(SaveFormat.Local.Read);
+        lostSave = Services.SaveFile.FoundDamage;
+        return saved;
+    }
 
     private bool WriteLocal() => Services.SaveFile.Write(Written(SaveFormat.Local));
 
@@ -106,6 +116,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     private void Adopt(Dated<CloudSaveContainer>? saved)
     {
         if (saved != null) game = saved.Content;
+        TellOfLostSave(saved);
         InitialLoad = true;
     }
 }
