@@ -120,6 +120,31 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ASnapshotFromAheadNeverCostsThePlayOnThisComputer()
+    {
+        rig.Launch();
+        Connect();
+
+        // Another computer, whose clock is a day ahead, saved a later turn of the game that this one had caught up with.
+        PutSnapshot(money: 800, age: -TimeSpan.FromDays(1));
+        Assert.Equal(800, rig.Launch().Progression.Money);
+
+        // Then this one played on while the cloud took nothing, and the other saved again.
+        rig.Launch(AccountCalls.Commit).Progression.Money = 500;
+        Save();
+        PutSnapshot(money: 900, age: -TimeSpan.FromDays(1));
+        Assert.Equal(900, rig.Launch(AccountCalls.Commit).Progression.Money);
+        var kept = Assert.Single(Directory.GetFiles(rig.Folder.Path, "save.json.damaged-*"));
+        Assert.Equal(500, SaveFormat.Local.Read(File.ReadAllBytes(kept))!.progression.Money);
+
+        // What is played on the snapshot stays the game to load while the cloud still takes nothing.
+        Saves.Progression.Money = 950;
+        Save();
+        Assert.Equal(950, rig.Launch(AccountCalls.Commit).Progression.Money);
+        Assert.Equal(950, rig.Launch().Progression.Money);
+    }
+
+    [Fact]
     public void ADamagedSnapshotIsKeptAsideAndTheBackupBesideItIsNotRotatedAway()
     {
         rig.Launch().Progression.Money = 500;

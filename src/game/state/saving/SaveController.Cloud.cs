@@ -8,6 +8,9 @@ public sealed partial class SaveController
     /// <summary>The preference that holds the fingerprint of the last snapshot that the file caught up with.</summary>
     private const string KnownSnapshotKey = "KnownSnapshot";
 
+    /// <summary>The preference that is 1 while the file holds play that the snapshot it caught up with lacks.</summary>
+    private const string FileAheadKey = "FileAhead";
+
     private const int LoadingSceneIndex = 0;
 
     /// <summary>The fingerprint of the snapshot that this game goes on from. No other is replaced unasked.</summary>
@@ -75,9 +78,19 @@ public sealed partial class SaveController
     {
         var file = ReadLocal();
         if (file != null) knownSnapshot = Services.Preferences.GetInt(KnownSnapshotKey);
-        if (snapshot == null || file?.SavedAt > snapshot.SavedAt) Adopt(file);
-        else AdoptSnapshot(snapshot);
+
+        // A snapshot that the file has caught up with is behind it, however the clocks of two computers disagree.
+        bool caughtUp = file != null && !lostSave && Fingerprint(snapshot?.Content.Source ?? []) == knownSnapshot;
+        bool fileWins = snapshot == null || caughtUp || file?.SavedAt > snapshot.SavedAt;
+        if (fileWins || !KeptAside(file)) Adopt(file);
+        else AdoptSnapshot(snapshot!);
     });
+
+    /// <summary>Sets aside, before a snapshot replaces it, the file's game if that holds play of its own.</summary>
+    /// <returns>Whether nothing is lost if the file is written over.</returns>
+    private bool KeptAside(Dated<CloudSaveContainer>? file) =>
+        file == null || Services.Preferences.GetInt(FileAheadKey) == 0
+        || Services.SaveFile.KeepCopy(file.Content.Source!) != null;
 
     // The file follows at once, or it could bring the game that was left behind back after a crash.
     private void AdoptSnapshot(Dated<CloudSaveContainer> snapshot)
@@ -157,7 +170,9 @@ public sealed partial class SaveController
     private void Remember(byte[] snapshot, bool isInFile)
     {
         knownSnapshot = Fingerprint(snapshot);
-        if (isInFile) Services.Preferences.SetInt(KnownSnapshotKey, knownSnapshot);
+        if (!isInFile) return;
+        Services.Preferences.SetInt(KnownSnapshotKey, knownSnapshot);
+        Services.Preferences.SetInt(FileAheadKey, 0);
     }
 
     // Not the library's HashCode, which differs from one run to the next.

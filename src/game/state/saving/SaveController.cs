@@ -105,7 +105,14 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
         return saved;
     }
 
-    private bool WriteLocal() => Services.SaveFile.Write(Written(SaveFormat.Local));
+    private bool WriteLocal()
+    {
+        bool written = Services.SaveFile.Write(Written(SaveFormat.Local));
+
+        // Until the snapshot takes the same, a snapshot from another computer must not replace this play unkept.
+        if (written && UseCloudSave) Services.Preferences.SetInt(FileAheadKey, 1);
+        return written;
+    }
 
     private byte[] Written(SaveFormat format)
     {
