@@ -114,8 +114,9 @@ public sealed class ExecutableTests : IDisposable
         File.WriteAllBytes(data["save.json"], SaveFormat.Local.Write(saved));
         using var display = new VirtualDisplay();
 
-        // First as the writing begins, then as the files change places. The second run starts on the first's debris.
-        foreach (string firstTouched in (string[])["save.json*", "save.json.bak"])
+        // First as the writing begins, then as the files change places, which starts with the backup's draft. The
+        // second run starts on the first's debris.
+        foreach (string firstTouched in (string[])["save.json*", "save.json.bak*"])
         {
             // The game writes its preferences as it loads, and from then on it saves when it is asked to quit.
             File.Delete(data["preferences.json"]);

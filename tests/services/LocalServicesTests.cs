@@ -32,6 +32,22 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public async Task ABackupIsThereAtEveryMoment()
+    {
+        var file = new LocalSaveFile(folder.Path);
+        file.Write([0]);
+        file.Write([1]);
+        var saving = Task.Run(() =>
+        {
+            for (int round = 0; round < 300; round++) file.Write([(byte)round]);
+        });
+        int seen = 0;
+        for (; !saving.IsCompleted; seen++) Assert.True(File.Exists(folder["save.json.bak"]), $"Gone at look {seen}");
+        await saving;
+        Assert.Empty(folder.Reports);
+    }
+
+    [Fact]
     public void WhatAKillLeavesBehindIsHarmless()
     {
         // Killed in mid-write, after an earlier run had set a damaged save aside.
@@ -39,10 +55,20 @@ public sealed class LocalServicesTests : IDisposable
         File.WriteAllText(folder["save.json.new"], "a much longer one, cut o");
         var file = new LocalSaveFile(folder.Path);
         Assert.Equal("old", file.Read(Encoding.ASCII.GetString)?.Content);
+        Assert.False(File.Exists(folder["save.json.new"]));
 
         file.Write("new"u8.ToArray());
         Assert.Equal("new", file.Read(Encoding.ASCII.GetString)?.Content);
         Assert.Empty(folder.Reports);
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesNoDraft()
+    {
+        // Whatever stops it, a full disk among others, the part that was written must not hold on to the room.
+        Directory.CreateDirectory(folder["save.json/taken"]);
+        Assert.False(new LocalSaveFile(folder.Path).Write(new byte[100_000]));
+        Assert.Equal(["save.json"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -77,13 +103,15 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"Choice": "yes"}""")]
-    public void DamagedPreferencesStartAfresh(string text)
+    public void DamagedPreferencesAreKeptAsideAndStartAfresh(string text)
     {
         File.WriteAllText(folder["preferences.json"], text);
         var preferences = new LocalPreferences(folder.Path);
-        Assert.Equal(0, preferences.GetInt("Choice"));
+        Assert.Equal((0, true), (preferences.GetInt("Choice"), preferences.FoundDamage));
 
         preferences.SetInt("Choice", 3);
-        Assert.Equal(3, new LocalPreferences(folder.Path).GetInt("Choice"));
+        preferences = new LocalPreferences(folder.Path);
+        Assert.Equal((3, false), (preferences.GetInt("Choice"), preferences.FoundDamage));
+        Assert.Equal(text, File.ReadAllText(folder["preferences.json.damaged-1"]));
     }
 }

@@ -7,4 +7,7 @@ public interface IPreferences
     int GetInt(string name);
 
     void SetInt(string name, int value);
+
+    /// <summary>Whether the stored values were damaged, and so set aside: all of them then start at 0.</summary>
+    bool FoundDamage { get; }
 }

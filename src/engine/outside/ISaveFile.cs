@@ -9,6 +9,9 @@ public interface ISaveFile
     /// </summary>
     Dated<T>? Read<T>(Func<byte[], T?> parse) where T : class;
 
+    /// <summary>Whether the last <see cref="Read{T}"/> met a save that it could not use.</summary>
+    bool FoundDamage { get; }
+
     /// <summary>Stores all of the content, or else returns false and leaves the old save as it was.</summary>
     bool Write(byte[] content);
 

@@ -6,4 +6,8 @@ public interface ISnapshot
     void Read(Action<Dated<byte[]>?> done);
 
     void Commit(byte[] content, Action<bool> done);
+
+    /// <summary>Moves a damaged snapshot to where it is never overwritten, after which it opens empty.</summary>
+    /// <param name="done">Told whether it succeeded.</param>
+    void SetAside(Action<bool> done);
 }

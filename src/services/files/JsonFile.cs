@@ -6,18 +6,25 @@ namespace Marrowgate.Services;
 internal static class JsonFile
 {
     /// <summary>What a small settings file holds; null if it is missing or, with a report, unusable.</summary>
-    public static T? Read<T>(string path, JsonTypeInfo<T> type) where T : class
+    public static T? Read<T>(string path, JsonTypeInfo<T> type) where T : class =>
+        TryRead(path, type, out var content) ? content : null;
+
+    /// <param name="content">What the file holds; null if it is missing or unusable.</param>
+    /// <returns>False, with a report, if the file is there but unusable.</returns>
+    public static bool TryRead<T>(string path, JsonTypeInfo<T> type, out T? content) where T : class
     {
-        if (!File.Exists(path)) return null;
+        content = null;
+        if (!File.Exists(path)) return true;
         try
         {
             using var stream = File.OpenRead(path);
-            return JsonSerializer.Deserialize(stream, type);
+            content = JsonSerializer.Deserialize(stream, type) ?? throw new JsonException("It holds nothing.");
+            return true;
         }
         catch (Exception error) when (error is JsonException || Disk.IsFault(error))
         {
             Problems.Report($"Ignoring {path}: {error.Message}");
-            return null;
+            return false;
         }
     }
 }

@@ -53,5 +53,14 @@ public sealed class FolderAccount(string folder) : IGameAccount
             Disk.Replace(path, content, keepBackup: true);
             return true;
         }, done);
+
+        public void SetAside(Action<bool> done) => account.Answer(AccountCalls.Commit, () =>
+        {
+            if (!File.Exists(path)) return true;
+            string aside = Disk.AsidePathFor(path);
+            File.Move(path, aside);
+            Problems.Report($"The damaged {path} is kept as {Path.GetFileName(aside)}");
+            return true;
+        }, done);
     }
 }

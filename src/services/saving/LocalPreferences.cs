@@ -7,11 +7,23 @@ public sealed class LocalPreferences(string folder) : IPreferences
 {
     private readonly string path = Path.Combine(folder, "preferences.json");
 
+    // A damaged file that could not be renamed. It is never written over.
+    private bool stuck;
+
     /// <summary>Makes every write fail; values then last only for this run.</summary>
     public bool FailWrites { get; set; }
 
-    private Dictionary<string, int> Values =>
-        field ??= JsonFile.Read(path, ServicesJsonContext.Default.Preferences) ?? [];
+    public bool FoundDamage
+    {
+        get
+        {
+            _ = Values;
+            return field;
+        }
+        private set;
+    }
+
+    private Dictionary<string, int> Values => field ??= Load();
 
     public int GetInt(string name) => Values.GetValueOrDefault(name);
 
@@ -22,6 +34,7 @@ public sealed class LocalPreferences(string folder) : IPreferences
         try
         {
             if (FailWrites) throw new IOException("Writing has been switched off.");
+            if (stuck) throw new IOException("A damaged file that could not be set aside is in the way.");
             byte[] text = JsonSerializer.SerializeToUtf8Bytes(Values, ServicesJsonContext.Default.Preferences);
             Disk.Replace(path, text, keepBackup: false);
         }
@@ -29,5 +42,24 @@ public sealed class LocalPreferences(string folder) : IPreferences
         {
             Problems.Report($"Could not write {path}: {error.Message}");
         }
+    }
+
+    /// <summary>The values in the file; none if it is missing or damaged, and then it is set aside.</summary>
+    private Dictionary<string, int> Load()
+    {
+        if (JsonFile.TryRead(path, ServicesJsonContext.Default.Preferences, out var values)) return values ?? [];
+        FoundDamage = true;
+        try
+        {
+            string aside = Disk.AsidePathFor(path);
+            File.Move(path, aside);
+            Problems.Report($"The damaged {path} is kept as {Path.GetFileName(aside)}");
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            stuck = true;
+            Problems.Report($"The damaged {path} is left as it is: {error.Message}");
+        }
+        return [];
     }
 }

@@ -11,10 +11,14 @@ public sealed class LocalSaveFile(string folder) : ISaveFile
     /// <summary>Makes every write fail, as on a full disk.</summary>
     public bool FailWrites { get; set; }
 
+    public bool FoundDamage { get; private set; }
+
     public Dated<T>? Read<T>(Func<byte[], T?> parse) where T : class
     {
+        Disk.Settle(FilePath);
         var findings = new List<string>();
         var saved = Read(FilePath, parse, findings) ?? Read(Disk.BackupOf(FilePath), parse, findings);
+        FoundDamage = findings.Count > 0;
         if (findings.Count > 0)
         {
             Problems.Report(

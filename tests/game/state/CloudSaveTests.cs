@@ -120,6 +120,67 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ASnapshotFromAheadNeverCostsThePlayOnThisComputer()
+    {
+        rig.Launch();
+        Connect();
+
+        // Another computer, whose clock is a day ahead, saved a later turn of the game that this one had caught up with.
+        PutSnapshot(money: 800, age: -TimeSpan.FromDays(1));
+        Assert.Equal(800, rig.Launch().Progression.Money);
+
+        // Then this one played on while the cloud took nothing, and the other saved again.
+        rig.Launch(AccountCalls.Commit).Progression.Money = 500;
+        Save();
+        PutSnapshot(money: 900, age: -TimeSpan.FromDays(1));
+        Assert.Equal(900, rig.Launch(AccountCalls.Commit).Progression.Money);
+        var kept = Assert.Single(Directory.GetFiles(rig.Folder.Path, "save.json.damaged-*"));
+        Assert.Equal(500, SaveFormat.Local.Read(File.ReadAllBytes(kept))!.progression.Money);
+
+        // What is played on the snapshot stays the game to load while the cloud still takes nothing.
+        Saves.Progression.Money = 950;
+        Save();
+        Assert.Equal(950, rig.Launch(AccountCalls.Commit).Progression.Money);
+        Assert.Equal(950, rig.Launch().Progression.Money);
+    }
+
+    [Fact]
+    public void ADamagedSnapshotIsKeptAsideAndTheBackupBesideItIsNotRotatedAway()
+    {
+        rig.Launch().Progression.Money = 500;
+        Connect();
+        Save();
+        byte[] backup = File.ReadAllBytes(SnapshotPath + ".bak");
+        File.WriteAllText(SnapshotPath, """{"progression": {"Money": 9""");
+
+        rig.Launch();
+        rig.Run(2);
+        Assert.Equal(["Damaged cloud save set aside"], rig.Notifications);
+        Assert.Equal("""{"progression": {"Money": 9""", File.ReadAllText(SnapshotPath + ".damaged-1"));
+        Save();
+        Assert.Equal(500, SnapshotMoney);
+        Assert.Equal(backup, File.ReadAllBytes(SnapshotPath + ".bak"));
+
+        // One that is damaged while the game runs is set aside before it can be saved over.
+        File.WriteAllText(SnapshotPath, "{");
+        Saves.Progression.Money = 600;
+        Save();
+        Assert.Equal((600, "{"), (SnapshotMoney, File.ReadAllText(SnapshotPath + ".damaged-2")));
+        Assert.Equal(backup, File.ReadAllBytes(SnapshotPath + ".bak"));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfDamagedPreferences()
+    {
+        rig.Launch();
+        Connect();
+        File.WriteAllText(rig.Folder["preferences.json"], """{"UseCloudSave": 1""");
+        Assert.False(rig.Launch().UseCloudSave);
+        rig.Run(2);
+        Assert.Equal(["Damaged preferences set aside"], rig.Notifications);
+    }
+
+    [Fact]
     public void LoadingTheCloudCopyTakesEvenAnOlderSnapshotForGood()
     {
         PutSnapshot(money: 900, age: TimeSpan.FromDays(1));

@@ -61,22 +61,41 @@ public sealed class LocalSaveTests : IDisposable
     [InlineData("""{"Progression": {"Money": 9}, "Tutorial": 4}""")]
     [InlineData("""{"Progression": {"Money": "lots"}}""")]
     [InlineData("""{"Progression": {"BoxDataList": [{"pos": [1, 2, 3]}]}}""")]
+    [InlineData("""{"Progression": {"Money": 9, "CurrentDay": 4}, "Progression": {"Money": 1}}""")]
+    [InlineData("""{"Progression": {"Money": 9, "Money": 1}}""")]
     public void ADamagedSaveIsKeptAsideAndTheBackupOrANewGameLoads(string damaged)
     {
         File.WriteAllText(SavePath, damaged);
-        File.WriteAllText(SavePath + ".bak", """{"Progression": {"Money": 111}}""");
+        File.WriteAllText(SavePath + ".bak", """{"Progression": {"Money": 111, "CurrentDay": 6}}""");
         var saves = rig.Launch();
         Assert.Equal(111, saves.Progression.Money);
         Assert.EndsWith("loading the backup.", Assert.Single(rig.Folder.Reports));
+        rig.Run(2);
+        Assert.Equal(["Save was damaged: back on day 6"], rig.Notifications);
 
         File.WriteAllText(SavePath, "second");
         File.WriteAllText(SavePath + ".bak", "third");
         saves = rig.Launch();
         Assert.Equal((250, 2), (saves.Progression.Money, rig.Folder.Reports.Count));
+        rig.Run(2);
+        Assert.Equal(["Save was damaged: a new game begins"], rig.Notifications);
         for (int i = 0; i < 3; i++) saves.Save();
 
         string[] kept = ["save.json.damaged-1", "save.json.damaged-2", "save.json.bak.damaged-1"];
         Assert.Equal([damaged, "second", "third"], kept.Select(name => File.ReadAllText(rig.Folder[name])));
+    }
+
+    [Fact]
+    public void AMinuteOfPlayIsSavedWithoutTheCloudToo()
+    {
+        rig.Launch().Progression.Money = 500;
+        rig.Run(59);
+        Assert.Equal(0, rig.SavesAnnounced);
+        rig.Run(1.5f);
+        Assert.Equal(1, rig.SavesAnnounced);
+
+        // Killed, with no day's end, purchase, change of focus or quit.
+        Assert.Equal(500, rig.Launch().Progression.Money);
     }
 
     [Fact]
@@ -89,9 +108,13 @@ public sealed class LocalSaveTests : IDisposable
         Directory.CreateDirectory(SavePath + ".new");
         saves.Progression.Money = 2;
         saves.Save();
+        rig.Run(2);
+        saves.Save();
+        rig.Run(4);
 
         Assert.Equal(1, rig.SavesAnnounced);
-        Assert.StartsWith("Could not save", Assert.Single(rig.Folder.Reports));
+        Assert.Equal(2, rig.Folder.Reports.Count(report => report.StartsWith("Could not save")));
+        Assert.Equal(["Can't save: your progress is not being kept!"], rig.Notifications);
         Assert.Equal(1, rig.Launch().Progression.Money);
     }
 

@@ -78,6 +78,17 @@ public sealed class SavedWorldTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoseSaveWasDamagedIsToldTheDayTheyAreBackOn()
+    {
+        using var game = Playtest.Start(save => save.Progression.CurrentDay = 3);
+        game.Restart();
+        game.Restart(() => File.WriteAllText(Path.Combine(game.DataFolder, "save.json"), "{"));
+        game.Wait(1);
+        Assert.Equal(["Save was damaged: back on day 3"], game.Notifications);
+        Assert.Contains("Day 03", game.ScreenTexts);
+    }
+
+    [Fact]
     public void ImpossibleFiguresStartAfresh()
     {
         using var game = Playtest.Start(save =>

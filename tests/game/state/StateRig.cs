@@ -15,6 +15,9 @@ public sealed class StateRig : IDisposable
     /// <summary>How often a save has been announced since the launch.</summary>
     public int SavesAnnounced { get; private set; }
 
+    /// <summary>What the notification line has said since the launch.</summary>
+    public List<string> Notifications { get; } = [];
+
     /// <summary>Kills the game if it is running, and starts it on the same folder.</summary>
     public SaveController Launch(AccountCalls failing = AccountCalls.None)
     {
@@ -24,6 +27,8 @@ public sealed class StateRig : IDisposable
         runtime = new Runtime([new(Build, StartupOrder.TreeOrder)], seed: 1);
         SavesAnnounced = 0;
         SaveController.Instance.OnGameSaved += (_, _) => SavesAnnounced++;
+        Notifications.Clear();
+        NotificationController.Instance.OnDisplayMessage += (_, shown) => Notifications.Add(shown.message);
         Run(0.1f);
         return SaveController.Instance;
     }

@@ -8,6 +8,9 @@ public sealed partial class SaveController
     /// <summary>The preference that holds the fingerprint of the last snapshot that the file caught up with.</summary>
     private const string KnownSnapshotKey = "KnownSnapshot";
 
+    /// <summary>The preference that is 1 while the file holds play that the snapshot it caught up with lacks.</summary>
+    private const string FileAheadKey = "FileAhead";
+
     private const int LoadingSceneIndex = 0;
 
     /// <summary>The fingerprint of the snapshot that this game goes on from. No other is replaced unasked.</summary>
@@ -75,9 +78,19 @@ public sealed partial class SaveController
     {
         var file = ReadLocal();
         if (file != null) knownSnapshot = Services.Preferences.GetInt(KnownSnapshotKey);
-        if (snapshot == null || file?.SavedAt > snapshot.SavedAt) Adopt(file);
-        else AdoptSnapshot(snapshot);
+
+        // A snapshot that the file has caught up with is behind it, however the clocks of two computers disagree.
+        bool caughtUp = file != null && !lostSave && Fingerprint(snapshot?.Content.Source ?? []) == knownSnapshot;
+        bool fileWins = snapshot == null || caughtUp || file?.SavedAt > snapshot.SavedAt;
+        if (fileWins || !KeptAside(file)) Adopt(file);
+        else AdoptSnapshot(snapshot!);
     });
+
+    /// <summary>Sets aside, before a snapshot replaces it, the file's game if that holds play of its own.</summary>
+    /// <returns>Whether nothing is lost if the file is written over.</returns>
+    private bool KeptAside(Dated<CloudSaveContainer>? file) =>
+        file == null || Services.Preferences.GetInt(FileAheadKey) == 0
+        || Services.SaveFile.KeepCopy(file.Content.Source!) != null;
 
     // The file follows at once, or it could bring the game that was left behind back after a crash.
     private void AdoptSnapshot(Dated<CloudSaveContainer> snapshot)
@@ -89,14 +102,21 @@ public sealed partial class SaveController
     private void CloudLoad(Action<Dated<CloudSaveContainer>?> done) => Services.Account.Open(CLOUD_FILE_NAME, opened =>
     {
         if (opened == null) done(null);
-        else opened.Read(bytes => done(Parse(bytes)));
+        else opened.Read(bytes => done(Parse(bytes, opened, then: null)));
     });
 
-    private static Dated<CloudSaveContainer>? Parse(Dated<byte[]>? bytes)
+    /// <summary>The snapshot's game, if it holds one. A damaged snapshot is set aside, never to be overwritten.</summary>
+    /// <param name="then">Told, of a damaged snapshot, whether it is out of the way.</param>
+    private Dated<CloudSaveContainer>? Parse(Dated<byte[]>? bytes, ISnapshot opened, Action<bool>? then)
     {
         if (bytes is not { Content.Length: > 0 }) return null;
         if (SaveFormat.Cloud.Read(bytes.Content) is { } saved) return new(saved, bytes.SavedAt);
         Problems.Report("The cloud save is damaged; using the save on this computer.");
+        opened.SetAside(setAside =>
+        {
+            if (setAside) Tell("Damaged cloud save set aside", alarming: false);
+            then?.Invoke(setAside);
+        });
         return null;
     }
 
@@ -114,13 +134,26 @@ public sealed partial class SaveController
 
         void CommitUnlessTaken(ISnapshot opened, Dated<byte[]>? present)
         {
-            if (present != null && !IsAnotherGame(present))
+            if (present == null)
+            {
+                Announce(written);
+            }
+            else if (present.Content.Length == 0 || Fingerprint(present.Content) == knownSnapshot)
             {
                 Commit(opened);
-                return;
             }
-            Announce(written);
-            if (present != null) OnConflictOccured?.Invoke(this, EventArgs.Empty);
+            else if (Parse(present, opened, then: CommitIfSetAside) != null)
+            {
+                // Another game: the player chooses whether to overwrite it.
+                Announce(written);
+                OnConflictOccured?.Invoke(this, EventArgs.Empty);
+            }
+
+            void CommitIfSetAside(bool setAside)
+            {
+                if (setAside) Commit(opened);
+                else Announce(written);
+            }
         }
 
         void Commit(ISnapshot opened)
@@ -134,13 +167,12 @@ public sealed partial class SaveController
         }
     }
 
-    private bool IsAnotherGame(Dated<byte[]> snapshot) =>
-        Fingerprint(snapshot.Content) != knownSnapshot && Parse(snapshot) != null;
-
     private void Remember(byte[] snapshot, bool isInFile)
     {
         knownSnapshot = Fingerprint(snapshot);
-        if (isInFile) Services.Preferences.SetInt(KnownSnapshotKey, knownSnapshot);
+        if (!isInFile) return;
+        Services.Preferences.SetInt(KnownSnapshotKey, knownSnapshot);
+        Services.Preferences.SetInt(FileAheadKey, 0);
     }
 
     // Not the library's HashCode, which differs from one run to the next.

@@ -64,13 +64,15 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     protected override void Start()
     {
         UseCloudSave = Services.Preferences.GetInt(USE_CLOUD_SAVE) == 1;
+        if (Services.Preferences.FoundDamage) Tell("Damaged preferences set aside", alarming: false);
         if (UseCloudSave) Services.Account.SignIn(interactive: false, _ => LoadLatest());
         else LocalLoad();
     }
 
+    // Saved locally as often as to the cloud: a window may keep its focus for hours, and a day may last as long.
     protected override void Frame()
     {
-        if (!UseCloudSave || !InitialLoad) return;
+        if (!InitialLoad) return;
         saveCounter += Time.Delta;
         if (saveCounter <= SaveTimer) return;
         saveCounter = 0;
@@ -90,11 +92,27 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     private void LocalSave() => Announce(WriteLocal());
 
-    private void Announce(bool saved) => (saved ? OnGameSaved : OnSaveFailed)?.Invoke(this, EventArgs.Empty);
+    private void Announce(bool saved)
+    {
+        if (!saved) Tell("Can't save: your progress is not being kept!");
+        (saved ? OnGameSaved : OnSaveFailed)?.Invoke(this, EventArgs.Empty);
+    }
 
-    private Dated<CloudSaveContainer>? ReadLocal() => Services.SaveFile.Read(SaveFormat.Local.Read);
+    private Dated<CloudSaveContainer>? ReadLocal()
+    {
+        var saved = Services.SaveFile.Read(SaveFormat.Local.Read);
+        lostSave = Services.SaveFile.FoundDamage;
+        return saved;
+    }
 
-    private bool WriteLocal() => Services.SaveFile.Write(Written(SaveFormat.Local));
+    private bool WriteLocal()
+    {
+        bool written = Services.SaveFile.Write(Written(SaveFormat.Local));
+
+        // Until the snapshot takes the same, a snapshot from another computer must not replace this play unkept.
+        if (written && UseCloudSave) Services.Preferences.SetInt(FileAheadKey, 1);
+        return written;
+    }
 
     private byte[] Written(SaveFormat format)
     {
@@ -105,6 +123,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     private void Adopt(Dated<CloudSaveContainer>? saved)
     {
         if (saved != null) game = saved.Content;
+        TellOfLostSave(saved);
         InitialLoad = true;
     }
 }

@@ -20,6 +20,9 @@ public sealed class SaveFormat
     {
         // One body that physics has flung to infinity must not cost the player the whole game.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+
+        // The game never writes a key twice, so a text that does is damaged; the last of them must not pass for it.
+        AllowDuplicateProperties = false,
         IncludeFields = true,
         TypeInfoResolver = SaveJsonContext.Default
             .WithAddedModifier(type => NameMembers(type, spellKey))
