@@ -33,6 +33,7 @@ internal static class Program
         catch (Exception problem) when (problem is DisplayException or DataFolderInUseException)
         {
             Problems.Report(problem.Message);
+            if (problem is DataFolderInUseException) Refusal.Show(problem.Message);
             return CannotRun;
         }
     }

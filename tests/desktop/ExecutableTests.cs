@@ -32,6 +32,27 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [DesktopFact]
+    public void ARefusedSecondCopySaysSoInAWindowUntilThePlayerClosesIt()
+    {
+        using var firstCopy = new LocalServices(data.Path, new AppSettings());
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+        List<(int X, int Y)> window = [];
+        SpinWait.SpinUntil(() => game.HasExited || (window = Lit(display.Look())).Count > 1000, ChildProcess.Patience);
+        Thread.Sleep(500);
+        Assert.False(game.HasExited, "The second copy ended without a window.");
+
+        display.Do($"mousemove {(int)window.Average(pixel => pixel.X)} {(int)window.Average(pixel => pixel.Y)}");
+        display.Do("key Return");
+        var result = game.Finish();
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("already running", result.Errors);
+
+        static List<(int X, int Y)> Lit(Screenshot picture) =>
+            picture.Grid.Where(pixel => picture.At(pixel).X > 0.5f).ToList();
+    }
+
+    [DesktopFact]
     public void WithoutADisplayOrOpenGLItSaysSo()
     {
         AssertRefuses(display: null, "no display");
