@@ -48,6 +48,7 @@ internal static class Program
         Task.Run(() => LoadingArt.Picture.IsOpaque);
         using var window = new GameWindow();
         using var runtime = new Runtime(Scenes.Create(services.Outside), seed: Random.Shared.Next());
+        using var displayLoss = DisplayLoss.Watch(runtime.Quit);
         runtime.ScreenSize = window.PixelSize;
         runtime.Step(0);
         window.Draw();

@@ -148,6 +148,44 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
+    [DesktopFact]
+    public void LosingTheDisplayStillSavesTheGame()
+    {
+        foreach (bool serverDies in (bool[])[true, false])
+        {
+            File.Delete(data["save.json"]);
+            var display = new VirtualDisplay();
+            bool isGone = false;
+            try
+            {
+                using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+                SpinWait.SpinUntil(() => game.HasExited || IsLit(display.Look()), ChildProcess.Patience);
+                Thread.Sleep(1000);
+                Assert.False(game.HasExited, "The game ended before it showed.");
+
+                if (serverDies)
+                {
+                    isGone = true;
+                    display.Dispose();
+                }
+                else
+                {
+                    display.Do("search --name Marrowgate windowclose");
+                }
+                var result = game.Finish();
+                Assert.Equal(1, result.ExitCode);
+                Assert.DoesNotContain("marrowgate:", result.Errors);
+                Assert.NotNull(new LocalSaveFile(data.Path).Read(SaveFormat.Local.Read));
+            }
+            finally
+            {
+                if (!isGone) display.Dispose();
+            }
+        }
+
+        static bool IsLit(Screenshot picture) => picture.Grid.Any(pixel => picture.At(pixel) != Vector3.Zero);
+    }
+
     private static bool ShowsDaylight(Screenshot picture) =>
         picture.Grid.Count(pixel => pixel.Y < 200 && picture.At(pixel) is { X: < 0.6f, Y: > 0.5f, Z: > 0.85f }) > 500;
 
