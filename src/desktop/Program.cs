@@ -33,6 +33,7 @@ internal static class Program
         catch (Exception problem) when (problem is DisplayException or DataFolderInUseException)
         {
             Problems.Report(problem.Message);
+            if (problem is DataFolderInUseException) Refusal.Show(problem.Message);
             return CannotRun;
         }
     }
@@ -47,6 +48,7 @@ internal static class Program
         Task.Run(() => LoadingArt.Picture.IsOpaque);
         using var window = new GameWindow();
         using var runtime = new Runtime(Scenes.Create(services.Outside), seed: Random.Shared.Next());
+        using var displayLoss = DisplayLoss.Watch(runtime.Quit);
         runtime.ScreenSize = window.PixelSize;
         runtime.Step(0);
         window.Draw();

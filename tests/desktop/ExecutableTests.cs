@@ -32,6 +32,27 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [DesktopFact]
+    public void ARefusedSecondCopySaysSoInAWindowUntilThePlayerClosesIt()
+    {
+        using var firstCopy = new LocalServices(data.Path, new AppSettings());
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+        List<(int X, int Y)> window = [];
+        SpinWait.SpinUntil(() => game.HasExited || (window = Lit(display.Look())).Count > 1000, ChildProcess.Patience);
+        Thread.Sleep(500);
+        Assert.False(game.HasExited, "The second copy ended without a window.");
+
+        display.Do($"mousemove {(int)window.Average(pixel => pixel.X)} {(int)window.Average(pixel => pixel.Y)}");
+        display.Do("key Return");
+        var result = game.Finish();
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("already running", result.Errors);
+
+        static List<(int X, int Y)> Lit(Screenshot picture) =>
+            picture.Grid.Where(pixel => picture.At(pixel).X > 0.5f).ToList();
+    }
+
+    [DesktopFact]
     public void WithoutADisplayOrOpenGLItSaysSo()
     {
         AssertRefuses(display: null, "no display");
@@ -138,6 +159,44 @@ public sealed class ExecutableTests : IDisposable
             Assert.Equal(777, nextRun.SaveFile.Read(SaveFormat.Local.Read)?.Content.progression.Money);
             Assert.Empty(data.Reports);
         }
+    }
+
+    [DesktopFact]
+    public void LosingTheDisplayStillSavesTheGame()
+    {
+        foreach (bool serverDies in (bool[])[true, false])
+        {
+            File.Delete(data["save.json"]);
+            var display = new VirtualDisplay();
+            bool isGone = false;
+            try
+            {
+                using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+                SpinWait.SpinUntil(() => game.HasExited || IsLit(display.Look()), ChildProcess.Patience);
+                Thread.Sleep(1000);
+                Assert.False(game.HasExited, "The game ended before it showed.");
+
+                if (serverDies)
+                {
+                    isGone = true;
+                    display.Dispose();
+                }
+                else
+                {
+                    display.Do("search --name Marrowgate windowclose");
+                }
+                var result = game.Finish();
+                Assert.Equal(1, result.ExitCode);
+                Assert.DoesNotContain("marrowgate:", result.Errors);
+                Assert.NotNull(new LocalSaveFile(data.Path).Read(SaveFormat.Local.Read));
+            }
+            finally
+            {
+                if (!isGone) display.Dispose();
+            }
+        }
+
+        static bool IsLit(Screenshot picture) => picture.Grid.Any(pixel => picture.At(pixel) != Vector3.Zero);
     }
 
     private static bool ShowsDaylight(Screenshot picture) =>

@@ -82,6 +82,15 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public void ALockThatIsNoFileRefusesEveryCopy()
+    {
+        Directory.CreateDirectory(folder["lock"]);
+        var refusal = Assert.Throws<DataFolderInUseException>(() => new LocalServices(folder.Path, new()));
+        Assert.Contains("its lock can't be taken", refusal.Message);
+        Assert.Single(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeMadeFailsOnlyTheWrites()
     {
         File.WriteAllText(folder["taken"], "");

@@ -21,8 +21,25 @@ internal sealed class FolderLock(IDisposable? handle) : IDisposable
         }
         catch (Exception error) when (Disk.IsFault(error))
         {
-            // Two copies cannot hurt each other where neither can write; each failed save will say so.
-            return new(null);
+            // Two copies cannot hurt each other where neither can write; each failed save will say so. Anywhere else,
+            // a lock that can't be taken (a folder of that name, say) keeps nobody out unless it refuses every copy.
+            if (!CanWriteIn(folder)) return new(null);
+            throw new DataFolderInUseException(folder, isSure: false);
+        }
+    }
+
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            string probe = Path.Combine(folder, Path.GetRandomFileName());
+            using var file = File.OpenHandle(
+                probe, FileMode.CreateNew, FileAccess.Write, options: FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            return false;
         }
     }
 

@@ -101,6 +101,110 @@ public sealed class SavedWorldTests : IDisposable
         Assert.Single(reports);
     }
 
+    /// <summary>
+    /// Figures out of their ranges, each with what it did to the game: a spoiling of the save, and what the mended game
+    /// must show.
+    /// </summary>
+    private static readonly Dictionary<string, (Action<SaveController> Spoil, Action<Playtest> Check)> OutOfRange =
+        new()
+        {
+            ["staff below none or over the most"] = (
+            save => (save.Progression.CashierCount, save.Progression.RestockerCount, save.Progression.ReceptionistCount,
+                save.Progression.CleanerCount) = (-3, 50, -1, 11),
+            game =>
+            {
+                var world = game.Progression;
+                Assert.Equal((0, 8, 0, 10),
+                    (world.CashierCount, world.RestockerCount, world.ReceptionistCount, world.CleanerCount));
+                DailyStatisticsManager.Instance.ComputeStatistics();
+                Assert.Equal(8 * 150 + 10 * 125, DailyStatisticsManager.Instance.Rent);
+            }
+            ),
+            ["energy below none"] = (
+            save => save.Progression.Energy = -40, game => Assert.Equal(0, game.Progression.Energy)),
+            ["a tutorial step before the first, in a late game"] = (
+            save => (save.Tutorial.Step, save.Objective.Step) = (-5, 8),
+            game =>
+            {
+                Assert.True(TutorialManager.Instance.IsFinished);
+                Assert.Contains("On the map", game.ScreenTexts);
+            }
+            ),
+            ["an objective step before the first, after the tutorial"] = (
+            save => save.Objective.Step = -3, game => Assert.Contains("Open for business", game.ScreenTexts)),
+            ["objective counts below none or at the integer limit"] = (
+            save => (save.Objective.Checkouts, save.Objective.ProductOrdered) = (int.MaxValue, -7),
+            game =>
+            {
+                ObjectiveManager.Instance.CheckForCheckoutObjective();
+                game.Wait(0.1f);
+                Assert.Contains("Order boxes of products (0/2)", game.ScreenTexts);
+            }
+            ),
+            ["a day at the integer limit"] = (
+            save => (save.Progression.CurrentDay, save.Progression.CurrentTime) = (int.MaxValue, 1255),
+            game =>
+            {
+                game.Player.OpenStore().WaitForClosingTime();
+                Assert.True(DayNightManager.Instance.CurrentDay > 0);
+                Assert.Equal(0, DailyStatisticsManager.Instance.TaxFreeDaysLeft);
+            }
+            ),
+            ["a time past the night"] = (
+            save => save.Progression.CurrentTime = int.MaxValue, game => Assert.Contains("08:00", game.ScreenTexts)),
+            ["a level whose threshold runs over"] = (
+            save => (save.Progression.StoreLevel, save.Progression.StoreExperience) = (3_000_000, -50),
+            game =>
+            {
+                StoreLevelController.Instance.UpdateStoreExperience(1000);
+                Assert.Equal((2, 0), (game.Progression.StoreLevel, game.Progression.StoreExperience));
+            }
+            ),
+            ["a store name of millions of characters"] = (
+            save => save.Progression.StoreName = string.Concat(Enumerable.Repeat("Corner 🛒 ", 500_000)),
+            game => Assert.Equal("Corner 🛒 Corner 🛒 Corner", game.Progression.StoreName)),
+            ["orders of absurd quantities"] = (
+            save =>
+            {
+                save.Progression.DeliveryOrders.AddRange(
+                    [new(1, 1_000_000_000, CartProduct.PRODUCT), new(2, 3, CartProduct.PRODUCT)]);
+                save.Progression.ArrivingOrders.Add(new((int)BoxSize._20x20x10, int.MaxValue, CartProduct.BOX));
+            },
+            game =>
+            {
+                Assert.Equal([1000, 3], game.Progression.DeliveryOrders.Select(line => line.quantity));
+                Assert.True(game.Progression.ArrivingOrders.Single().quantity <= 1000);
+            }
+            ),
+            ["deliveries at the integer limit"] = (
+            save =>
+            {
+                save.Progression.DeliveryCount = int.MaxValue;
+                save.Progression.DeliveryOrders.AddRange(
+                    [new(1, 1, CartProduct.PRODUCT), new(2, 1, CartProduct.PRODUCT)]);
+            },
+            game =>
+            {
+                DeliveryController.Instance.SpeedUpEnergyDelivery();
+                game.Wait(0.1f);
+                Assert.Single(game.Progression.DeliveryOrders);
+                Assert.True(DeliveryController.Instance.DeliveryCounter > 0);
+            }
+            ),
+        };
+
+    public static TheoryData<string> Faults => [.. OutOfRange.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void FiguresOutOfTheirRangesAreBroughtBack(string fault)
+    {
+        var (spoil, check) = OutOfRange[fault];
+        using var game = Playtest.Start(spoil);
+        check(game);
+        Assert.Contains("Repaired or left out", Assert.Single(reports));
+    }
+
     [Fact]
     public void OldFormsOfRecordsAreReadWithoutComplaint()
     {

@@ -61,7 +61,7 @@ internal static class NamingSetup
         var dialog = root.Dialog("Name your store", width: 820);
         dialog.Body.Prose("It goes up on the banner over the door. Click the banner to change it whenever you like.",
             28, Theme.SoftInk);
-        var field = dialog.Body.TextField(maxLength: 24);
+        var field = dialog.Body.TextField(maxLength: StoreName.MostLetters);
         var buttons = dialog.Body.Row(Theme.Gap).Wide();
         return dialog.Screen.Hidden().Node.Add(new StoreNamingUI
         {

@@ -3,6 +3,9 @@ namespace Marrowgate.Game;
 /// <summary>The hired cleaners, who are sent to one dirty room at each look.</summary>
 public sealed class CleanerManager() : DispatchingRoster<Cleaner>("cleaners")
 {
+    /// <summary>The most that can be on the roster.</summary>
+    public const int Most = 10;
+
     public static CleanerManager Instance { get; private set; } = null!;
 
     public float CheckForDirtyRoomTimer { get; init; } = 10;
@@ -13,7 +16,7 @@ public sealed class CleanerManager() : DispatchingRoster<Cleaner>("cleaners")
         protected set => SaveController.Instance.Progression.CleanerCount = value;
     }
 
-    protected override int Limit => 10;
+    protected override int Limit => Most;
 
     public override float DailyWage => 125;
 

@@ -3,13 +3,16 @@ namespace Marrowgate.Game;
 /// <summary>The hired receptionists, one to a desk.</summary>
 public sealed class ReceptionistRoster() : StaffRoster("receptionists")
 {
+    /// <summary>The most that can be on the roster.</summary>
+    public const int Most = 1;
+
     public override int Count
     {
         get => SaveController.Instance.Progression.ReceptionistCount;
         protected set => SaveController.Instance.Progression.ReceptionistCount = value;
     }
 
-    public override int MaxCount => 1;
+    public override int MaxCount => Most;
 
     public override float DailyWage => 75;
 

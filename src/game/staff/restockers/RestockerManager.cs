@@ -3,6 +3,9 @@ namespace Marrowgate.Game;
 /// <summary>The hired restockers, who are sent to one box at each look.</summary>
 public sealed class RestockerManager() : DispatchingRoster<Restocker>("restockers")
 {
+    /// <summary>The most that can be on the roster.</summary>
+    public const int Most = 8;
+
     public static RestockerManager Instance { get; private set; } = null!;
 
     /// <summary>Where a box is left that there is no place for.</summary>
@@ -16,7 +19,7 @@ public sealed class RestockerManager() : DispatchingRoster<Restocker>("restocker
         protected set => SaveController.Instance.Progression.RestockerCount = value;
     }
 
-    protected override int Limit => 8;
+    protected override int Limit => Most;
 
     public override float DailyWage => 150;
 

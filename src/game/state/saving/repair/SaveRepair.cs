@@ -8,6 +8,14 @@ public sealed partial class SaveRepair : Component
 {
     private const int MostFindingsTold = 5;
 
+    /// <summary>More than any game counts, and far enough below the integer limit that no count runs over it.</summary>
+    private const int HighestCount = 1_000_000;
+
+    /// <summary>
+    /// More units than any one order brings. A line's boxes keep arriving, two a second, until all are there.
+    /// </summary>
+    private const int MostUnitsInLine = 1_000;
+
     private readonly List<string> findings = [];
 
     private static IDManager Catalogue => IDManager.Instance;
@@ -17,6 +25,7 @@ public sealed partial class SaveRepair : Component
         var save = SaveController.Instance;
         var world = save.Progression;
         MendFigures(world);
+        MendGuide(save.Tutorial, save.Objective);
         Sift(world.FurnitureDataList, piece => MendPiece(piece, kind => kind.slotCount == 0));
         Sift(world.DisplayDataList, MendDisplay);
         Sift(world.StorageDataList, MendRack);
@@ -54,14 +63,67 @@ public sealed partial class SaveRepair : Component
 
     private bool IsBoxSize(BoxSize size) => Check(Enum.IsDefined(size), $"unknown box size {size}");
 
-    /// <summary>A figure that no game can reach goes back to that of a new one.</summary>
+    /// <summary>A figure that no game can reach goes back to that of a new one, and a count into its range.</summary>
     private void MendFigures(ProgressionContainer world)
     {
         var fresh = new ProgressionContainer();
         if (!Check(float.IsFinite(world.Money), "money that is no number")) world.Money = fresh.Money;
-        if (!Check(world.StoreLevel >= 1, $"level {world.StoreLevel}")) world.StoreLevel = fresh.StoreLevel;
-        if (!Check(world.CurrentTime >= 0, $"the time {world.CurrentTime}")) world.CurrentTime = fresh.CurrentTime;
-        if (!Check(world.DeliveryCount >= 0, $"{world.DeliveryCount} deliveries")) world.DeliveryCount = 0;
+        if (!Check(world.StoreLevel is >= 1 and <= HighestCount, $"level {world.StoreLevel}"))
+        {
+            world.StoreLevel = fresh.StoreLevel;
+        }
+        int threshold = world.StoreLevel * StoreLevelController.StoreLevelExperienceThresholdMultiplier;
+        Bound(ref world.StoreExperience, 0, threshold - 1, $"{world.StoreExperience} experience");
+        if (!Check(world.CurrentTime is >= 0 and <= DayNightManager.ENDING_TIME, $"the time {world.CurrentTime}"))
+        {
+            world.CurrentTime = fresh.CurrentTime;
+        }
+        Bound(ref world.CurrentDay, 0, HighestCount, $"day {world.CurrentDay}");
+        Bound(ref world.DeliveryCount, 0, HighestCount, $"{world.DeliveryCount} deliveries");
+        Bound(ref world.Energy, 0, int.MaxValue, $"{world.Energy} energy");
+        Bound(ref world.CashierCount, 0, CashierRoster.Most, $"{world.CashierCount} cashiers");
+        Bound(ref world.RestockerCount, 0, RestockerManager.Most, $"{world.RestockerCount} restockers");
+        Bound(ref world.ReceptionistCount, 0, ReceptionistRoster.Most, $"{world.ReceptionistCount} receptionists");
+        Bound(ref world.CleanerCount, 0, CleanerManager.Most, $"{world.CleanerCount} cleaners");
+        world.StoreName = Shortened(world.StoreName ?? "", StoreName.MostLetters);
+    }
+
+    /// <summary>
+    /// A step outside the tutorial or the objectives goes back to the start of its list. A finished tutorial is what
+    /// starts the objectives, so each tells where the other stands when it is the one that is lost.
+    /// </summary>
+    private void MendGuide(TutorialContainer tutorial, ObjectiveContainer objectives)
+    {
+        if (!Check(tutorial.Step >= (int)TutorialStep.ReadWelcome, $"tutorial step {tutorial.Step}"))
+        {
+            tutorial.Step = (int)(objectives.Step > 0 ? TutorialStep.Finished : TutorialStep.ReadWelcome);
+        }
+        if (!Check(objectives.Step >= 0, $"objective {objectives.Step}"))
+        {
+            objectives.Step = tutorial.Step >= (int)TutorialStep.Finished ? 1 : 0;
+        }
+        Bound(ref tutorial.Checkouts, 0, HighestCount, $"{tutorial.Checkouts} checkouts in the tutorial");
+        Bound(ref objectives.Checkouts, 0, HighestCount, $"{objectives.Checkouts} checkouts to an objective");
+        Bound(ref objectives.ProductOrdered, 0, HighestCount, $"{objectives.ProductOrdered} orders to an objective");
+        Bound(ref objectives.FurnitureOrdered, 0, HighestCount, $"{objectives.FurnitureOrdered} pieces to an objective");
+    }
+
+    private void Bound(ref int count, int least, int most, string finding)
+    {
+        if (!Check(count >= least && count <= most, finding)) count = Math.Clamp(count, least, most);
+    }
+
+    /// <summary>Cuts a text to so many whole characters, as a text field does.</summary>
+    private string Shortened(string text, int letters)
+    {
+        int length = 0, kept = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (++kept > letters) break;
+            length += rune.Utf16SequenceLength;
+        }
+        Check(length == text.Length, $"a store name of {text.Length} characters");
+        return text[..length];
     }
 
     /// <summary>Rooms are matched to their records by position, so none is ever left out.</summary>
@@ -73,7 +135,16 @@ public sealed partial class SaveRepair : Component
         room.endTime = room.rentTime = 0;
     }
 
-    private bool CanBeDelivered(CartProductQuantity line) => line.productType switch
+    private bool CanBeDelivered(CartProductQuantity line)
+    {
+        if (!Check(line.quantity <= MostUnitsInLine, $"an order of {line.quantity} units"))
+        {
+            line.quantity = MostUnitsInLine;
+        }
+        return IsKnownLine(line);
+    }
+
+    private bool IsKnownLine(CartProductQuantity line) => line.productType switch
     {
         _ when line.quantity < 1 => Check(false, $"an order of {line.quantity} units"),
         CartProduct.PRODUCT => IsProduct(line.productID),
