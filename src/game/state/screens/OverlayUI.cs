@@ -41,19 +41,22 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     public Vector2 WayIntoTheOpen(Rect area)
     {
         var window = Runtime.Current.ScreenSize;
+        if (!float.IsFinite(area.Size.X) || !float.IsFinite(area.Size.Y)) return Vector2.Zero;
         float across = area.Size.X >= window.X ? window.X / 2 - area.Centre.X
             : Math.Max(0, -area.Min.X) + Math.Min(0, window.X - area.Max.X);
         float drop = Math.Max(0, area.Max.Y - window.Y);
-        for (bool moved = true; moved;)
+
+        // Coming out from under one corner may put it under the other, which is taken on the next pass.
+        ReadOnlySpan<Widget> corners = [TopLeft, TopRight];
+        for (int pass = 0; pass < corners.Length; pass++)
         {
-            moved = false;
-            foreach (var corner in (ReadOnlySpan<Widget>)[TopLeft, TopRight])
+            foreach (var corner in corners)
             {
                 if (!corner.Node.IsLive || corner.Alpha <= 0) continue;
                 var (cards, moving) = (corner.ScreenArea, area.Shifted(new(across, -drop)));
                 if (moving.Min.X >= cards.Max.X || moving.Max.X <= cards.Min.X) continue;
                 if (moving.Max.Y <= cards.Min.Y || moving.Min.Y >= cards.Max.Y) continue;
-                (drop, moved) = (area.Max.Y - cards.Min.Y, true);
+                drop = area.Max.Y - cards.Min.Y;
             }
         }
         return new(across, -drop);
