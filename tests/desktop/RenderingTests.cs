@@ -84,6 +84,34 @@ public sealed class RenderingTests
     });
 
     [DesktopFact]
+    public void GlassShowsFromBothSidesAtEveryQuality() => InStudio(studio =>
+    {
+        // A pale room beyond the pane on either side, as in the store on a sunny day.
+        var room = new Material { Tint = Palette.Cream.Color, Glow = 1 };
+        foreach (float z in new[] { -3f, 3f }) studio.Root.Child("Room", new(0, 1.5f, z)).Show(Wall).Material = room;
+        var pane = studio.Root.Child("Pane", new(0, 1.5f, 0));
+        pane.Show(Model.Build(m => m.Box(Palette.Glass, new(4, 2.4f, 0.02f))));
+
+        foreach (var quality in Enum.GetValues<GraphicQuality>())
+        {
+            studio.Runtime.Video.Quality = quality;
+            foreach (float side in new[] { -1.5f, 1.5f })
+            {
+                studio.Look(new(0.3f, 1.6f, side), new(0, 1.5f, 0));
+                pane.Active = true;
+                var through = studio.Shoot(320, 180);
+                pane.Active = false;
+                var bare = studio.Shoot(320, 180);
+                var seen = through.Grid.Select(pixel => Vector3.Distance(through.At(pixel), bare.At(pixel)))
+                    .Order().ToList();
+                Assert.True(seen.Average() > 0.045f, $"At {quality}, from {side}, the glass is hardly there");
+                float spread = seen[seen.Count * 9 / 10] - seen[seen.Count / 10];
+                Assert.True(spread > 0.04f, $"At {quality}, from {side}, the glass is an even film without sheen");
+            }
+        }
+    });
+
+    [DesktopFact]
     public void AStoreOfThreeThousandUnitsDrawsInAtMostThreeHundredCalls() => OnDisplay(() =>
     {
         using var window = new GameWindow();

@@ -27,7 +27,13 @@ public static class Palette
     public static readonly Paint Charcoal = Paint.Hex(0x2C3038, gloss: 0.2f);
     public static readonly Paint Enamel = Paint.Hex(0xF1F3F2, gloss: 0.5f);
     public static readonly Paint Concrete = Paint.Hex(0xC7C0B4);
-    public static readonly Paint Glass = new(Color.Hex(0xBFE3EE).WithAlpha(0.18f), Gloss: 1);
+    /// <summary>A faint tint crossed by soft streaks of sheen, so that a pane shows as glass at any quality.</summary>
+    public static readonly Paint Glass = new(Color.White, Gloss: 1, Pattern: new Material
+    {
+        Texture = Painter.Texture(128, 128, Streaks, repeats: true),
+        TileSize = 1.6f,
+        Blend = BlendMode.Translucent,
+    });
 
     public static readonly Paint Leaf = Paint.Hex(0x5DA24B);
     public static readonly Paint DarkLeaf = Paint.Hex(0x36753F);
@@ -35,4 +41,16 @@ public static class Palette
 
     public static readonly Paint Bulb = Paint.Hex(0xFFF0CC, glow: 1);
     public static readonly Paint Neon = Paint.Hex(0xFF5FA8, glow: 1);
+
+    /// <summary>Bright bands slanting across a faint blue, drawn again to each side so that they join up.</summary>
+    private static void Streaks(Painter p)
+    {
+        p.Fill(Color.Hex(0xBFE3EE).WithAlpha(0.26f));
+        foreach (int shift in (ReadOnlySpan<int>)[-128, 0, 128])
+        {
+            p.Line(Color.White.WithAlpha(0.2f), shift + 40, 0, shift - 88, 128, 26);
+            p.Line(Color.White.WithAlpha(0.24f), shift + 40, 0, shift - 88, 128, 12);
+            p.Line(Color.White.WithAlpha(0.28f), shift + 96, 0, shift - 32, 128, 6);
+        }
+    }
 }

@@ -24,6 +24,22 @@ public partial class Widget : Component
     /// <summary>The middle of the widget, in window pixels.</summary>
     public Vector2 ScreenPoint => Canvas!.ToScreen(Locate().Transform.Translation);
 
+    /// <summary>The upright rectangle of window pixels that holds the widget, as it stands now.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            var (canvas, transform) = (Canvas!, Locate().Transform);
+            var (min, max, area) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), Area);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, area.At(new(0, 1)), area.At(new(1, 0))])
+            {
+                var onScreen = canvas.ToScreen(Vector2.Transform(corner, transform));
+                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+            }
+            return new(min, max);
+        }
+    }
+
     internal Canvas? Canvas => Node.GetAbove<Canvas>();
 
     /// <summary>Where the widget stood when it was last painted or surveyed.</summary>

@@ -200,6 +200,43 @@ public class CustomerTests
         Assert.True(game.TryWaitUntil(() => customer.Saying() == null, 0.7f));
     }
 
+    [Theory]
+    [InlineData(0.12f, 0.8f)]
+    [InlineData(0.88f, 0.74f)]
+    [InlineData(0.5f, 0.96f)]
+    [InlineData(0.5f, 0.6f)]
+    public void ABubbleHighInTheViewShowsWholeBelowTheHudsCards(float across, float up)
+    {
+        using var game = Quiet(open: false);
+        var ahead = 4 * Rotations.Yaw(PlayerController.Instance.Look.Yaw).Rotate(Vector3.UnitZ);
+        var speaker = CustomerGenerator.Instance.SpawnCustomer(0, game.Player.Position + ahead, Quaternion.Identity);
+        speaker.DisplayMessage("I'm running out of patience!");
+        var bubble = speaker.Node.GetAll<CustomerMessage>().Single();
+        var head = bubble.Node.Parent!;
+
+        // Turns until the speaker's head is at that point of the window.
+        var window = game.Runtime.ScreenSize;
+        var aim = head.Position;
+        for (int turn = 0; turn < 3; turn++)
+        {
+            game.Player.LookAt(aim);
+            var camera = Camera.Main;
+            float depth = Vector3.Dot(head.Position - camera.Position, camera.Forward);
+            float metresPerPixel = 2 * camera.HalfExtent.Y * depth / window.Y;
+            var off = (new Vector2(across, up) * window - camera.ToScreen(head.Position).AsVector2()) * metresPerPixel;
+            aim -= camera.Right * off.X + camera.Rotation.Rotate(Vector3.UnitY) * off.Y;
+        }
+        game.Player.Wait(0.4f);
+
+        var balloon = bubble.Balloon.ScreenArea;
+        Assert.True(new Rect(Vector2.Zero, window).Within(balloon) == balloon, $"{balloon} leaves the window");
+        foreach (var corner in new[] { OverlayUI.Instance.TopLeft, OverlayUI.Instance.TopRight })
+        {
+            Assert.False(balloon.Within(corner.ScreenArea).Size is { X: > 0, Y: > 0 }, $"{balloon} is under the cards");
+        }
+        if (up < 0.7f) Assert.Equal(head.Position, bubble.Node.Position);
+    }
+
     /// <summary>A game with nobody about, to which only those come whom the test sends.</summary>
     private static Playtest Quiet(Action<SaveController>? prepare = null, bool open = true)
     {

@@ -29,6 +29,27 @@ public sealed class PromotionTests
         Assert.Single(game.Restart().All<Box>());
     }
 
+    [Theory]
+    [InlineData(0.7f, 0)]
+    [InlineData(0.7f, 1.5f)]
+    [InlineData(1.2f, 0.5f)]
+    [InlineData(6, 1.5f)]
+    public void TheGiftsLabelIsAnUprightCardOfModestSizeFromNearAndFarAndAbove(float away, float aimHeight)
+    {
+        using var game = Playtest.Start().WithoutArrivals();
+        var gift = game.AwaitGift();
+        var spot = gift.Node.Position.Flat();
+        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * away)
+            .LookAt(spot + new Vector3(0, aimHeight, 0)).Wait(0.1f);
+
+        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single();
+        var (seen, window) = (card.ScreenArea, game.Runtime.ScreenSize);
+
+        // Seen square on and the right way up, it keeps its own proportions, and is never a band across the view.
+        Assert.InRange(seen.Size.X / seen.Size.Y, 0.9f * 340 / 230, 1.1f * 340 / 230);
+        Assert.InRange(seen.Size.X / window.X, 0.08f, 0.3f);
+    }
+
     [Fact]
     public void TheLabelSparesARecycledGiftsBoxInItsNextLife()
     {

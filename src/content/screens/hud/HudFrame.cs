@@ -24,6 +24,7 @@ internal static class HudFrame
         {
             SettingsUI = settings,
             TopLeft = statusCards,
+            TopRight = topRight,
             Shortcuts = buttons,
             ComputerStoreButton = computer,
             ReceptionButton = reception,

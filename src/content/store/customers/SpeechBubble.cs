@@ -17,11 +17,10 @@ internal static class SpeechBubble
         var canvas = node.Sign(Units, MetresWide, at: new(0, MetresWide * Units.Y / Units.X / 2 - Dip, 0));
         canvas.Hovers = true;
         canvas.Picture(Tail, TailSize + 3 * Rim, Theme.Ink).At(Anchor.Bottom, 0, -2 * Rim);
-        var balloon = canvas.Box(Theme.Ink, corner: 44).Wide().AsColumn().Padded(Rim)
-            .At(Anchor.Bottom, 0, TailSize - 14)
-            .Box(Cream, corner: 44 - Rim).Wide().AsColumn().Padded(28, 22);
+        var rim = canvas.Box(Theme.Ink, corner: 44).Wide().AsColumn().Padded(Rim).At(Anchor.Bottom, 0, TailSize - 14);
+        var balloon = rim.Box(Cream, corner: 44 - Rim).Wide().AsColumn().Padded(28, 22);
         canvas.Picture(Tail, TailSize, Cream).At(Anchor.Bottom);
         var text = balloon.Heading("", 42, Theme.Ink).Wide().Wrapping().Centred();
-        return node.Add(new CustomerMessage { MessageText = text });
+        return node.Add(new CustomerMessage { MessageText = text, Balloon = rim });
     });
 }

@@ -19,6 +19,9 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     /// <summary>The buttons at the right. They make way for the monitor together with the status cards.</summary>
     public required Widget Shortcuts { get; init; }
 
+    /// <summary>The objective card with the buttons under it.</summary>
+    public required Widget TopRight { get; init; }
+
     public required Button SettingsButton { get; init; }
 
     public required Button ComputerStoreButton { get; init; }
@@ -30,6 +33,34 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     public void MoveTopLeftIn() => SlideTopLeft(0, Ease.OutBack);
 
     public void HideTopLeft() => TopLeft.Active = false;
+
+    /// <summary>
+    /// How far, in pixels, a rectangle of the window must move to be wholly in the view and below the cards in the
+    /// upper corners: across as little as it takes, and otherwise only down.
+    /// </summary>
+    public Vector2 WayIntoTheOpen(Rect area)
+    {
+        var window = Runtime.Current.ScreenSize;
+        if (!float.IsFinite(area.Size.X) || !float.IsFinite(area.Size.Y)) return Vector2.Zero;
+        float across = area.Size.X >= window.X ? window.X / 2 - area.Centre.X
+            : Math.Max(0, -area.Min.X) + Math.Min(0, window.X - area.Max.X);
+        float drop = Math.Max(0, area.Max.Y - window.Y);
+
+        // Coming out from under one corner may put it under the other, which is taken on the next pass.
+        ReadOnlySpan<Widget> corners = [TopLeft, TopRight];
+        for (int pass = 0; pass < corners.Length; pass++)
+        {
+            foreach (var corner in corners)
+            {
+                if (!corner.Node.IsLive || corner.Alpha <= 0) continue;
+                var (cards, moving) = (corner.ScreenArea, area.Shifted(new(across, -drop)));
+                if (moving.Min.X >= cards.Max.X || moving.Max.X <= cards.Min.X) continue;
+                if (moving.Max.Y <= cards.Min.Y || moving.Min.Y >= cards.Max.Y) continue;
+                drop = area.Max.Y - cards.Min.Y;
+            }
+        }
+        return new(across, -drop);
+    }
 
     public void ShowTopLeft() => TopLeft.Active = true;
 
