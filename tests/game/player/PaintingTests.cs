@@ -93,6 +93,30 @@ public sealed class PaintingTests
         Assert.True(PaintRollerInteraction.Instance.Enabled);
     }
 
+    /// <summary>
+    /// A kit on its side in a corner of the bus shelter, and a bin and a cleaning kit thrown in front of it once its
+    /// roller is out, as a careless player left them: its middle is hidden from everywhere, but its rim shows.
+    /// </summary>
+    [Fact]
+    public void ARollerGoesHomeToABucketThatThrownPiecesHalfHide()
+    {
+        using var game = Playtest.Start(save => save.Progression.FurnitureDataList.Add(new()
+        {
+            furnitureID = PaintKits.IDOf(PaintTag.RoomCeiling, 1),
+            pos = new(-22.61f, 0.17f, -7.09f),
+            rot = Quaternion.Normalize(new(0.19f, -0.68f, 0.68f, 0.19f)),
+        }));
+        var kit = game.All<PaintBucket>()[0];
+        game.Player.Tap(kit.PaintRoller).WalkTo(SitePlan.Delivery.Position);
+        FurnitureGenerator.Instance.SpawnFurniture(
+            StoreFurniture.Bin.ID, new(-22.14f, 0.71f, -6.4f), Rotations.Euler(new(1.7f, 123.2f, -93.3f)));
+        FurnitureGenerator.Instance.SpawnFurniture(
+            CleaningKit.Definition.ID, new(-22.59f, 0.3f, -6.34f), Rotations.Euler(new(-0.2f, -60, 179.9f)));
+
+        game.Player.PutToolBack();
+        Assert.Equal((false, kit.PaintRoller), (PaintRollerInteraction.Instance.Enabled, kit.Tool));
+    }
+
     [Fact]
     public void ABucketLockedIntoALetRoomDoesNotStrandItsRoller()
     {

@@ -5,6 +5,16 @@ public static class RoomVerbs
 {
     private static readonly LayerMask Solids = LayerMask.Of(Layers.Structure, Layers.Furniture);
 
+    /// <summary>Points of a solid's bounds away from its middle, as shares of its size.</summary>
+    private static readonly Vector3[] RimShares =
+    [
+        .. from x in (float[])[-0.4f, 0, 0.4f]
+           from y in (float[])[0.4f, 0, -0.4f]
+           from z in (float[])[-0.4f, 0, 0.4f]
+           where (x, y, z) != (0, 0, 0)
+           select new Vector3(x, y, z),
+    ];
+
     public static MotelRoom Room(this Playtest game, int roomID) =>
         RoomManager.Instance.GetRoomFromID(roomID) ?? throw game.Failure($"There is no room {roomID}");
 
@@ -82,24 +92,36 @@ public static class RoomVerbs
     }
 
     /// <summary>Looks at a point on or in something solid, from where the tool in hand gets to it.</summary>
+    /// <param name="solid">
+    /// What the point is the middle of. Any part of it that shows will do: a thrown piece may hide the middle of a
+    /// bucket, and a person aims at its rim instead.
+    /// </param>
     private static ScriptedPlayer LookAtSolid(this ScriptedPlayer player, Vector3 point, Node? solid = null)
     {
         float reach = BroomInteraction.Instance.Enabled
             ? BroomInteraction.Instance.RaycastDistance
             : PaintRollerInteraction.Instance.RaycastDistance;
+        Vector3[] targets = solid?.Require<Collider>().Bounds is { } bounds
+            ? [point, .. RimShares.Select(share => bounds.Centre + bounds.Size * share)]
+            : [point];
 
-        bool Sees(Vector3 feet)
+        Vector3? PointSeenFrom(Vector3 feet)
         {
             var eye = feet + Vector3.UnitY * PlayerSetup.EyeHeight;
-            var way = (point - eye).Normalized();
-            return Math.Abs(way.Y) < 0.9f && Physics.Raycast(new(eye, way), reach - 0.2f, Solids, out var hit)
-                && (hit.Node == solid || Vector3.Distance(hit.Point, point) < 0.05f);
+            foreach (var target in targets)
+            {
+                var way = (target - eye).Normalized();
+                if (Math.Abs(way.Y) < 0.9f && Physics.Raycast(new(eye, way), reach - 0.2f, Solids, out var hit)
+                    && (hit.Node == solid || Vector3.Distance(hit.Point, target) < 0.05f)) return target;
+            }
+            return null;
         }
 
-        foreach (var spot in player.StandingSpots(point, [1.7f, 1.1f, 2.4f, 3, 3.5f]).Where(Sees).Take(4))
+        var spots = player.StandingSpots(point, [1.7f, 1.1f, 2.4f, 3, 3.5f]);
+        foreach (var spot in spots.Where(spot => PointSeenFrom(spot) != null).Take(4))
         {
-            if (!Sees(player.Position)) player.WalkTo(spot);
-            if (Sees(player.Position)) return player.LookAt(point);
+            if (PointSeenFrom(player.Position) == null) player.WalkTo(spot);
+            if (PointSeenFrom(player.Position) is { } seen) return player.LookAt(seen);
         }
         throw player.Game.Failure($"Found no place from which to see {point}");
     }
