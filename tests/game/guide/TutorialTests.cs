@@ -74,6 +74,7 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(TutorialStep.BinBox, true, 480, TutorialHint.Restock)]
     [InlineData(TutorialStep.SetPrice, false, 480, TutorialHint.Restock)]
     [InlineData(TutorialStep.OpenStore, true, 0, TutorialHint.EndDay)]
     [InlineData(TutorialStep.ServeCustomers, false, 480, TutorialHint.Restock)]

@@ -75,9 +75,13 @@ public static class TutorialVerbs
             return player.Tap(Full()!);
         }
 
-        private ScriptedPlayer BinBox() =>
-            (Carried == null ? player.Tap(BoxManager.Instance.GetBoxList()[0]) : player)
-            .ThrowInto(TrashBinManager.Instance.GetAvailableTrashBin()!);
+        // Careless play may have binned every box already: then, as the card says, one is ordered.
+        private ScriptedPlayer BinBox()
+        {
+            if (Carried == null && BoxManager.Instance.GetBoxList().Count == 0) player.OrderCereal();
+            return (Carried == null ? player.Tap(BoxManager.Instance.GetBoxList()[0]) : player)
+                .ThrowInto(TrashBinManager.Instance.GetAvailableTrashBin()!);
+        }
 
         private DisplaySlot? StockedSlot() => player.Game.All<DisplaySlot>().Find(slot => !slot.IsEmpty);
 
