@@ -39,6 +39,20 @@ public sealed class WalkingBodyTests : IDisposable
         Assert.Equal(0, Feet.X, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0.016f, true)]
+    [InlineData(0.08f, true)]
+    [InlineData(0.14f, false)]
+    [InlineData(0.17f, false)]
+    [InlineData(0.23f, false)]
+    public void ItStepsOnToALowEdgeButIsNotLiftedByAHigherOne(float height, bool steps)
+    {
+        box.Root.Block(new(0, height / 2, 6), new(2, height, 10));
+        Walk(Vector3.UnitZ, 1.5f);
+        if (steps) Assert.True(Feet.Z > 3 && Math.Abs(Feet.Y - height) < 0.03f, $"{Feet}");
+        else Assert.True(Feet is { Z: < 1, Y: < 0.02f }, $"{Feet}");
+    }
+
     [Fact]
     public void ItGlidesEvenlyAlongAWallOfManyPiecesWhileTurning()
     {

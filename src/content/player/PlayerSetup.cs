@@ -5,6 +5,13 @@ public static class PlayerSetup
 {
     public const float EyeHeight = 1.65f;
 
+    /// <summary>
+    /// How far the eye sits behind the middle of the body. The body stops at a wall with its side, and may sink into
+    /// it by a step's travel before it is pushed out: from further back the wall never comes within the view's near
+    /// plane.
+    /// </summary>
+    public const float EyeSetBack = 0.08f;
+
     /// <summary>How far the player can reach.</summary>
     public const float Reach = 3.2f;
 
@@ -18,8 +25,9 @@ public static class PlayerSetup
         rig.Add(new CapsuleCollider(radius: 0.27f, height: 1.8f, centre: new(0, 0.9f, 0)));
 
         var head = rig.Child("Head", new(0, EyeHeight, 0));
-        head.Add(new CameraView { FieldOfView = 62 });
         var look = head.Add(new LookAxes { Gain = 5 });
+        var eye = head.Child("Eye", new(0, 0, -EyeSetBack));
+        eye.Add(new CameraView { FieldOfView = 62 });
         look.Set(SitePlan.PlayerStart.Yaw, pitch: 0);
 
         var controls = root.Screen("Movement", ScreenLayer.Movement).AsRow(0);
@@ -41,19 +49,19 @@ public static class PlayerSetup
             DisplaySlotLayer = LayerMask.Of(Layers.DisplaySlot),
             HoldToInteractTimer = 0.6f,
         });
-        AddHands(rig, head);
+        AddHands(rig, eye);
         AimPromptScreen.Build(root, controls);
         return rig;
     }
 
     /// <summary>The hand point is at the eye, so an item's offset says where in the view it is carried.</summary>
-    private static void AddHands(Node rig, Node head)
+    private static void AddHands(Node rig, Node eye)
     {
-        var handPoint = head.Child("Hands");
+        var handPoint = eye.Child("Hands");
         rig.Add(new HoldController
         {
             HolderTransform = handPoint,
-            LevelHolderTransform = rig.Child("Level hands", head.LocalPosition),
+            LevelHolderTransform = rig.Child("Level hands", eye.Parent!.LocalPosition),
             HolderAnimator = PlayerHands.AddBob(handPoint),
             SwayScale = 0.04f,
             SwapClamp = 1,
