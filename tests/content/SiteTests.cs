@@ -75,6 +75,34 @@ public class SiteTests
         }
     }
 
+    [Fact]
+    public void WhatStandsOnTheGroundReachesAsDeepAsTheGround()
+    {
+        var site = Structure.With(Layers.IgnoreRays);
+        using var sandbox = new Sandbox(root => Site.Build(root));
+        sandbox.Run(0.1f);
+        var solids = sandbox.Root.GetAll<Collider>().FindAll(collider => collider is { Body: null, IsTrigger: false }
+            && site.Contains(collider.Node.Layer) && collider.Bounds.Min.Y is > -0.9f and < 0.5f);
+        Assert.NotEmpty(solids);
+        var near = new Bounds(SitePlan.Walkable.Min - Vector3.One, SitePlan.Walkable.Max + Vector3.One);
+
+        // Pushed down out of a wall, a piece must come into more of the ground, not into a hollow under it.
+        foreach (var solid in solids)
+        {
+            var (low, high) = (solid.Bounds.Min, solid.Bounds.Max);
+            for (float u = 0.02f; u < 1; u += 0.06f)
+            {
+                for (float v = 0.02f; v < 1; v += 0.06f)
+                {
+                    var under = new Vector3(float.Lerp(low.X, high.X, u), low.Y - 0.05f, float.Lerp(low.Z, high.Z, v));
+                    if (!near.Contains(under with { Y = 0 })) continue;
+                    var below = Physics.OverlapSphere(under, 0.001f, site).ToArray();
+                    Assert.True(below.Any(other => other is { Body: null, IsTrigger: false }), $"{solid.Node} at {under}");
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(480, false)]

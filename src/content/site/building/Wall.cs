@@ -75,11 +75,12 @@ internal sealed record Wall(Vector3 Outward, float Line, float From, float To, f
     }
 
     /// <summary>Makes the wall solid, windows and all, between two distances from its centre line.</summary>
-    public void Collide(Node node, float inner = -Half, float outer = Half)
+    /// <param name="footing">How far under the ground the solid reaches, for a wall whose outside no floor lies under.</param>
+    public void Collide(Node node, float inner = -Half, float outer = Half, float footing = 0)
     {
         foreach (var (from, to, bottom, top) in Panels(Openings.Where(opening => !opening.IsWindow), 0, 0, Height))
         {
-            node.Solid(Point(from, bottom, inner), Point(to, top, outer));
+            node.Solid(Point(from, bottom > 0 ? bottom : -footing, inner), Point(to, top, outer));
         }
 
         // The glass is as solid as the wall around it, but what stands beyond it is in sight.

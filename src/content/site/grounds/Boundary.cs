@@ -30,9 +30,10 @@ internal static class Boundary
         boundary.Solid(Blind.Between(0, 2.1f));
 
         // Unseen above the hedges and the railing, but a wall all the same: nothing is thrown over or let go beyond it.
+        // Nor under it: where the paving ends, something pushed down out of the wall would come out below the ground.
         foreach (var area in Hedges.Append(new(-28, 29, -9, Kerb + 0.05f)))
         {
-            boundary.Solid(area.Between(0, ScreenHeight));
+            boundary.Solid(area.Between(-Ground.Depth, ScreenHeight));
         }
 
         // Nor can anything be lost on a roof.

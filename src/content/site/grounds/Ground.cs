@@ -3,6 +3,9 @@ namespace Marrowgate.Content;
 /// <summary>The paving out of doors. Its patches meet edge to edge, and leave out the buildings.</summary>
 internal static class Ground
 {
+    /// <summary>How far the ground's solid reaches under its top: whatever stands on it reaches as far down.</summary>
+    public const float Depth = 1;
+
     public static readonly Paint Pavement = Finishes.Flagged(Paint.Hex(0xDDCDB6));
     private static readonly Paint Terrace = Finishes.Bonded(Paint.Hex(0xDDA47E));
 
@@ -31,6 +34,6 @@ internal static class Ground
     {
         ground.Props(Meshes);
         var paving = ground.Surface(PlacingTag.Sidewalk);
-        foreach (var (area, _) in Patches) paving.Solid(area.Between(-1, 0));
+        foreach (var (area, _) in Patches) paving.Solid(area.Between(-Depth, 0));
     }
 }

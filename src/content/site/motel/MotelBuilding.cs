@@ -62,7 +62,7 @@ internal static class MotelBuilding
     public static void Build(Node motel)
     {
         motel.Props([.. Facades, Corners, Roof, Signs]);
-        foreach (var wall in Walls) wall.Collide(motel, inner: 0, outer: 0.15f);
+        foreach (var wall in Walls) wall.Collide(motel, inner: 0, outer: 0.15f, footing: Ground.Depth);
         foreach (var (area, _) in Roofs) motel.Solid(area.Between(Eaves, Eaves + 0.6f));
         motel.Solid(new Area(0, 28, 16, 22).Between(-1, -0.15f)).Solid(new Area(22, 28, -4, 16).Between(-1, -0.15f));
         Balcony.Build(motel.Child("Balcony"));

@@ -76,7 +76,8 @@ internal static class StoreBuilding
         store.Props([.. Facades, Top]);
         store.Shadowless(ShopLining, StockLining);
         StoreDressing.Build(store);
-        foreach (var wall in OuterWalls.Append(Partition)) wall.Collide(store);
+        foreach (var wall in OuterWalls) wall.Collide(store, footing: Ground.Depth);
+        Partition.Collide(store);
         store.Solid(Roof.Area.Between(Ceiling, Parapet));
         store.Surface(PlacingTag.Floor).Solid(Roof.Area.Between(-1, 0));
         store.Add(new Interior(Shop.Room(Ceiling)) { Light = Color.Hex(0xFFFAF0) });

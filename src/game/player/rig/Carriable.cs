@@ -14,6 +14,13 @@ public abstract class Carriable(InteractionType kind) : Interactable(kind)
         resizing = Node.ScaleTo(new(scale), ResizeSeconds).Eased(Ease.OutSine);
     }
 
+    /// <summary>Grows a loose item back to its real size, first moving it to where there is room for that.</summary>
+    public void GrowBack()
+    {
+        Node.Position += Clearance.ToGrowBack(Node);
+        Resize(1);
+    }
+
     protected void TakeInHands(HandPose pose, float catchUpSpeed)
     {
         HoldController.Instance.PickUpItem(

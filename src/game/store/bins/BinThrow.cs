@@ -13,7 +13,8 @@ public sealed class BinThrow
     /// <param name="aimed">What the mode's ray has hit, bin or not; null for nothing.</param>
     public void Aim(Node? aimed)
     {
-        var bin = aimed?.Get<TrashBin>();
+        // A bin that is held or lies where it fell takes nothing, so it is no more a target than any other piece.
+        var bin = aimed?.Get<TrashBin>() is { FurnitureData.isThrown: false } standing ? standing : null;
         if (bin == currentTrashBin) return;
         currentTrashBin?.StopInteraction();
         currentTrashBin = bin;

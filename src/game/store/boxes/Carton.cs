@@ -41,7 +41,7 @@ public abstract class Carton(InteractionType kind) : Carriable(kind)
     public void ComeLoose()
     {
         IsPicked = false;
-        Resize(1);
+        GrowBack();
     }
 
     /// <summary>Copies the box's pose into its record.</summary>

@@ -79,6 +79,29 @@ public class RecyclingTests
         Assert.Equal((true, false, Layers.Box), (Pool.IsSpawned(box.Node), box.IsPicked, box.Node.Layer));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void APieceThrownAtAKnockedOverBinByTheKerbFliesOnAndLandsOnThePavement(int displayID)
+    {
+        var kind = ShelvingFurniture.All.Single(entry => entry.ID == displayID);
+        using var game = Playtest.Start(save =>
+        {
+            save.AddDisplay(kind, new(-4, -5), 1);
+            save.AddFurniture(StoreFurniture.Bin.ID, new(new Vector3(-6, 0.3f, -7.4f)));
+            (save.Progression.FurnitureDataList[^1].isThrown, save.Progression.FurnitureDataList[^1].rot) =
+                (true, Rotations.Euler(new(0, 0, 90)));
+        }).WithoutGifts();
+        var piece = game.Pieces(kind.ID)[0];
+        game.Player.Hold(piece).Wait(1).AimAt(game.All<TrashBin>().Single(bin => bin.FurnitureData.isThrown).Node)
+            .Press("THROW").Wait(0.4f);
+        Assert.Equal(1, piece.Node.Scale.X, 0.01f);
+
+        game.Wait(3);
+        Assert.True(Pool.IsSpawned(piece.Node));
+        AssertClearOfGroundAndScreen(piece);
+    }
+
     [Fact]
     public void WhatFellOutOfTheWorldComesBackAtTheDeliveryPoint()
     {
@@ -130,5 +153,16 @@ public class RecyclingTests
         bin.Node.Position = new(-17, 1, 14);
         game.Wait(4);
         Assert.True(SitePlan.Walkable.Contains(bin.Node.Position));
+    }
+
+    /// <summary>The pavement's top is at nought, and the wall over the kerb is found by a ray. At rest, a body may press
+    /// into either by a little.</summary>
+    private static void AssertClearOfGroundAndScreen(Furniture piece)
+    {
+        var solids = piece.Parts.Colliders.Where(collider => collider.IsRunning && !collider.IsTrigger).ToList();
+        var centre = solids[0].Bounds.Centre;
+        Assert.True(Physics.Raycast(new(centre with { Y = 1 }, -Vector3.UnitZ), 3, LayerMask.Of(Layers.Structure), out var screen));
+        Assert.InRange(solids.Min(collider => collider.Bounds.Min.Y), -0.02f, 3);
+        Assert.InRange(solids.Min(collider => collider.Bounds.Min.Z), screen.Point.Z - 0.02f, 0);
     }
 }

@@ -5,7 +5,7 @@ internal sealed class AllInsideTheWorld : Invariant
 {
     private const float FallSeconds = 5;
 
-    /// <summary>How far under a floor's top the centre of a body lying on it may be.</summary>
+    /// <summary>How far under a floor's top a body lying on it may reach.</summary>
     private const float Pressed = 0.02f;
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Structure, Layers.IgnoreRays);
@@ -27,6 +27,33 @@ internal sealed class AllInsideTheWorld : Invariant
         foreach (var body in world.All<Body>().Where(body => !body.IsKinematic))
         {
             Allow(FallSeconds, IsInWall(body.Node.GetAll<Collider>()[0].Bounds.Centre), body, "is inside a wall");
+            Allow(FallSeconds, IsUnderGround(body), body, "is under the ground");
+        }
+    }
+
+    /// <summary>
+    /// Its lowest solid point is sunk into the ground or a floor, deeper than a body at rest presses in, or there is
+    /// nothing at all under it.
+    /// </summary>
+    private static bool IsUnderGround(Body body)
+    {
+        var solids = body.Node.GetAll<BoxCollider>().FindAll(collider => collider.IsRunning && !collider.IsTrigger);
+        if (solids.Count == 0) return false;
+        var pressed = solids.SelectMany(Corners).MinBy(corner => corner.Y) + Vector3.UnitY * Pressed;
+
+        // Looked for from the body's top, so that a floor that the body has sunk into is found all the same. A top
+        // over the point may also be a ledge that the body lies under: then the point is in the open.
+        var above = pressed with { Y = solids.Max(collider => collider.Bounds.Max.Y) + Pressed };
+        if (!Physics.Raycast(new(above, -Vector3.UnitY), above.Y + 20, Walls, out var ground)) return true;
+        return ground.Point.Y > pressed.Y && IsInStructure(pressed);
+    }
+
+    private static IEnumerable<Vector3> Corners(BoxCollider box)
+    {
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+            yield return box.Node.ToWorld(box.Centre + box.Size * sign / 2);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
 
     public void ThrowFurniture()
     {
-        if (Target is not { } piece || !bin.Throw(piece.Body, loose: () => piece.Resize(1))) return;
+        if (Target is not { } piece || !bin.Throw(piece.Body, loose: piece.GrowBack)) return;
         piece.EnableColliders(isThrown: true);
         End(piece);
     }
