@@ -150,6 +150,19 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(text, File.ReadAllText(folder["preferences.json.damaged-1"]));
     }
 
+    [Fact]
+    public void AFolderInThePlaceOfThePreferencesIsSetAsideAsADamagedFileIs()
+    {
+        Directory.CreateDirectory(folder["preferences.json/kept"]);
+        var preferences = new LocalPreferences(folder.Path);
+        Assert.Equal((0, true), (preferences.GetInt("Choice"), preferences.FoundDamage));
+        Assert.True(Directory.Exists(folder["preferences.json.damaged-1/kept"]));
+
+        preferences.SetInt("Choice", 3);
+        Assert.Equal(3, new LocalPreferences(folder.Path).GetInt("Choice"));
+        Assert.Contains("It is a folder", folder.Reports[0]);
+    }
+
     [DllImport("libc", SetLastError = true)]
     private static extern int link(string existing, string added);
 }

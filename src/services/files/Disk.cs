@@ -75,6 +75,13 @@ internal static class Disk
     private static bool HoldSame(string path, string other) =>
         File.Exists(other) && File.ReadAllBytes(path).AsSpan().SequenceEqual(File.ReadAllBytes(other));
 
+    /// <summary>Renames a file, or a folder that stands in a file's place.</summary>
+    public static void Rename(string path, string newPath)
+    {
+        if (Directory.Exists(path)) Directory.Move(path, newPath);
+        else File.Move(path, newPath);
+    }
+
     /// <summary>A name beside a damaged file under which it can be kept for good.</summary>
     public static string AsidePathFor(string path) =>
         Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
