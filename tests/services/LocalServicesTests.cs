@@ -112,7 +112,7 @@ public sealed class LocalServicesTests : IDisposable
     {
         Directory.CreateDirectory(folder["lock"]);
         var refusal = Assert.Throws<DataFolderInUseException>(() => new LocalServices(folder.Path, new()));
-        Assert.Contains("its lock can't be taken", refusal.Message);
+        Assert.Contains($"the folder {folder["lock"]} is in the way", refusal.Message);
         Assert.Single(Directory.GetFileSystemEntries(folder.Path));
     }
 
