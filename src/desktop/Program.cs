@@ -33,7 +33,7 @@ internal static class Program
         catch (Exception problem) when (problem is DisplayException or DataFolderInUseException)
         {
             Problems.Report(problem.Message);
-            if (problem is DataFolderInUseException) Refusal.Show(problem.Message);
+            if (problem is DataFolderInUseException) RefusalWindow.Show(problem.Message);
             return CannotRun;
         }
     }

@@ -6,7 +6,7 @@ public sealed class LocalServices : IDisposable
     private readonly FolderLock folderLock;
     private readonly Endpoints endpoints;
 
-    /// <exception cref="DataFolderInUseException">Another copy of the game is using the folder.</exception>
+    /// <exception cref="DataFolderInUseException">Another copy is using the folder, or its lock is blocked.</exception>
     public LocalServices(string dataFolder, AppSettings settings)
     {
         string folder = Path.GetFullPath(dataFolder);

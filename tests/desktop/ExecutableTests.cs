@@ -31,6 +31,13 @@ public sealed class ExecutableTests : IDisposable
         AssertRefuses(display: null, data.Path);
     }
 
+    [Fact]
+    public void AFolderWhereTheLockGoesIsNamedInTheRefusal()
+    {
+        Directory.CreateDirectory(data["lock"]);
+        AssertRefuses(display: null, $"the folder {data["lock"]} is in the way");
+    }
+
     [DesktopFact]
     public void ARefusedSecondCopySaysSoInAWindowUntilThePlayerClosesIt()
     {

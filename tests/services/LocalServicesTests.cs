@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Marrowgate.Tests;
@@ -62,6 +63,31 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Empty(folder.Reports);
     }
 
+    // A save with a backup is replaced in three steps: its draft is written, the save is linked as the backup's draft,
+    // and the save's draft renamed over the save; last the backup's draft is renamed over the backup.
+    [Theory]
+    [InlineData("draft written", "1", "0")]
+    [InlineData("backup linked", "1", "0")]
+    [InlineData("save renamed", "2", "1")]
+    public void AKillAtEachStepOfASaveKeepsTheSaveAndTheBackupBeforeIt(string cut, string loaded, string backup)
+    {
+        var file = new LocalSaveFile(folder.Path);
+        file.Write("0"u8.ToArray());
+        file.Write("1"u8.ToArray());
+        if (cut != "draft written") Assert.Equal(0, link(file.FilePath, folder["save.json.bak.new"]));
+        File.WriteAllText(folder["save.json.new"], "2");
+        if (cut == "save renamed") File.Move(folder["save.json.new"], file.FilePath, overwrite: true);
+
+        file = new LocalSaveFile(folder.Path);
+        Assert.Equal(loaded, file.Read(Encoding.ASCII.GetString)?.Content);
+        Assert.Equal(backup, File.ReadAllText(folder["save.json.bak"]));
+
+        file.Write("3"u8.ToArray());
+        Assert.Equal(loaded, File.ReadAllText(folder["save.json.bak"]));
+        Assert.Equal(["save.json", "save.json.bak"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Empty(folder.Reports);
+    }
+
     [Fact]
     public void AFailedWriteLeavesNoDraft()
     {
@@ -86,7 +112,7 @@ public sealed class LocalServicesTests : IDisposable
     {
         Directory.CreateDirectory(folder["lock"]);
         var refusal = Assert.Throws<DataFolderInUseException>(() => new LocalServices(folder.Path, new()));
-        Assert.Contains("its lock can't be taken", refusal.Message);
+        Assert.Contains($"the folder {folder["lock"]} is in the way", refusal.Message);
         Assert.Single(Directory.GetFileSystemEntries(folder.Path));
     }
 
@@ -123,4 +149,20 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal((3, false), (preferences.GetInt("Choice"), preferences.FoundDamage));
         Assert.Equal(text, File.ReadAllText(folder["preferences.json.damaged-1"]));
     }
+
+    [Fact]
+    public void AFolderInThePlaceOfThePreferencesIsSetAsideAsADamagedFileIs()
+    {
+        Directory.CreateDirectory(folder["preferences.json/kept"]);
+        var preferences = new LocalPreferences(folder.Path);
+        Assert.Equal((0, true), (preferences.GetInt("Choice"), preferences.FoundDamage));
+        Assert.True(Directory.Exists(folder["preferences.json.damaged-1/kept"]));
+
+        preferences.SetInt("Choice", 3);
+        Assert.Equal(3, new LocalPreferences(folder.Path).GetInt("Choice"));
+        Assert.Contains("It is a folder", folder.Reports[0]);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string existing, string added);
 }

@@ -1,7 +1,7 @@
 namespace Marrowgate.Services;
 
-/// <summary>Its message is fit to show to the player.</summary>
-/// <param name="isSure">Whether another copy is known to hold the folder, not just its lock out of reach.</param>
-public sealed class DataFolderInUseException(string folder, bool isSure = true) : Exception(isSure
+/// <summary>The data folder can't be had by this copy of the game. Its message is fit to show to the player.</summary>
+/// <param name="inTheWay">What stands where the lock goes, when no other copy is known to hold the folder.</param>
+public sealed class DataFolderInUseException(string folder, string? inTheWay = null) : Exception(inTheWay == null
     ? $"Another copy of the game is already running on {folder}."
-    : $"Another copy of the game may be running on {folder}: its lock can't be taken.");
+    : $"The game can't lock {folder}: {inTheWay} is in the way.");

@@ -60,12 +60,26 @@ internal static class Disk
         try
         {
             string nextBackup = DraftOf(BackupOf(path));
-            if (File.Exists(nextBackup)) File.Move(nextBackup, BackupOf(path), overwrite: true);
+            if (!File.Exists(nextBackup)) return;
+
+            // Linked to the file before the file was replaced: the backup in place is still the one before it.
+            if (HoldSame(nextBackup, path)) Forget(nextBackup);
+            else File.Move(nextBackup, BackupOf(path), overwrite: true);
         }
         catch (Exception error) when (IsFault(error))
         {
             // The next write takes the backup's draft out of the way.
         }
+    }
+
+    private static bool HoldSame(string path, string other) =>
+        File.Exists(other) && File.ReadAllBytes(path).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+
+    /// <summary>Renames a file, or a folder that stands in a file's place.</summary>
+    public static void Rename(string path, string newPath)
+    {
+        if (Directory.Exists(path)) Directory.Move(path, newPath);
+        else File.Move(path, newPath);
     }
 
     /// <summary>A name beside a damaged file under which it can be kept for good.</summary>

@@ -14,9 +14,10 @@ internal static class JsonFile
     public static bool TryRead<T>(string path, JsonTypeInfo<T> type, out T? content) where T : class
     {
         content = null;
-        if (!File.Exists(path)) return true;
+        if (!Path.Exists(path)) return true;
         try
         {
+            if (Directory.Exists(path)) throw new IOException("It is a folder.");
             using var stream = File.OpenRead(path);
             content = JsonSerializer.Deserialize(stream, type) ?? throw new JsonException("It holds nothing.");
             return true;

@@ -52,7 +52,7 @@ public sealed class LocalPreferences(string folder) : IPreferences
         try
         {
             string aside = Disk.AsidePathFor(path);
-            File.Move(path, aside);
+            Disk.Rename(path, aside);
             Problems.Report($"The damaged {path} is kept as {Path.GetFileName(aside)}");
         }
         catch (Exception error) when (Disk.IsFault(error))

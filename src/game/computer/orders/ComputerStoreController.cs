@@ -78,7 +78,7 @@ public sealed class ComputerStoreController : Singleton<ComputerStoreController>
         bool isEmpty = cartItemsList.Count == 0;
         notEnoughCash = !isEmpty && !MoneyController.Instance.HasMoney(price);
         if (!isEmpty && !notEnoughCash) return true;
-        Refusal.Say(isEmpty ? "Cart empty!" : "Not enough cash!");
+        RefusalNotice.Say(isEmpty ? "Cart empty!" : "Not enough cash!");
         return false;
     }
 

@@ -17,7 +17,7 @@ public abstract class Service(ServiceType type, int cost, int requiredStoreLevel
     {
         if (RefusedBecause is { } reason)
         {
-            Refusal.Say(reason);
+            RefusalNotice.Say(reason);
             return;
         }
 

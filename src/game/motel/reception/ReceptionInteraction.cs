@@ -80,7 +80,7 @@ public sealed class ReceptionInteraction()
     {
         if (ObjectionTo(roomID) is not { } objection) return false;
         Quote = null;
-        Refusal.Say(objection);
+        RefusalNotice.Say(objection);
         OnShowRentalInfo?.Invoke(this, false);
         return true;
     }

@@ -47,7 +47,7 @@ public sealed class Door() : Interactable(InteractionType.Door)
     {
         if (IsOccupied && !despiteLock && !Room.PlayerInRoom)
         {
-            Refusal.Say("Room is currently occupied!");
+            RefusalNotice.Say("Room is currently occupied!");
         }
         else if (!InAnimation)
         {

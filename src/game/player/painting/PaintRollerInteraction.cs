@@ -10,7 +10,7 @@ public sealed class PaintRollerInteraction()
         if (Target is not { } roller || CurrentWork is not { } surface) return;
         if (roller.UseCount <= 0)
         {
-            Refusal.Say("Paint is empty, buy a new one");
+            RefusalNotice.Say("Paint is empty, buy a new one");
             return;
         }
         roller.Paint();

@@ -46,7 +46,7 @@ public abstract class ToolInteraction<TSelf, TTool, TBucket, TWork>(InteractionT
         if (Target is not { } tool || currentBucket is not { } bucket) return;
         if (bucket.Tool != null)
         {
-            Refusal.Say(bucketTaken);
+            RefusalNotice.Say(bucketTaken);
             return;
         }
         HoldController.Instance.DropItem();

@@ -12,7 +12,7 @@ public static class CashPurchase
     {
         if (!MoneyController.Instance.HasMoney(cost))
         {
-            Refusal.Say("Not enough cash!");
+            RefusalNotice.Say("Not enough cash!");
             return false;
         }
 

@@ -14,7 +14,7 @@ public sealed class SaveNotices : Component
         wait -= Time.Delta;
         if (wait > 0 || SaveController.Instance.TakeNotice() is not { } notice) return;
         wait = Spacing;
-        if (notice.Alarming) Refusal.Say(notice.Text);
+        if (notice.Alarming) RefusalNotice.Say(notice.Text);
         else NotificationController.Instance.DisplayMessage(notice.Text, Color.White);
     }
 }

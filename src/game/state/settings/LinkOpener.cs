@@ -5,6 +5,6 @@ internal static class LinkOpener
 {
     public static void Open(string address)
     {
-        if (!SaveController.Instance.Services.Links.Open(address)) Refusal.Say("Can't open the link!");
+        if (!SaveController.Instance.Services.Links.Open(address)) RefusalNotice.Say("Can't open the link!");
     }
 }

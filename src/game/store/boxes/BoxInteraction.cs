@@ -68,7 +68,7 @@ public sealed partial class BoxInteraction() : Interaction<BoxInteraction, Box>(
 
     private static bool Refused(string? reason)
     {
-        if (reason != null) Refusal.Say(reason);
+        if (reason != null) RefusalNotice.Say(reason);
         return reason != null;
     }
 

@@ -16,7 +16,7 @@ public sealed class StoreStatusSign() : Interactable(InteractionType.StoreStatus
     {
         if (!StoreStatus.Instance.IsOpen && !CheckoutManager.Instance.IsCheckoutAvailable())
         {
-            Refusal.Say("Can't open store (Please place Checkout table)");
+            RefusalNotice.Say("Can't open store (Please place Checkout table)");
         }
         else if (!DayNightManager.Instance.DayEnded && !inAnimation)
         {

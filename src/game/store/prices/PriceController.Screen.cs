@@ -111,7 +111,7 @@ public sealed partial class PriceController
     {
         if (!Keypad.TryParse(text, out float price))
         {
-            Refusal.Say("Input incorrect");
+            RefusalNotice.Say("Input incorrect");
             return;
         }
 

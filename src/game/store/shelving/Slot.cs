@@ -42,7 +42,7 @@ public abstract class Slot : Component
     {
         if ((IsTagged ? TagKeptBecause : "No tag to remove") is { } refusal)
         {
-            Refusal.Say(refusal);
+            RefusalNotice.Say(refusal);
             return;
         }
 

@@ -31,11 +31,11 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
         if (Target is not { } trolley || currentBox is not { } box) return;
         if (!trolley.IsEmpty && trolley.TrolleyData.boxID != box.BoxID)
         {
-            Refusal.Say("Box type doesn't match!");
+            RefusalNotice.Say("Box type doesn't match!");
         }
         else if (trolley.IsFull)
         {
-            Refusal.Say("Storage Full!");
+            RefusalNotice.Say("Storage Full!");
         }
         else
         {

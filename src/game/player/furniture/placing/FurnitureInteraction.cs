@@ -64,7 +64,7 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
         if (Target is not { } piece) return;
         if (PackingRefusal(piece) is { } refusal)
         {
-            Refusal.Say(refusal);
+            RefusalNotice.Say(refusal);
             return;
         }
         var entry = IDManager.Instance.GetFurnitureFromID(piece.FurnitureID)!;

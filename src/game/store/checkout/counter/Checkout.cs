@@ -65,7 +65,7 @@ public sealed partial class Checkout() : UsableFurniture(InteractionType.Checkou
     protected override bool AllowPickUp()
     {
         if (!IsAvailable || !StoreStatus.Instance.IsOpen || CustomerController.Instance.CustomerCount == 0) return true;
-        Refusal.Say("Can't pick up (Close the store and wait for customers to leave)");
+        RefusalNotice.Say("Can't pick up (Close the store and wait for customers to leave)");
         return false;
     }
 

@@ -33,8 +33,8 @@ public sealed class CheckoutInteraction() : ServingInteraction<CheckoutInteracti
     public void GiveCashChange()
     {
         float takings = Cents.Round(Checkout.ReceivedAmount - Checkout.GiveAmount);
-        if (Checkout.GiveAmount < Checkout.ChangeAmount) Refusal.Say(Incorrect);
-        else if (takings < 0 && !MoneyController.Instance.HasMoney(-takings)) Refusal.Say("Not enough cash!");
+        if (Checkout.GiveAmount < Checkout.ChangeAmount) RefusalNotice.Say(Incorrect);
+        else if (takings < 0 && !MoneyController.Instance.HasMoney(-takings)) RefusalNotice.Say("Not enough cash!");
         else Complete(takings);
     }
 
@@ -46,7 +46,7 @@ public sealed class CheckoutInteraction() : ServingInteraction<CheckoutInteracti
             AutopayCardChange();
             return;
         }
-        Refusal.Say(isNumber ? Incorrect : "Invalid amount");
+        RefusalNotice.Say(isNumber ? Incorrect : "Invalid amount");
         OnCardError?.Invoke(this, EventArgs.Empty);
     }
 

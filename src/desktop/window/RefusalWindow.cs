@@ -7,7 +7,7 @@ namespace Marrowgate.Desktop;
 /// Tells the player why the game can't start, in a small window of its own: a game started from a desktop has no
 /// console to read.
 /// </summary>
-internal static unsafe class Refusal
+internal static unsafe class RefusalWindow
 {
     /// <summary>Waits until the player closes the window. Where there is no display, it returns at once.</summary>
     public static void Show(string message)

@@ -1,6 +1,6 @@
 namespace Marrowgate.Game;
 
-public static class Refusal
+public static class RefusalNotice
 {
     /// <summary>Tells the player why not: in red, with the error sound.</summary>
     public static void Say(string reason)
