@@ -56,7 +56,14 @@ internal sealed class InputRouter
 
     private void Settle()
     {
-        mouse.IsCaptured = IsCursorCaptured;
+        // Pointing and looking swap roles, so whatever was pressed in the one was not meant in the other. The keys that
+        // walk stay held.
+        if (mouse.IsCaptured != IsCursorCaptured)
+        {
+            mouse.IsCaptured = IsCursorCaptured;
+            Keyboard.CancelPresses();
+            Fingers.CancelAll();
+        }
         if (!isInterrupted) return;
         isInterrupted = false;
         Keyboard.ReleaseAll();

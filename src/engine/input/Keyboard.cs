@@ -64,6 +64,12 @@ internal sealed class Keyboard(Reach reach)
     {
         held.Clear();
         struckThisFrame.Clear();
+        CancelPresses();
+    }
+
+    /// <summary>Breaks off the buttons' presses. Their keys, still down, press nothing more until struck again.</summary>
+    public void CancelPresses()
+    {
         while (presses.Count > 0) Release(presses.Count - 1, TouchPhase.Cancelled);
     }
 

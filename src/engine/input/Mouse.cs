@@ -16,16 +16,8 @@ internal sealed class Mouse(Reach reach, Fingers fingers)
     private bool dropsNextMove;
     private float rested;
 
-    public bool IsCaptured
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = dropsNextMove = value;
-            fingers.End(value ? CursorFinger : LookFinger, TouchPhase.Cancelled);
-        }
-    }
+    /// <summary>Changed by the router, which breaks off every press as it does so.</summary>
+    public bool IsCaptured { get; set => field = dropsNextMove = value; }
 
     private Vector2 Position => position ?? Runtime.Current.ScreenSize / 2;
 

@@ -25,20 +25,7 @@ public partial class Widget : Component
     public Vector2 ScreenPoint => Canvas!.ToScreen(Locate().Transform.Translation);
 
     /// <summary>The upright rectangle of window pixels that holds the widget, as it stands now.</summary>
-    public Rect ScreenArea
-    {
-        get
-        {
-            var (canvas, transform) = (Canvas!, Locate().Transform);
-            var (min, max, area) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), Area);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, area.At(new(0, 1)), area.At(new(1, 0))])
-            {
-                var onScreen = canvas.ToScreen(Vector2.Transform(corner, transform));
-                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
-            }
-            return new(min, max);
-        }
-    }
+    public Rect ScreenArea => AreaOn(Canvas!, Locate().Transform);
 
     internal Canvas? Canvas => Node.GetAbove<Canvas>();
 
@@ -73,6 +60,23 @@ public partial class Widget : Component
         found.Add(this);
         var inner = Inside(Placement);
         foreach (var child in Children) child.Survey(inner, found);
+    }
+
+    /// <summary>
+    /// Adds the window areas of the outermost panels and texts that are shown on or within this widget, and so cover
+    /// what lies behind.
+    /// </summary>
+    internal void SurveyCovers(Canvas canvas, in Placement outer, List<Rect> found)
+    {
+        var placement = Within(outer);
+        if (placement.Alpha <= 0) return;
+        if (this is Panel { Color.A: > 0 } or Label { Text: not "" })
+        {
+            found.Add(AreaOn(canvas, placement.Transform));
+            return;
+        }
+        var inner = Inside(placement);
+        foreach (var child in Children) child.SurveyCovers(canvas, inner, found);
     }
 
     private protected void Paint(in Placement outer, List<Quad> quads)
@@ -110,6 +114,17 @@ public partial class Widget : Component
         stored = value;
         if (IsRunning) Canvas?.Invalidate(layout);
         return true;
+    }
+
+    private Rect AreaOn(Canvas canvas, in Matrix3x2 transform)
+    {
+        var (min, max, area) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), Area);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, area.At(new(0, 1)), area.At(new(1, 0))])
+        {
+            var onScreen = canvas.ToScreen(Vector2.Transform(corner, transform));
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+        return new(min, max);
     }
 
     private Placement Locate()

@@ -135,6 +135,40 @@ public class PlayerTests
         Assert.Empty(thing.Actions);
     }
 
+    [Theory]
+    [InlineData(true, "the left button")]
+    [InlineData(true, "E")]
+    [InlineData(true, "a finger")]
+    [InlineData(false, "the left button")]
+    [InlineData(false, "E")]
+    [InlineData(false, "a finger")]
+    public void FreeingOrCapturingTheCursorEndsAHoldOnACashierWithoutFiringHer(bool wasCaptured, string pressedBy)
+    {
+        using var game = Playtest.Start(save => save.Progression.CashierCount = 1);
+        var cashier = Assert.Single(game.All<Cashier>());
+        var player = game.Player.AimAt(cashier.Node);
+        var centre = game.Runtime.ScreenSize / 2;
+        if (!wasCaptured) player.Strike(Key.Tab).PointAt(centre);
+        Assert.Equal(wasCaptured, Input.IsCursorCaptured);
+
+        var key = pressedBy == "E" ? Key.E : Key.LeftMouse;
+        if (pressedBy == "a finger") player.Send(new InputEvent.Touched(0, TouchPhase.Began, centre));
+        else player.KeyDown(key);
+        player.Wait(0.2f);
+        Assert.True(HoldProgress > 0);
+
+        player.Strike(Key.Tab).Wait(1);
+        Assert.Equal((!wasCaptured, 0f, 1), (Input.IsCursorCaptured, HoldProgress, CheckoutManager.Instance.Cashiers.Count));
+
+        // Let go of, the press does nothing either; a hold begun afresh still fires her.
+        if (pressedBy == "a finger") player.Send(new InputEvent.Touched(0, TouchPhase.Ended, centre));
+        else player.KeyUp(key);
+        player.Wait(1);
+        Assert.Equal(1, CheckoutManager.Instance.Cashiers.Count);
+        player.KeyDown(Key.E).Wait(InteractionController.Instance.HoldToInteractTimer + 0.1f).KeyUp(Key.E);
+        Assert.Equal(0, CheckoutManager.Instance.Cashiers.Count);
+    }
+
     /// <summary>How much of the ring round the aim is filled.</summary>
     private static float HoldProgress =>
         Scene.Current.Root.GetAll<InteractionUI>()[0].HoldToInteractFillImage.FillAmount;

@@ -156,4 +156,27 @@ public sealed class CheckoutTests : IDisposable
         for (int i = 0; i < served; i++) Player.ServeCustomer();
         Assert.Equal((served * 2260, 0), (Balance - before, Counter.CustomerCount));
     }
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(2520, 1080)]
+    public void WhatTheCustomerAtTheTillSaysIsClearOfTheKeypadAndTheNotice(int width, int height)
+    {
+        game.Runtime.ScreenSize = new(width, height);
+        var customer = Shoppers.Queue(PaymentType.Card, 4.1f, 4.1f, 4.1f);
+        Player.ScanGoods().TakePayment().TypeOnTerminal("1").Press("OK");
+        customer.DisplayMessage("Don't try to cheat me by changing prices!");
+        game.Wait(0.4f);
+        Assert.Equal(Incorrect, game.Notification);
+
+        var balloon = customer.Node.GetAll<CustomerMessage>().Single().Balloon.ScreenArea;
+        var keypad = game.All<Keypad>().Single(keypad => keypad.Panel.Node.IsLive).Panel;
+        var notice = game.All<NotificationUI>().Single().MessagePanel;
+        Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Grown(Vector2.One).Within(balloon) == balloon);
+        foreach (var panel in new[] { keypad, notice, OverlayUI.Instance.TopLeft, OverlayUI.Instance.TopRight })
+        {
+            Assert.False(balloon.Within(panel.ScreenArea).Size is { X: > 0, Y: > 0 }, $"{balloon} is under {panel.Node.Name}");
+        }
+    }
 }

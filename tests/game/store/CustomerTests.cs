@@ -214,19 +214,8 @@ public class CustomerTests
         var bubble = speaker.Node.GetAll<CustomerMessage>().Single();
         var head = bubble.Node.Parent!;
 
-        // Turns until the speaker's head is at that point of the window.
         var window = game.Runtime.ScreenSize;
-        var aim = head.Position;
-        for (int turn = 0; turn < 3; turn++)
-        {
-            game.Player.LookAt(aim);
-            var camera = Camera.Main;
-            float depth = Vector3.Dot(head.Position - camera.Position, camera.Forward);
-            float metresPerPixel = 2 * camera.HalfExtent.Y * depth / window.Y;
-            var off = (new Vector2(across, up) * window - camera.ToScreen(head.Position).AsVector2()) * metresPerPixel;
-            aim -= camera.Right * off.X + camera.Rotation.Rotate(Vector3.UnitY) * off.Y;
-        }
-        game.Player.Wait(0.4f);
+        game.Player.SeeAt(head.Position, new(across, up)).Wait(0.4f);
 
         var balloon = bubble.Balloon.ScreenArea;
         Assert.True(new Rect(Vector2.Zero, window).Within(balloon) == balloon, $"{balloon} leaves the window");

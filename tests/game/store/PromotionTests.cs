@@ -30,24 +30,68 @@ public sealed class PromotionTests
     }
 
     [Theory]
-    [InlineData(0.7f, 0)]
-    [InlineData(0.7f, 1.5f)]
-    [InlineData(1.2f, 0.5f)]
-    [InlineData(6, 1.5f)]
-    public void TheGiftsLabelIsAnUprightCardOfModestSizeFromNearAndFarAndAbove(float away, float aimHeight)
+    [InlineData("on the spot", 0, 0)]
+    [InlineData("near, looking down", 0.7f, 0)]
+    [InlineData("near, looking ahead", 0.7f, 1.5f)]
+    [InlineData("close, from above", 0.5f, 0)]
+    [InlineData("a little way off", 1.2f, 0.5f)]
+    [InlineData("far", 6, 1.5f)]
+    public void TheCardOverANudgedGiftStaysOverItAndIsSeenWholeFromNearAndFarAndAbove(
+        string seenFrom, float away, float aimHeight)
     {
         using var game = Playtest.Start().WithoutArrivals();
         var gift = game.AwaitGift();
         var spot = gift.Node.Position.Flat();
-        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * away)
-            .LookAt(spot + new Vector3(0, aimHeight, 0)).Wait(0.1f);
 
-        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single();
+        // Walked into, the gift slides off its spot.
+        var toward = Vector3.Normalize(spot - game.Player.Position.Flat());
+        game.Player.WalkTo(spot - toward * 1.5f).LookAt(spot).KeyDown(Key.W).Wait(1.2f).KeyUp(Key.W)
+            .KeyDown(Key.S).Wait(0.8f).KeyUp(Key.S).Wait(1);
+        var lying = gift.Node.Position.Flat();
+        Assert.True(Vector3.Distance(lying, spot) > 0.5f, $"the gift still lies at {lying}");
+
+        var from = away == 0 ? spot : lying + Vector3.Normalize(game.Player.Position.Flat() - lying) * away;
+        game.Player.WalkTo(from).LookAt(lying + new Vector3(0, aimHeight, 0)).Wait(0.2f);
+        var label = GiftManager.Instance.GiftBoxIndicator.Node;
+        var card = label.GetAll<WorldCanvas>().Single();
         var (seen, window) = (card.ScreenArea, game.Runtime.ScreenSize);
 
         // Seen square on and the right way up, it keeps its own proportions, and is never a band across the view.
         Assert.InRange(seen.Size.X / seen.Size.Y, 0.9f * 340 / 230, 1.1f * 340 / 230);
         Assert.InRange(seen.Size.X / window.X, 0.08f, 0.3f);
+        Assert.True(Vector3.Dot(label.Position - Camera.Main.Position, Camera.Main.Forward) > 0, $"{seenFrom}, it is behind the eye");
+        Assert.True(new Rect(Vector2.Zero, window).Grown(Vector2.One).Within(seen) == seen, $"{seenFrom}, {seen} leaves the window");
+        foreach (var corner in new[] { OverlayUI.Instance.TopLeft, OverlayUI.Instance.TopRight })
+        {
+            Assert.False(seen.Within(corner.ScreenArea).Size is { X: > 1, Y: > 1 }, $"{seenFrom}, {seen} is under the cards");
+        }
+
+        // Where the gift is in sight, the card is right over it.
+        if (aimHeight == 0)
+        {
+            Assert.InRange(Vector3.Distance(label.Position.Flat(), gift.Node.Position.Flat()), 0, 0.1f);
+            Assert.True(label.Position.Y > gift.BoxCollider.Bounds.Max.Y);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.75f)]
+    [InlineData(0.9f, 0.75f)]
+    [InlineData(0.5f, 0.9f)]
+    public void TheGiftsCardHighInTheViewShowsWholeBelowTheHudsCards(float across, float up)
+    {
+        using var game = Playtest.Start().WithoutArrivals();
+        var gift = game.AwaitGift();
+        var spot = gift.Node.Position.Flat();
+        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * 3)
+            .SeeAt(gift.Node.Position, new(across, up)).Wait(0.2f);
+
+        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single().ScreenArea;
+        Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Grown(Vector2.One).Within(card) == card);
+        foreach (var corner in new[] { OverlayUI.Instance.TopLeft, OverlayUI.Instance.TopRight })
+        {
+            Assert.False(card.Within(corner.ScreenArea).Size is { X: > 1, Y: > 1 }, $"{card} is under the cards");
+        }
     }
 
     [Fact]

@@ -72,6 +72,22 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>How far, in pixels, the captured mouse or a finger on the look area moves to look at a point.</summary>
+    /// <summary>Looks round until the point is seen at that share of the window's width and height.</summary>
+    public ScriptedPlayer SeeAt(Vector3 point, Vector2 share)
+    {
+        var aim = point;
+        for (int turn = 0; turn < 3; turn++)
+        {
+            LookAt(aim);
+            var camera = Camera.Main;
+            float depth = Vector3.Dot(point - camera.Position, camera.Forward);
+            float metresPerPixel = 2 * camera.HalfExtent.Y * depth / game.Runtime.ScreenSize.Y;
+            var off = (share * game.Runtime.ScreenSize - camera.ToScreen(point).AsVector2()) * metresPerPixel;
+            aim -= camera.Right * off.X + camera.Rotation.Rotate(Vector3.UnitY) * off.Y;
+        }
+        return this;
+    }
+
     public Vector2 LookMovementToward(Vector3 point) =>
         Turn(Rotations.AnglesAlong(point - Rig.Look.Node.Position)) / DegreesPerPixel;
 

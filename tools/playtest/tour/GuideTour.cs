@@ -39,8 +39,13 @@ internal static class GuideTour
         player.AimAt(game.All<Newspaper>()[0].Node).Wait(0.3f);
         camera.Shoot("newspaper");
 
-        player.AimAt(game.AwaitGift().Node).LookAt(SitePlan.Gift.Position + Vector3.UnitY * 0.6f);
+        var gift = game.AwaitGift();
+        player.AimAt(gift.Node).LookAt(SitePlan.Gift.Position + Vector3.UnitY * 0.6f);
         camera.Shoot("gift");
+        player.KeyDown(Key.W).Wait(1).KeyUp(Key.W).LookAt(gift.Node.Position).Wait(0.2f);
+        camera.Shoot("gift-nudged-near");
+        player.WalkTo(SitePlan.Gift.Position).LookAt(gift.Node.Position).Wait(0.2f);
+        camera.Shoot("gift-from-its-spot");
 
         DayNightManager.Instance.CurrentTime = 390;
         player.OpenStore().Wait(0.5f);

@@ -29,6 +29,7 @@ internal static class HudFrame
             ComputerStoreButton = computer,
             ReceptionButton = reception,
             SettingsButton = Shortcut(buttons, "Settings", Bindings.Back),
+            IsHud = canvas => (ScreenLayer)canvas.Order is ScreenLayer.Hud or ScreenLayer.Mode or ScreenLayer.Notification,
         });
         return objective;
     }

@@ -41,7 +41,7 @@ internal static class PromotionSetup
         var price = card.Row(8);
         price.Picture(Symbols.Play, 24);
         price.Text("Watch an ad", 28);
-        return node.Add(new GiftBoxIndicator { TimerText = timer });
+        return node.Add(new GiftBoxIndicator { TimerText = timer, Card = canvas });
     }
 
     private static NewspaperUI Offer(Node root)

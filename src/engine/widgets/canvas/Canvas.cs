@@ -24,6 +24,13 @@ public abstract class Canvas : Widget
 
     private protected abstract Vector2 Extent { get; }
 
+    /// <summary>Adds the window areas of the outermost panels and texts that it shows, which hide what is behind.</summary>
+    public void FindCovers(List<Rect> areas)
+    {
+        Arrange();
+        SurveyCovers(this, Placement.Root, areas);
+    }
+
     internal abstract Vector2 ToScreen(Vector2 canvasPoint);
 
     /// <summary>Not a number where the window's point misses the canvas's plane.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Marrowgate.Game;
 
 /// <summary>The frame of the HUD: the shortcuts, the way into the settings, and the status cards.</summary>
@@ -7,6 +9,11 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     private const float SlideSeconds = 0.35f;
     private const float SlidOutX = -400;
 
+    /// <summary>The room kept between a card in the world and the HUD's panels, as between these and the window's edge.</summary>
+    private const float CoverMargin = 32;
+
+    private readonly List<Rect> covers = [];
+    private int coversFrame = -1;
     private Tween? slide;
 
     /// <summary>The corners begin to slide out (true) or back in (false).</summary>
@@ -28,6 +35,9 @@ public sealed class OverlayUI : Singleton<OverlayUI>
 
     public required Button ReceptionButton { get; init; }
 
+    /// <summary>Whether a canvas is part of the HUD, whose panels the cards in the world keep clear of.</summary>
+    public required Func<ScreenCanvas, bool> IsHud { get; init; }
+
     public void MoveTopLeftOut() => SlideTopLeft(SlidOutX, Ease.InBack);
 
     public void MoveTopLeftIn() => SlideTopLeft(0, Ease.OutBack);
@@ -35,31 +45,13 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     public void HideTopLeft() => TopLeft.Active = false;
 
     /// <summary>
-    /// How far, in pixels, a rectangle of the window must move to be wholly in the view and below the cards in the
-    /// upper corners: across as little as it takes, and otherwise only down.
+    /// How far, in pixels, a rectangle of the window must move to be wholly in the view and clear of every panel and
+    /// text of the HUD: as little as it takes.
     /// </summary>
     public Vector2 WayIntoTheOpen(Rect area)
     {
-        var window = Runtime.Current.ScreenSize;
         if (!float.IsFinite(area.Size.X) || !float.IsFinite(area.Size.Y)) return Vector2.Zero;
-        float across = area.Size.X >= window.X ? window.X / 2 - area.Centre.X
-            : Math.Max(0, -area.Min.X) + Math.Min(0, window.X - area.Max.X);
-        float drop = Math.Max(0, area.Max.Y - window.Y);
-
-        // Coming out from under one corner may put it under the other, which is taken on the next pass.
-        ReadOnlySpan<Widget> corners = [TopLeft, TopRight];
-        for (int pass = 0; pass < corners.Length; pass++)
-        {
-            foreach (var corner in corners)
-            {
-                if (!corner.Node.IsLive || corner.Alpha <= 0) continue;
-                var (cards, moving) = (corner.ScreenArea, area.Shifted(new(across, -drop)));
-                if (moving.Min.X >= cards.Max.X || moving.Max.X <= cards.Min.X) continue;
-                if (moving.Max.Y <= cards.Min.Y || moving.Min.Y >= cards.Max.Y) continue;
-                drop = area.Max.Y - cards.Min.Y;
-            }
-        }
-        return new(across, -drop);
+        return LeastMove.IntoTheOpen(area, Runtime.Current.ScreenSize, CollectionsMarshal.AsSpan(Covers()));
     }
 
     public void ShowTopLeft() => TopLeft.Active = true;
@@ -93,6 +85,20 @@ public sealed class OverlayUI : Singleton<OverlayUI>
         var desk = ReceptionManager.Instance.GetAvailableReceptionWithNoReceptionist();
         if (desk == null) NotificationController.Instance.DisplayMessage("Reception occupied", Color.White);
         else InteractionController.Instance.HandOver(desk, InteractType.Tap);
+    }
+
+    private List<Rect> Covers()
+    {
+        if (coversFrame == Time.FrameCount) return covers;
+        coversFrame = Time.FrameCount;
+        covers.Clear();
+        foreach (var canvas in Scene.Current.Stage.ScreenCanvases)
+        {
+            if (IsHud(canvas)) canvas.FindCovers(covers);
+        }
+        var margin = new Vector2(CoverMargin * ScreenCanvas.PixelsPerUnit);
+        for (int i = 0; i < covers.Count; i++) covers[i] = covers[i].Grown(margin);
+        return covers;
     }
 
     private void SlideTopLeft(float x, Func<float, float> ease)

@@ -1,24 +1,30 @@
 namespace Marrowgate.Game;
 
 /// <summary>
-/// Floats over the gift's spot and counts down to when the gift is taken away again. It turns its face to the eye, and
-/// keeps about the same size in the view near by, so that it reads as a card from any side and from above.
+/// Floats over the gift, wherever it has gone, and counts down to when the gift is taken away again. It turns its face
+/// to the eye, and keeps about the same size in the view near by, so that it reads as a card from any side and from
+/// above.
 /// </summary>
 public sealed class GiftBoxIndicator : Component
 {
-    private const float LowestHeight = 0.95f;
-    private const float HighestHeight = 1.2f;
+    /// <summary>From the top of the gift to the middle of the card, in metres at the card's true size.</summary>
+    private const float LowestLift = 0.45f;
+
+    private const float HighestLift = 0.7f;
     private const float BobSeconds = 1;
-    private const float TrueSizeDistance = 2.5f;
-    private const float SmallestSize = 0.2f;
-    private const float LargestSize = 1.6f;
+
+    private static readonly LegibleCard Sizing = new(TrueSizeDistance: 2.5f, Smallest: 0.2f, Largest: 1.6f);
 
     private Lease<Box> gift;
     private float giftBoxRemainderCounter;
     private int shownSeconds = -1;
+    private float lift;
     private Tween? bob;
 
     public required Label TimerText { get; init; }
+
+    /// <summary>The card: what must stay in the open part of the view.</summary>
+    public required Widget Card { get; init; }
 
     public void SetInfo(Box box, float seconds)
     {
@@ -29,17 +35,12 @@ public sealed class GiftBoxIndicator : Component
     protected override void Resume()
     {
         bob?.Cancel();
-        Node.LocalPosition = Node.LocalPosition with { Y = LowestHeight };
-        bob = Node.MoveLocalTo(Node.LocalPosition with { Y = HighestHeight }, BobSeconds)
+        bob = Tween.Value(Node, LowestLift, HighestLift, BobSeconds, height => lift = height)
             .Eased(Ease.InOutSine).PingPong();
     }
 
     protected override void Frame()
     {
-        var camera = Camera.Main;
-        Node.Rotation = camera.Rotation;
-        float distance = Vector3.Distance(Node.Position, camera.Position);
-        Node.LocalScale = new Vector3(Math.Clamp(distance / TrueSizeDistance, SmallestSize, LargestSize));
         giftBoxRemainderCounter -= Time.Delta;
 
         // A box that was picked up is the player's, and one that was recycled may be anybody's by now.
@@ -56,6 +57,19 @@ public sealed class GiftBoxIndicator : Component
         {
             ShowTime();
         }
+    }
+
+    /// <summary>After physics has moved the gift, and the bob has moved on.</summary>
+    protected override void LateFrame()
+    {
+        if (gift.Value is not { } box) return;
+        var bounds = box.BoxCollider.Bounds;
+        var top = bounds.Centre with { Y = bounds.Max.Y };
+        float size = Sizing.SizeAt(top);
+        Node.Position = top + Vector3.UnitY * (lift * size);
+        Node.Rotation = Camera.Main.Rotation;
+        Node.LocalScale = new Vector3(size);
+        LegibleCard.KeepInTheOpen(Node, Card);
     }
 
     private void ShowTime()
