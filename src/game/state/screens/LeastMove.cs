@@ -12,7 +12,9 @@ internal static class LeastMove
         int acrossCount = Offsets(area.Min.X, area.Max.X, window.X, covers, true, across);
         int downCount = Offsets(area.Min.Y, area.Max.Y, window.Y, covers, false, down);
 
+        // The move that only fits it in the window is the shortest there is, so where that is free the search is over.
         var (best, bestLength) = (new Vector2(across[0], down[0]), float.PositiveInfinity);
+        if (IsClear(area.Shifted(best), covers)) return best;
         foreach (float x in across[..acrossCount])
         {
             foreach (float y in down[..downCount])
