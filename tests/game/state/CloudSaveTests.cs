@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Marrowgate.Tests;
 
 public sealed class CloudSaveTests : IDisposable
@@ -145,6 +147,19 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void TheFileIsMarkedAsAheadOfTheSnapshotBeforeItIsWritten()
+    {
+        rig.Launch();
+        Connect();
+        int? mark = null;
+        rig.Launch(AccountCalls.Commit).Saving += (_, _) => mark ??= Preference("FileAhead");
+        Save();
+
+        // A kill while the file is written then leaves it marked, and a snapshot from elsewhere cannot replace it unkept.
+        Assert.Equal(1, mark);
+    }
+
+    [Fact]
     public void ADamagedSnapshotIsKeptAsideAndTheBackupBesideItIsNotRotatedAway()
     {
         rig.Launch().Progression.Money = 500;
@@ -199,6 +214,9 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((true, 900, 1), (saves.InitialLoad, saves.Progression.Money, rig.SavesAnnounced));
         Assert.Equal(900, rig.Launch().Progression.Money);
     }
+
+    private int Preference(string name) =>
+        JsonDocument.Parse(File.ReadAllBytes(rig.Folder["preferences.json"])).RootElement.GetProperty(name).GetInt32();
 
     private void Connect()
     {

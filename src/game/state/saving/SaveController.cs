@@ -107,11 +107,10 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     private bool WriteLocal()
     {
-        bool written = Services.SaveFile.Write(Written(SaveFormat.Local));
-
-        // Until the snapshot takes the same, a snapshot from another computer must not replace this play unkept.
-        if (written && UseCloudSave) Services.Preferences.SetInt(FileAheadKey, 1);
-        return written;
+        // Until the snapshot takes the same, a snapshot from another computer must not replace this play unkept. Marked
+        // first, so that no kill between the two leaves the play unmarked.
+        if (UseCloudSave) Services.Preferences.SetInt(FileAheadKey, 1);
+        return Services.SaveFile.Write(Written(SaveFormat.Local));
     }
 
     private byte[] Written(SaveFormat format)
