@@ -1,7 +1,7 @@
 namespace Marrowgate.Game;
 
 /// <summary>Tells the player, on the notification line once the world shows, what went wrong with their saves.</summary>
-public sealed class SaveNotices : Component
+public sealed class SaveNoticeLine : Component
 {
     // Long enough for the fade to uncover the world, and then for each notice to be read before the next.
     private const float FirstWait = 1.5f;
