@@ -59,7 +59,8 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     /// <summary>Sets aside the text that the game was loaded from, before a repaired game is saved over it.</summary>
     /// <returns>The name of the copy, if one was made.</returns>
-    internal string? KeepCopyOfLoaded() => game.Source is { } text ? Services.SaveFile.KeepCopy(text) : null;
+    internal string? KeepCopyOfLoaded() =>
+        game.Source is { } text ? Services.SaveFile.KeepCopy(text, damaged: true) : null;
 
     protected override void Start()
     {
