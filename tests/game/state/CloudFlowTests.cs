@@ -79,6 +79,24 @@ public sealed class CloudFlowTests : IDisposable
         Assert.Equal(222, Money(Path.Combine(game.DataFolder, "save.json.bak")));
     }
 
+    [Fact]
+    public void AnotherStoresEarlierGameInTheCloudIsPutToThePlayerWhenTheyNextOpenTheSettings()
+    {
+        using var game = Connect(money: 111);
+        game.Player.Press("Close");
+        game.Restart(() => PutOtherStore(DateTime.UtcNow - TimeSpan.FromDays(1)));
+        Assert.Equal(111, game.Progression.Money);
+
+        game.Wait(SaveController.SaveTimer + 3);
+        Assert.Contains("Cloud saving stopped: the cloud holds another game (see Settings)", game.Notifications);
+        game.Player.Press("Settings");
+        Assert.Contains("The cloud already holds a game", game.ScreenTexts);
+        Assert.Equal(222, CloudMoney);
+
+        game.Player.Press("Overwrite it").Wait(0.2f);
+        Assert.Equal(111, CloudMoney);
+    }
+
     private static float Money(string localSave) =>
         SaveFormat.Local.Read(File.ReadAllBytes(localSave))!.progression.Money;
 

@@ -159,6 +159,7 @@ public sealed partial class SaveController
             {
                 // Another game: the player chooses whether to overwrite it.
                 Announce(written);
+                Tell("Cloud saving stopped: the cloud holds another game (see Settings)", alarming: false);
                 OnConflictOccured?.Invoke(this, EventArgs.Empty);
             }
 
