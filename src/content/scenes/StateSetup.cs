@@ -27,7 +27,7 @@ public static class StateSetup
     {
         var state = root.Child("State");
         state.Add(new NotificationController());
-        state.Add(new SaveNotices());
+        state.Add(new SaveNoticeLine());
         state.Add(new MoneyController());
         state.Add(new StoreLevelController());
         state.Add(new StoreStatus());

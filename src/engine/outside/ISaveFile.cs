@@ -16,6 +16,7 @@ public interface ISaveFile
     bool Write(byte[] content);
 
     /// <summary>Stores content beside the save, where it is never overwritten.</summary>
+    /// <param name="damaged">Whether it is named as faulty, or as a game worth keeping.</param>
     /// <returns>The name that it is kept under; null if that failed.</returns>
-    string? KeepCopy(byte[] content);
+    string? KeepCopy(byte[] content, bool damaged);
 }

@@ -82,9 +82,10 @@ internal static class Disk
         else File.Move(path, newPath);
     }
 
-    /// <summary>A name beside a damaged file under which it can be kept for good.</summary>
-    public static string AsidePathFor(string path) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+    /// <summary>A name beside a file under which a damaged copy of it, or another, can be kept for good.</summary>
+    /// <param name="label">What the kept copy is.</param>
+    public static string AsidePathFor(string path, string label = "damaged") =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.{label}-{n}").First(name => !Path.Exists(name));
 
     // Replacing alone would drop the old backup before linking the file in its place, so a kill in between would
     // leave none. The file is linked under a draft name instead, and that renamed over the backup.

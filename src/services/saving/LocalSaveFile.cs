@@ -44,11 +44,11 @@ public sealed class LocalSaveFile(string folder) : ISaveFile
         }
     }
 
-    public string? KeepCopy(byte[] content)
+    public string? KeepCopy(byte[] content, bool damaged)
     {
         try
         {
-            string aside = Disk.AsidePathFor(FilePath);
+            string aside = Disk.AsidePathFor(FilePath, damaged ? "damaged" : "kept");
             Disk.Replace(aside, content, keepBackup: false);
             return Path.GetFileName(aside);
         }

@@ -63,6 +63,54 @@ public sealed class CloudFlowTests : IDisposable
         Assert.Empty(oldScene.Select(old => old.Target?.GetType().Name).OfType<string>().Distinct());
     }
 
+    [Fact]
+    public void AnotherStoresLaterGameFromTheCloudTakesOverOnlyOnceThisOneIsKept()
+    {
+        using var game = Connect(money: 111);
+        game.Restart(() => PutOtherStore(DateTime.UtcNow));
+        Assert.Equal(222, game.Progression.Money);
+        game.Wait(2);
+        Assert.Contains("Cloud game loaded; this computer's is kept as save.json.kept-1", game.Notifications);
+
+        // A session and more, which moves both the save and its backup on.
+        game.Restart().Restart();
+        var kept = Assert.Single(Directory.GetFiles(game.DataFolder, "save.json.*-*"));
+        Assert.Equal((111, "save.json.kept-1"), (Money(kept), Path.GetFileName(kept)));
+        Assert.Equal(222, Money(Path.Combine(game.DataFolder, "save.json.bak")));
+    }
+
+    [Fact]
+    public void AnotherStoresEarlierGameInTheCloudIsPutToThePlayerWhenTheyNextOpenTheSettings()
+    {
+        using var game = Connect(money: 111);
+        game.Player.Press("Close");
+        game.Restart(() => PutOtherStore(DateTime.UtcNow - TimeSpan.FromDays(1)));
+        Assert.Equal(111, game.Progression.Money);
+
+        game.Wait(SaveController.SaveTimer + 3);
+        Assert.Contains("Cloud saving stopped: the cloud holds another game (see Settings)", game.Notifications);
+        game.Player.Press("Settings");
+        Assert.Contains("The cloud already holds a game", game.ScreenTexts);
+        Assert.Equal(222, CloudMoney);
+
+        game.Player.Press("Overwrite it").Wait(0.2f);
+        Assert.Equal(111, CloudMoney);
+    }
+
+    private static float Money(string localSave) =>
+        SaveFormat.Local.Read(File.ReadAllBytes(localSave))!.progression.Money;
+
+    /// <summary>Another computer's own game, saved into the shared folder while this one was closed.</summary>
+    private void PutOtherStore(DateTime savedAt)
+    {
+        var other = new CloudSaveContainer { progression = { StoreName = "Elsewhere", Money = 222, IsNew = false } };
+        (other.tutorial.Step, other.objective.Step) = ((int)TutorialStep.Finished, 1);
+        other.permissions.HasRated = true;
+        string path = shared[SaveController.CLOUD_FILE_NAME];
+        File.WriteAllBytes(path, SaveFormat.Cloud.Write(other));
+        File.SetLastWriteTimeUtc(path, savedAt);
+    }
+
     // Kept apart, so that no local of the test holds on to the scene.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> Watch(Playtest game) =>

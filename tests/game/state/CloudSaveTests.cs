@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Marrowgate.Tests;
 
 public sealed class CloudSaveTests : IDisposable
@@ -122,19 +124,20 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void ASnapshotFromAheadNeverCostsThePlayOnThisComputer()
     {
-        rig.Launch();
+        string game = rig.Launch().Progression.GameID;
         Connect();
 
         // Another computer, whose clock is a day ahead, saved a later turn of the game that this one had caught up with.
-        PutSnapshot(money: 800, age: -TimeSpan.FromDays(1));
+        PutSnapshot(money: 800, age: -TimeSpan.FromDays(1), game);
         Assert.Equal(800, rig.Launch().Progression.Money);
 
         // Then this one played on while the cloud took nothing, and the other saved again.
         rig.Launch(AccountCalls.Commit).Progression.Money = 500;
         Save();
-        PutSnapshot(money: 900, age: -TimeSpan.FromDays(1));
+        PutSnapshot(money: 900, age: -TimeSpan.FromDays(1), game);
         Assert.Equal(900, rig.Launch(AccountCalls.Commit).Progression.Money);
-        var kept = Assert.Single(Directory.GetFiles(rig.Folder.Path, "save.json.damaged-*"));
+        var kept = Assert.Single(Directory.GetFiles(rig.Folder.Path, "save.json.*-*"));
+        Assert.EndsWith(".kept-1", kept);
         Assert.Equal(500, SaveFormat.Local.Read(File.ReadAllBytes(kept))!.progression.Money);
 
         // What is played on the snapshot stays the game to load while the cloud still takes nothing.
@@ -142,6 +145,19 @@ public sealed class CloudSaveTests : IDisposable
         Save();
         Assert.Equal(950, rig.Launch(AccountCalls.Commit).Progression.Money);
         Assert.Equal(950, rig.Launch().Progression.Money);
+    }
+
+    [Fact]
+    public void TheFileIsMarkedAsAheadOfTheSnapshotBeforeItIsWritten()
+    {
+        rig.Launch();
+        Connect();
+        int? mark = null;
+        rig.Launch(AccountCalls.Commit).Saving += (_, _) => mark ??= Preference("FileAhead");
+        Save();
+
+        // A kill while the file is written then leaves it marked, and a snapshot from elsewhere cannot replace it unkept.
+        Assert.Equal(1, mark);
     }
 
     [Fact]
@@ -198,7 +214,12 @@ public sealed class CloudSaveTests : IDisposable
         Assert.NotSame(sceneBefore, Scene.Current);
         Assert.Equal((true, 900, 1), (saves.InitialLoad, saves.Progression.Money, rig.SavesAnnounced));
         Assert.Equal(900, rig.Launch().Progression.Money);
+        var kept = SaveFormat.Local.Read(File.ReadAllBytes(rig.Folder["save.json.kept-1"]));
+        Assert.Equal(250, kept!.progression.Money);
     }
+
+    private int Preference(string name) =>
+        JsonDocument.Parse(File.ReadAllBytes(rig.Folder["preferences.json"])).RootElement.GetProperty(name).GetInt32();
 
     private void Connect()
     {
@@ -212,10 +233,11 @@ public sealed class CloudSaveTests : IDisposable
         rig.Run(0.2f);
     }
 
-    private void PutSnapshot(int money, TimeSpan age)
+    /// <param name="game">The game that the snapshot carries on; by default none that this computer has seen.</param>
+    private void PutSnapshot(int money, TimeSpan age, string game = "another")
     {
         Directory.CreateDirectory(rig.Folder["cloud"]);
-        File.WriteAllText(SnapshotPath, $$"""{"progression": {"Money": {{money}} } }""");
+        File.WriteAllText(SnapshotPath, $$"""{"progression": {"Money": {{money}}, "GameID": "{{game}}" } }""");
         File.SetLastWriteTimeUtc(SnapshotPath, DateTime.UtcNow - age);
     }
 }

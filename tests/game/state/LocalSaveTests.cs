@@ -118,6 +118,21 @@ public sealed class LocalSaveTests : IDisposable
         Assert.Equal(1, rig.Launch().Progression.Money);
     }
 
+    [Fact]
+    public void ThePlayerIsRemindedThatNothingIsKeptUntilASaveSucceeds()
+    {
+        rig.Launch();
+        rig.Services.SaveFile.FailWrites = true;
+        Runtime.Current.SetFocus(false);
+        rig.Run(45);
+        Assert.Equal(3, rig.Notifications.Count(text => text == "Can't save: your progress is not being kept!"));
+
+        rig.Services.SaveFile.FailWrites = false;
+        Runtime.Current.SetFocus(true);
+        rig.Run(45);
+        Assert.Equal(3, rig.Notifications.Count);
+    }
+
     private static void FillAsLateGame(SaveController saves)
     {
         var game = saves.Progression;

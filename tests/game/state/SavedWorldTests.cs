@@ -89,6 +89,21 @@ public sealed class SavedWorldTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoseSaveWasRepairedIsToldSo()
+    {
+        using var game = Playtest.Start();
+        string path = Path.Combine(game.DataFolder, "save.json");
+        game.Restart(() =>
+        {
+            var saved = SaveFormat.Local.Read(File.ReadAllBytes(path))!;
+            saved.progression.UnlockedLicenseList.Add(Unknown);
+            File.WriteAllBytes(path, SaveFormat.Local.Write(saved));
+        });
+        game.Wait(1);
+        Assert.Equal(["Save repaired: faulty parts were mended or left out"], game.Notifications);
+    }
+
+    [Fact]
     public void ImpossibleFiguresStartAfresh()
     {
         using var game = Playtest.Start(save =>

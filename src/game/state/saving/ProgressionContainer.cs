@@ -55,4 +55,10 @@ public sealed class ProgressionContainer
 
     /// <summary>Lines that have been delivered, each with the number of its units that have yet to appear.</summary>
     public List<CartProductQuantity> ArrivingOrders = [];
+
+    /// <summary>
+    /// Tells this game from any other that shares its cloud. A save from before it had one gets a new one each time it
+    /// is read, until it is saved again, and so passes for no other game.
+    /// </summary>
+    public string GameID = Guid.NewGuid().ToString("N");
 }

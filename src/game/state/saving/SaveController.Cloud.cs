@@ -55,10 +55,12 @@ public sealed partial class SaveController
     {
         UseCloudSave = true;
         InitialLoad = false;
+        var left = game;
+        byte[] leftText = Written(SaveFormat.Local);
         Scene.Load(LoadingSceneIndex);
         CloudLoad(snapshot =>
         {
-            if (snapshot != null) AdoptSnapshot(snapshot);
+            if (snapshot != null && KeptAside(left, leftText, snapshot.Content)) AdoptSnapshot(snapshot);
             else LocalLoad();
         });
     }
@@ -82,15 +84,26 @@ public sealed partial class SaveController
         // A snapshot that the file has caught up with is behind it, however the clocks of two computers disagree.
         bool caughtUp = file != null && !lostSave && Fingerprint(snapshot?.Content.Source ?? []) == knownSnapshot;
         bool fileWins = snapshot == null || caughtUp || file?.SavedAt > snapshot.SavedAt;
-        if (fileWins || !KeptAside(file)) Adopt(file);
-        else AdoptSnapshot(snapshot!);
+        if (fileWins || !KeptAside(file?.Content, file?.Content.Source, snapshot!.Content)) Adopt(file);
+        else AdoptSnapshot(snapshot);
     });
 
-    /// <summary>Sets aside, before a snapshot replaces it, the file's game if that holds play of its own.</summary>
-    /// <returns>Whether nothing is lost if the file is written over.</returns>
-    private bool KeptAside(Dated<CloudSaveContainer>? file) =>
-        file == null || Services.Preferences.GetInt(FileAheadKey) == 0
-        || Services.SaveFile.KeepCopy(file.Content.Source!) != null;
+    /// <summary>
+    /// Sets aside, before a snapshot replaces it, a local game that the snapshot was not made from, or that holds play
+    /// that the snapshot lacks.
+    /// </summary>
+    /// <param name="text">The local game in its saved form.</param>
+    /// <returns>Whether nothing is lost if the local game is written over.</returns>
+    private bool KeptAside(CloudSaveContainer? local, byte[]? text, CloudSaveContainer snapshot)
+    {
+        bool carriedOn = local == null || (local.progression.GameID == snapshot.progression.GameID
+            && Services.Preferences.GetInt(FileAheadKey) == 0);
+        if (carriedOn) return true;
+        if (Services.SaveFile.KeepCopy(text!, damaged: false) is not { } kept) return false;
+        Problems.Report($"The game on this computer is kept as {kept}, and the cloud's takes its place.");
+        Tell($"Cloud game loaded; this computer's is kept as {kept}", alarming: false);
+        return true;
+    }
 
     // The file follows at once, or it could bring the game that was left behind back after a crash.
     private void AdoptSnapshot(Dated<CloudSaveContainer> snapshot)
@@ -146,6 +159,7 @@ public sealed partial class SaveController
             {
                 // Another game: the player chooses whether to overwrite it.
                 Announce(written);
+                Tell("Cloud saving stopped: the cloud holds another game (see Settings)", alarming: false);
                 OnConflictOccured?.Invoke(this, EventArgs.Empty);
             }
 

@@ -33,6 +33,9 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     public required OutsideServices Services { get; init; }
 
+    /// <summary>Whether the last save reached neither the file nor the cloud.</summary>
+    public bool IsLosingPlay { get; private set; }
+
     /// <summary>Whether the containers hold the player's game. Until they do, nothing is saved unasked.</summary>
     public bool InitialLoad { get; private set; }
 
@@ -57,9 +60,16 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     // The first use of the format takes a tenth of a second, which a new game would otherwise feel at its first save.
     protected override void WakeOnce() => Task.Run(() => SaveFormat.Local.Write(new CloudSaveContainer()));
 
-    /// <summary>Sets aside the text that the game was loaded from, before a repaired game is saved over it.</summary>
+    /// <summary>
+    /// Sets aside the text that the game was loaded from, before a repaired game is saved over it, and tells the player
+    /// that it was repaired.
+    /// </summary>
     /// <returns>The name of the copy, if one was made.</returns>
-    internal string? KeepCopyOfLoaded() => game.Source is { } text ? Services.SaveFile.KeepCopy(text) : null;
+    internal string? KeepCopyOfRepaired()
+    {
+        Tell("Save repaired: faulty parts were mended or left out");
+        return game.Source is { } text ? Services.SaveFile.KeepCopy(text, damaged: true) : null;
+    }
 
     protected override void Start()
     {
@@ -94,7 +104,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     private void Announce(bool saved)
     {
-        if (!saved) Tell("Can't save: your progress is not being kept!");
+        IsLosingPlay = !saved;
         (saved ? OnGameSaved : OnSaveFailed)?.Invoke(this, EventArgs.Empty);
     }
 
@@ -107,11 +117,10 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     private bool WriteLocal()
     {
-        bool written = Services.SaveFile.Write(Written(SaveFormat.Local));
-
-        // Until the snapshot takes the same, a snapshot from another computer must not replace this play unkept.
-        if (written && UseCloudSave) Services.Preferences.SetInt(FileAheadKey, 1);
-        return written;
+        // Until the snapshot takes the same, a snapshot from another computer must not replace this play unkept. Marked
+        // first, so that no kill between the two leaves the play unmarked.
+        if (UseCloudSave) Services.Preferences.SetInt(FileAheadKey, 1);
+        return Services.SaveFile.Write(Written(SaveFormat.Local));
     }
 
     private byte[] Written(SaveFormat format)

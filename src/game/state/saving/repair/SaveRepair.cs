@@ -42,7 +42,7 @@ public sealed partial class SaveRepair : Component
         if (findings.Count == 0) return;
 
         string told = string.Join("; ", findings.Distinct().Take(MostFindingsTold));
-        string kept = save.KeepCopyOfLoaded() is { } copy ? $" The file as it was is kept as {copy}." : "";
+        string kept = save.KeepCopyOfRepaired() is { } copy ? $" The file as it was is kept as {copy}." : "";
         Problems.Report($"Repaired or left out {findings.Count} faulty parts of the save ({told}).{kept}");
     }
 
