@@ -29,6 +29,20 @@ public sealed class PromotionTests
         Assert.Single(game.Restart().All<Box>());
     }
 
+    [Fact]
+    public void AGiftWhereABinStandsComesDownOnTheBinAndWaitsThereToBeTaken()
+    {
+        using var game = Playtest.Start().WithoutArrivals();
+        var bin = game.All<TrashBin>()[0];
+        game.Player.Hold(bin).PlaceAt(SitePlan.Gift);
+        var binTop = bin.Parts.Colliders[0].Bounds.Max.Y;
+
+        var gift = game.AwaitGift();
+        Assert.InRange(game.Wait(3).Gift()?.BoxCollider.Bounds.Min.Y ?? float.NaN, binTop - 0.02f, binTop + 0.02f);
+        game.Player.Tap(gift).WatchAd();
+        Assert.Same(gift, Assert.Single(BoxManager.Instance.GetBoxList()));
+    }
+
     [Theory]
     [InlineData("on the spot", 0, 0)]
     [InlineData("near, looking down", 0.7f, 0)]

@@ -17,6 +17,7 @@ internal static class PromotionSetup
         gift.Add(new GiftManager
         {
             GiftSpot = SitePlan.Gift.Position + Vector3.UnitY * GiftDrop,
+            Ground = LayerMask.Of(Layers.Structure, Layers.Furniture, Layers.Box, Layers.Player),
             GiftBoxIndicator = GiftLabel(gift.Child("Label")),
         });
 

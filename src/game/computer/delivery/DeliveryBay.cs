@@ -14,8 +14,6 @@ public sealed class DeliveryBay : Component
     /// <summary>The least fall of a box, so that it never appears within the heap.</summary>
     private const float Clearance = 0.8f;
 
-    private const float SurveyHeight = 8;
-
     private List<CartProductQuantity> arriving = [];
     private float pause;
 
@@ -76,10 +74,9 @@ public sealed class DeliveryBay : Component
         foreach (var offset in DropSpots)
         {
             var spot = middle + offset;
-            var fromAbove = new Ray(spot + Vector3.UnitY * SurveyHeight, -Vector3.UnitY);
-            if (!Physics.Raycast(fromAbove, 2 * SurveyHeight, Ground, out var top)) continue;
+            if (!Landing.FindTop(spot, Ground, out var top)) continue;
             float height = top.Point.Y + HeapSlope * offset.Length();
-            if (height < lowest) (best, lowest) = (spot with { Y = Math.Max(spot.Y, top.Point.Y + Clearance) }, height);
+            if (height < lowest) (best, lowest) = (Landing.Onto(spot, top, Clearance), height);
         }
 
         return best;

@@ -5,6 +5,14 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 {
     private const float CatchUpSpeed = 6.5f;
 
+    /// <summary>How deep a loose piece may press into what it rests on before it counts as inside it.</summary>
+    private const float RestingDepth = 0.05f;
+
+    /// <summary>Clear of the floor, which the player's feet press into a little.</summary>
+    private const float OffTheFloor = 0.02f;
+
+    private static readonly LayerMask Building = LayerMask.Of(Layers.Structure);
+
     private FurnitureData? furnitureData;
     private IFurnitureCompanion? companion;
 
@@ -45,6 +53,7 @@ public class Furniture() : Carriable(InteractionType.Furniture)
         {
             furnitureData = value;
             Body.IsKinematic = !value.isThrown;
+            if (value.isThrown) FurnitureManager.Instance.RestoredLoose(this);
             RecordTaken();
         }
     }
@@ -83,7 +92,7 @@ public class Furniture() : Carriable(InteractionType.Furniture)
     {
         SwitchColliders(true);
         FurnitureData.isThrown = isThrown;
-        RecordPose();
+        RecordPose(Node.Position, Node.Rotation);
         OnEnableColliders?.Invoke(this, isThrown);
     }
 
@@ -92,6 +101,18 @@ public class Furniture() : Carriable(InteractionType.Furniture)
         SwitchColliders(false);
         FurnitureData.isThrown = true;
         OnDisableColliders?.Invoke(this, EventArgs.Empty);
+    }
+
+    /// <summary>
+    /// Gives the record of a piece in the hands, which may reach into a wall or a door, the nearest place where it can
+    /// stand on the player's floor.
+    /// </summary>
+    internal void RecordPlaceToStand()
+    {
+        var level = Rotations.LookAlong(Node.Forward.Flat());
+        var underHands = Node.Position with { Y = PlayerController.Instance.Node.Position.Y + OffTheFloor };
+        FreePlace.Near(this, underHands, level, out var place);
+        RecordPose(place, level);
     }
 
     /// <summary>Takes the piece out of the save and the world. Asking twice is harmless.</summary>
@@ -119,14 +140,37 @@ public class Furniture() : Carriable(InteractionType.Furniture)
     /// <summary>The piece is about to go back to the pool: the moment to leave that registry.</summary>
     protected virtual void Discarding() { }
 
-    protected virtual void RecordPose() => (FurnitureData.pos, FurnitureData.rot) = (Node.Position, Node.Rotation);
+    protected virtual void RecordPose(Vector3 position, Quaternion rotation) =>
+        (FurnitureData.pos, FurnitureData.rot) = (position, rotation);
+
+    /// <summary>Moves a loose piece elsewhere, and its record with it.</summary>
+    internal void Fetch(Vector3 position)
+    {
+        Node.Position = position;
+        RecordPose(position, Node.Rotation);
+    }
+
+    /// <summary>Whether one of its solids is sunk into the building's deeper than a piece at rest ever is.</summary>
+    internal bool IsWithinTheBuilding()
+    {
+        foreach (var collider in Parts.Colliders)
+        {
+            if (collider is not BoxCollider { IsTrigger: false } solid) continue;
+            var inner = Vector3.Max(Vector3.Abs(solid.Size * Node.Scale) - new Vector3(2 * RestingDepth), Vector3.Zero);
+            foreach (var other in Physics.OverlapBox(Node.ToWorld(solid.Centre), inner, Node.Rotation, Building))
+            {
+                if (!other.IsTrigger) return true;
+            }
+        }
+        return false;
+    }
 
     protected override void Wake() => companion = Node.Get<IFurnitureCompanion>();
 
     protected override void PhysicsStep()
     {
         if (!Body.IsKinematic) DeliveryController.Instance.Rescue(Body);
-        if (companion == null) RecordPose();
+        if (companion == null) RecordPose(Node.Position, Node.Rotation);
     }
 
     protected override void Despawned()

@@ -7,6 +7,7 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
     public const int CheckoutID = 10;
     public const int ComputerID = 11;
 
+    private readonly List<Furniture> restoredLoose = [];
     private List<FurnitureData> furnitureDataList = [];
 
     public required IReadOnlyList<DefaultPiece> DefaultFurnitureArray { get; init; }
@@ -32,6 +33,9 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
             .Setup();
     }
 
+    /// <summary>A piece has been restored lying loose. The building is not solid yet, so it is looked at on starting.</summary>
+    public void RestoredLoose(Furniture piece) => restoredLoose.Add(piece);
+
     protected override void Wake()
     {
         furnitureDataList = SaveController.Instance.Progression.FurnitureDataList;
@@ -45,7 +49,29 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
         {
             if (isNewGame || ComesBack(piece.FurnitureID)) AddFurniture(piece.Spawn().FurnitureData);
         }
+
+        var saves = SaveController.Instance;
+        EventHandler beforeSaving = (_, _) => InHands()?.RecordPlaceToStand();
+        saves.Saving += beforeSaving;
+        WhenDestroyed(() => saves.Saving -= beforeSaving);
     }
+
+    /// <summary>
+    /// A loose piece saved inside a wall, a door or a floor would sink through it, so it comes to the delivery point, as
+    /// one that fell out of the world does.
+    /// </summary>
+    protected override void Start()
+    {
+        foreach (var piece in restoredLoose)
+        {
+            if (piece.IsWithinTheBuilding()) piece.Fetch(DeliveryController.Instance.DeliveryLocation);
+        }
+        restoredLoose.Clear();
+    }
+
+    /// <summary>The piece that the player carries or pushes: it is saved where it can stand, not where it is held.</summary>
+    private static Furniture? InHands() =>
+        FurnitureInteraction.Instance.Target ?? (Furniture?)TrolleyInteraction.Instance.Target;
 
     /// <summary>A default bed does not: it would land in the one that has replaced it, and change the rent.</summary>
     private bool ComesBack(int furnitureID) =>

@@ -53,9 +53,10 @@ public sealed class TrashBin : Furniture, IContactListener
         CapTransform.LocalPosition = LidAt(LidRest);
     }
 
-    // Paid-for goods are thrown away on purpose or not at all, and nothing that is thrown arrives along the floor.
-    private bool IsShovedByMishap(Carton box) =>
-        box is not Box { IsEmpty: true } && box.BoxCollider.Bounds.Min.Y < Node.Position.Y + FloorClearance;
+    // Paid-for goods are thrown away on purpose or not at all, and nothing that is thrown arrives along the floor. A
+    // gift that has come down on the bin has been thrown by nobody.
+    private bool IsShovedByMishap(Carton box) => box is Box { GiftBox: true }
+        || (box is not Box { IsEmpty: true } && box.BoxCollider.Bounds.Min.Y < Node.Position.Y + FloorClearance);
 
     private void Recycle(Body item, Action discard)
     {

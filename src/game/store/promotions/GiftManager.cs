@@ -3,10 +3,16 @@ namespace Marrowgate.Game;
 /// <summary>Sets out a box of some product, free for an advert, a while after the last one was dealt with.</summary>
 public sealed class GiftManager : Singleton<GiftManager>
 {
+    /// <summary>The short fall of a gift onto whatever stands at its spot.</summary>
+    private const float Clearance = 0.1f;
+
     private float giftSpawnCounter;
     private bool giftSpawned;
 
     public required Vector3 GiftSpot { get; init; }
+
+    /// <summary>All that a gift can come down on.</summary>
+    public required LayerMask Ground { get; init; }
 
     public required GiftBoxIndicator GiftBoxIndicator { get; init; }
 
@@ -29,7 +35,8 @@ public sealed class GiftManager : Singleton<GiftManager>
     {
         (giftSpawnCounter, giftSpawned) = (0, true);
         var product = Rng.Pick(IDManager.Instance.ProductList);
-        var box = BoxGenerator.Instance.SpawnBox(product, GiftSpot, Quaternion.Identity);
+        var spot = Landing.Above(GiftSpot, Ground, Clearance);
+        var box = BoxGenerator.Instance.SpawnBox(product, spot, Quaternion.Identity);
         box.Setup(product, giftBox: true);
         GiftBoxIndicator.SetInfo(box, GiftBoxRemainderTimer);
         NotificationController.Instance.DisplayMessage("A gift box has appeared!", Color.Green);

@@ -26,6 +26,7 @@ public sealed class Trolley() : UsableFurniture(InteractionType.Trolley)
             trolleyData = value;
             IsAvailable = !value.isThrown;
             Body.IsKinematic = IsAvailable;
+            if (!IsAvailable) FurnitureManager.Instance.RestoredLoose(this);
             if (IsEmpty) return;
             load = new(BoxAreaTransform, GridLayoutInTrolley, value.furnitureBoxInfoArray);
             load.Restore(cell => BoxGenerator.Instance.RestoreBox(value.furnitureBoxArray[cell]!));
@@ -109,7 +110,8 @@ public sealed class Trolley() : UsableFurniture(InteractionType.Trolley)
         return true;
     }
 
-    protected override void RecordPose() => (TrolleyData.pos, TrolleyData.rot) = (Node.Position, Node.Rotation);
+    protected override void RecordPose(Vector3 position, Quaternion rotation) =>
+        (TrolleyData.pos, TrolleyData.rot) = (position, rotation);
 
     protected override void Discarding()
     {

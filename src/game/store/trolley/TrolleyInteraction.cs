@@ -3,19 +3,6 @@ namespace Marrowgate.Game;
 /// <summary>Pushing a trolley, and loading it with the furniture boxes that are aimed at.</summary>
 public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Trolley>(InteractionType.Trolley)
 {
-    private const float BackOffStep = 0.1f;
-
-    private static readonly LayerMask Fixed = LayerMask.Of(Layers.Structure, Layers.Furniture);
-
-    /// <summary>Up to a metre to either side, and back to well behind the player; the nearest first.</summary>
-    private static readonly Vector3[] BackOffOffsets =
-    [
-        .. from back in Enumerable.Range(0, 40)
-           from aside in Enumerable.Range(-10, 21)
-           orderby back * back + aside * aside
-           select new Vector3(aside, 0, -back) * BackOffStep,
-    ];
-
     private FurnitureBox? currentBox;
 
     public event EventHandler? OnBoxInteractionStarted;
@@ -66,19 +53,10 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
     /// <summary>
     /// A pushed trolley sways, and passes through walls. It is let go level, at the nearest free place in sight.
     /// </summary>
-    private void BackOff(Trolley trolley)
+    private static void BackOff(Trolley trolley)
     {
-        var (wanted, eye) = (trolley.Node.Position, Camera.Main.Position);
         var level = trolley.Node.Rotation = Rotations.LookAlong(trolley.Node.Forward.Flat());
-        foreach (var offset in BackOffOffsets)
-        {
-            var place = wanted + level.Rotate(offset);
-            var way = (place - eye).Flat();
-            if (Physics.Raycast(new(eye, way.Normalized()), way.Length(), Fixed, out _)) continue;
-            if (!trolley.PlacingMode.IsClear(trolley, place, level, Fixed.With(Layers.Player))) continue;
-            trolley.Node.Position = place;
-            return;
-        }
+        if (FreePlace.Near(trolley, trolley.Node.Position, level, out var place)) trolley.Node.Position = place;
     }
 
     private void SetCurrentBox(FurnitureBox? box)

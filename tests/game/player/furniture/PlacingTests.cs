@@ -260,6 +260,16 @@ public class PlacingTests
     }
 
     [Fact]
+    public void APieceInTheHandsIsSavedStandingOnThePlayersFloorOnTheirSideOfTheWall()
+    {
+        using var game = Playtest.Start();
+        game.Player.Hold(game.All<TrashBin>()[0]).WalkTo(new(-3, 0, 6)).LookAt(new(0, 1.2f, 6)).Wait(0.5f);
+        var bin = game.Restart().All<TrashBin>()[0];
+        Assert.InRange(bin.Node.Position.Y, -0.03f, 0.03f);
+        Assert.InRange(bin.Parts.Colliders[0].Bounds.Max.X, -4, -2.09f);
+    }
+
+    [Fact]
     public void APlayerWhoPutsAFreezerDownOnTheirOwnFeetStepsOutOfIt()
     {
         using var game = Playtest.Start(save => save.AddDisplay(ShelvingFurniture.ChestFreezer, new(-6, 9)));

@@ -95,4 +95,44 @@ public class TrolleyTests
         Assert.InRange(game.Player.Position.X, -5, -2.1f);
         Assert.True(trolley.Node.Up.Y > 0.99f);
     }
+
+    [Fact]
+    public void ATrolleyPushedIntoAShutDoorIsSavedOnThePlayersSideAndStaysUpOnLoading()
+    {
+        using var game = Playtest.Start(save => save.AddTrolley(new(1, 12)));
+        var leaf = game.Room(101).Door.Node.Require<Collider>().Bounds;
+        var trolley = game.All<Trolley>()[0];
+        game.Player.Tap(trolley).WalkTo(new(1, 0, 14.6f)).LookAt(new(1, 1.4f, 20)).Wait(0.5f);
+        Assert.InRange(trolley.Node.Position.Z, leaf.Min.Z, leaf.Max.Z);
+
+        trolley = game.Restart().All<Trolley>()[0];
+        var loaded = trolley.Node.Position;
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(loaded, trolley.Node.Position), 0, 0.05f);
+        Assert.InRange(trolley.Node.Position.Y, -0.03f, 0.03f);
+        Assert.InRange(trolley.Parts.Colliders.Max(solid => solid.Bounds.Max.Z), 14, leaf.Min.Z);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoosePieceThatASaveHasInsideADoorComesToTheDeliveryPointAndOneOnTheFloorStays(bool isTrolley)
+    {
+        var inDoor = new Place(1.05f, 16.07f);
+        using var game = Playtest.Start(save =>
+        {
+            if (isTrolley) save.AddTrolley(inDoor);
+            else save.AddFurniture(StoreFurniture.Bin.ID, inDoor);
+            save.AddFurniture(StoreFurniture.Bin.ID, new(-6, 6));
+            foreach (var piece in save.Progression.FurnitureDataList.Concat(save.Progression.TrolleyDataList))
+            {
+                piece.isThrown = true;
+            }
+        });
+        var saved = game.Progression;
+        var loose = saved.FurnitureDataList.Concat(saved.TrolleyDataList).Where(piece => piece.isThrown).ToList();
+        var fetched = Assert.Single(loose, piece => (piece.pos - SitePlan.Delivery.Position).Flat().Length() < 1);
+        Assert.Equal(isTrolley, fetched is TrolleyData);
+        Assert.Single(loose, piece => (piece.pos - new Vector3(-6, 0, 6)).Length() < 0.05f);
+    }
 }
