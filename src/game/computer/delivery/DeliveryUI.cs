@@ -5,7 +5,8 @@ public sealed class DeliveryUI : Component
 {
     private (int Seconds, int Energy) shown;
 
-    // The price on the button when it went down. It stays on the button, and is what is taken, until it comes up.
+    // The price on the button when it went down. It stays on the button, and is what is taken, until the button
+    // comes up or has been clicked.
     private EnergyQuote? quote;
 
     public required Widget DeliveryPanel { get; init; }
@@ -26,7 +27,11 @@ public sealed class DeliveryUI : Component
     protected override void Wake()
     {
         SpeedUpDeliveryEnergyButton.Pressed += (_, _) => quote = Deliveries.Quote;
-        SpeedUpDeliveryEnergyButton.OnClick(() => Deliveries.SpeedUpEnergyDelivery(quote ?? Deliveries.Quote));
+        SpeedUpDeliveryEnergyButton.OnClick(() =>
+        {
+            Deliveries.SpeedUpEnergyDelivery(quote ?? Deliveries.Quote);
+            quote = null;
+        });
         SpeedUpDeliveryAdButton.OnClick(() => Deliveries.SpeedUpAdDelivery());
     }
 
