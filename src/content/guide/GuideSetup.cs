@@ -13,6 +13,7 @@ internal static class GuideSetup
         TutorialPanels.Build(root, card, naming);
         HintCards.Build(cards);
         var node = root.Child("Guide");
+        var arrow = Arrow(root);
         node.Add(new ObjectiveDock
         {
             Card = card.Node.Require<Widget>(),
@@ -31,15 +32,18 @@ internal static class GuideSetup
             StoreSignPoint = SitePlan.OpenSign.Position + Vector3.UnitY * (OpenSignModel.Bounds.Size.Y + 0.05f),
             CheckoutPoint = new(StoreFurniture.Checkout.ID, new(0, 1.3f, 0)),
             ComputerPoint = new(StoreFurniture.Computer.ID, new(0, 1.45f, 0)),
-            ArrowTemplate = new("Arrow", arrow =>
-            {
-                Overlays.PointTo(root, arrow, Symbols.Warning, Theme.Gold);
-                return arrow.Add(new InstructionArrow
-                {
-                    Look = arrow.Add(new Visual(MarkerModels.Arrow) { CastsShadow = false }),
-                    Outline = arrow.Add(new Highlight { Color = Theme.Ink }),
-                });
-            }),
+            ArrowTemplate = arrow,
         });
+        node.Add(new BroomArrow { ArrowTemplate = arrow, Height = CleaningKit.Height + 0.3f });
     }
+
+    private static Template<InstructionArrow> Arrow(Node root) => new("Arrow", arrow =>
+    {
+        Overlays.PointTo(root, arrow, Symbols.Warning, Theme.Gold);
+        return arrow.Add(new InstructionArrow
+        {
+            Look = arrow.Add(new Visual(MarkerModels.Arrow) { CastsShadow = false }),
+            Outline = arrow.Add(new Highlight { Color = Theme.Ink }),
+        });
+    });
 }

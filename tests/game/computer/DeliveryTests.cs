@@ -69,6 +69,35 @@ public sealed class DeliveryTests
     }
 
     [Fact]
+    public void TheEnergyOnTheButtonWhenItGoesDownIsWhatIsTaken()
+    {
+        // The tenth line waits four times as long, so its price falls by one every ten seconds.
+        using var game = Playtest.Start(save =>
+        {
+            (save.Progression.Energy, save.Progression.DeliveryCount) = (100, 9);
+            save.Progression.DeliveryOrders.AddRange([Product(40), Product(1), Product(1)]);
+        });
+        var (player, saved) = (game.Player, game.Progression);
+        var button = player.FindButton(ForEnergy)!;
+        player.Strike(Key.Tab).PointAt(button.ScreenPoint);
+        game.WaitUntil(() => Deliveries.DeliveryCounter < 210.1f, "the price to be about to fall", 100);
+        string asked = button.Title;
+
+        // The price falls while the button is down.
+        player.KeyDown(Key.LeftMouse).Wait(0.2f);
+        Assert.Equal(asked, button.Title);
+        player.KeyUp(Key.LeftMouse);
+        Assert.Equal((100 - int.Parse(asked), 10), (saved.Energy, Deliveries.DeliveryCount));
+
+        // A line that arrives on its own while the button is down is not paid for, nor is the next one.
+        int left = saved.Energy;
+        player.KeyDown(Key.LeftMouse);
+        game.WaitUntil(() => Deliveries.DeliveryCount == 11, "the next line to arrive", 60);
+        player.KeyUp(Key.LeftMouse);
+        Assert.Equal((left, 11), (saved.Energy, Deliveries.DeliveryCount));
+    }
+
+    [Fact]
     public void AQuitInTheMiddleOfADeliveryLosesAndDoublesNothing()
     {
         using var game = Playtest.Start();

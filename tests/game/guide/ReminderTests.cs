@@ -35,4 +35,27 @@ public sealed class ReminderTests
             Assert.DoesNotContain(game.ScreenTexts, text => text.StartsWith(reminder));
         }
     }
+
+    [Fact]
+    public void WhileARoomWaitsForTheBroomTheArrowShowsTheWayToIt()
+    {
+        using var game = Playtest.Start(save => save.Room(101).roomStatus = RoomStatus.Dirty);
+        var (player, room) = (game.Player, game.Room(101));
+        var broom = game.All<Broom>().Single();
+        List<InstructionArrow> Arrows() => game.All<InstructionArrow>().FindAll(arrow => arrow.IsRunning);
+        List<Indicator> Pointers() => game.All<Indicator>().FindAll(pointer => pointer.Active);
+
+        // From the store the yard is behind walls, so the edge of the screen points there too.
+        player.Wait(0.1f);
+        var arrow = Assert.Single(Arrows());
+        Assert.InRange((arrow.Node.Position - broom.Bucket.Node.Position).Flat().Length(), 0, 0.01f);
+        Assert.Single(Pointers());
+
+        player.TakeBroom().Wait(0.1f);
+        Assert.Equal((0, 0), (Arrows().Count, Pointers().Count));
+        player.PutToolBack().Wait(0.1f);
+        Assert.Single(Arrows());
+        player.Sweep(room).Wait(0.1f);
+        Assert.Empty(Arrows());
+    }
 }

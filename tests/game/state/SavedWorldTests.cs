@@ -200,7 +200,7 @@ public sealed class SavedWorldTests : IDisposable
             },
             game =>
             {
-                DeliveryController.Instance.SpeedUpEnergyDelivery();
+                DeliveryController.Instance.SpeedUpEnergyDelivery(DeliveryController.Instance.Quote);
                 game.Wait(0.1f);
                 Assert.Single(game.Progression.DeliveryOrders);
                 Assert.True(DeliveryController.Instance.DeliveryCounter > 0);

@@ -54,6 +54,15 @@ public sealed class CheckoutTests : IDisposable
     }
 
     [Fact]
+    public void AServerWhoWasInterruptedWhileTypingTheTotalTypesItAgainOnAClearDisplay()
+    {
+        Shoppers.Queue(PaymentType.Card, 4.1f, 4.1f, 4.1f);
+        Player.ScanGoods().TakePayment().TypeOnTerminal("12.3");
+        Player.ServeCustomer();
+        Assert.Equal(Success, game.Notification);
+    }
+
+    [Fact]
     public void TheSecondCardErrorOffersAutopayEvenWithAnotherCustomer()
     {
         int before = Balance;

@@ -79,9 +79,14 @@ public static class CheckoutVerbs
         return player;
     }
 
-    /// <summary>Types on the card terminal, without pressing OK.</summary>
+    /// <summary>
+    /// Types on the card terminal, without pressing OK. What was left on its display, as by a typing that something
+    /// broke off, is undone first.
+    /// </summary>
     public static ScriptedPlayer TypeOnTerminal(this ScriptedPlayer player, string amount)
     {
+        var terminal = player.Game.All<Keypad>().Single(keypad => keypad.Panel.Node.IsLive);
+        for (int typed = terminal.Text.Length; typed > 0; typed--) player.Press("Undo");
         foreach (char key in amount) player.Press($"{key}");
         return player;
     }

@@ -5,11 +5,14 @@ namespace Marrowgate.Content;
 public static class CleaningKit
 {
     private static readonly HandPose InHands = new(new(0.26f, -0.58f, 1.15f), new(-30, 30, -34));
+    /// <summary>To the top of the broom's handle.</summary>
+    public const float Height = 1.45f;
+
     private static readonly Spot Grip = new(new(0, 0.66f, 0), new(25, -20, 0));
 
     public static FurnitureSO Definition { get; } = FurnitureKit.Define(
         14, "Cleaning Kit", "Broom", FurnitureType.CleaningKit,
-        ToolKit.Shape(Assembled, CleaningKitModels.Bucket, BucketBox, height: 1.45f, Tags.Bucket),
+        ToolKit.Shape(Assembled, CleaningKitModels.Bucket, BucketBox, height: Height, Tags.Bucket),
         price: 25, level: 1, BoxSize._20x20x20, Finish);
 
     private static Furniture Finish(Node node, FurnitureParts parts)

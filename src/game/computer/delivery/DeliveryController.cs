@@ -21,6 +21,9 @@ public sealed class DeliveryController : Singleton<DeliveryController>
     /// <summary>The price of having the head line now.</summary>
     public int EnergyCost => DeliveryTimes.EnergyCost(DeliveryCounter);
 
+    /// <summary>The price of having the head line now, to be held to while that line is the head.</summary>
+    public EnergyQuote Quote => new(DeliveryCount, EnergyCost);
+
     /// <summary>The lines delivered since the game began.</summary>
     public int DeliveryCount
     {
@@ -46,16 +49,20 @@ public sealed class DeliveryController : Singleton<DeliveryController>
         if (wasIdle) SetDeliveryTime();
     }
 
-    public void SpeedUpEnergyDelivery()
+    /// <summary>
+    /// Has the head line now for the price the player was shown, although it may have fallen since. A quote for a
+    /// line that has arrived meanwhile buys nothing.
+    /// </summary>
+    public void SpeedUpEnergyDelivery(EnergyQuote quote)
     {
-        if (!IsDeliveryPending) return;
-        if (!MoneyController.Instance.HasEnergy(EnergyCost))
+        if (!IsDeliveryPending || quote.Line != DeliveryCount) return;
+        if (!MoneyController.Instance.HasEnergy(quote.Energy))
         {
             NotificationController.Instance.DisplayMessage("Not enough energy", Color.Red);
             return;
         }
 
-        MoneyController.Instance.UpdateEnergy(-EnergyCost);
+        MoneyController.Instance.UpdateEnergy(-quote.Energy);
         Deliver();
     }
 

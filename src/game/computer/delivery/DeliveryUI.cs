@@ -5,6 +5,10 @@ public sealed class DeliveryUI : Component
 {
     private (int Seconds, int Energy) shown;
 
+    // The price on the button when it went down. It stays on the button, and is what is taken, until the button
+    // comes up or has been clicked.
+    private EnergyQuote? quote;
+
     public required Widget DeliveryPanel { get; init; }
 
     public required Label DeliveryTimeText { get; init; }
@@ -22,7 +26,12 @@ public sealed class DeliveryUI : Component
 
     protected override void Wake()
     {
-        SpeedUpDeliveryEnergyButton.OnClick(() => Deliveries.SpeedUpEnergyDelivery());
+        SpeedUpDeliveryEnergyButton.Pressed += (_, _) => quote = Deliveries.Quote;
+        SpeedUpDeliveryEnergyButton.OnClick(() =>
+        {
+            Deliveries.SpeedUpEnergyDelivery(quote ?? Deliveries.Quote);
+            quote = null;
+        });
         SpeedUpDeliveryAdButton.OnClick(() => Deliveries.SpeedUpAdDelivery());
     }
 
@@ -36,7 +45,9 @@ public sealed class DeliveryUI : Component
         // Under the monitor there is room for one line only.
         DeliveryPanel.Flow = ComputerInteraction.Instance.Enabled ? Flow.Row : Flow.Column;
         OfferText.Active = DeliveryPanel.Flow == Flow.Column;
-        var now = (Seconds: (int)MathF.Round(Deliveries.DeliveryCounter, 3), Energy: Deliveries.EnergyCost);
+        if (!SpeedUpDeliveryEnergyButton.IsDown) quote = null;
+        int energy = quote?.Energy ?? Deliveries.EnergyCost;
+        var now = (Seconds: (int)MathF.Round(Deliveries.DeliveryCounter, 3), Energy: energy);
         if (now == shown) return;
         shown = now;
         DeliveryTimeText.Text = $@"Next delivery in {TimeSpan.FromSeconds(now.Seconds):mm\:ss}";

@@ -10,7 +10,7 @@ public sealed class RemindersUI : Component
         foreach (var (reminder, card) in Cards) card.Active = Applies(reminder);
     }
 
-    private static bool Applies(Reminder reminder) => reminder switch
+    public static bool Applies(Reminder reminder) => reminder switch
     {
         Reminder.FreeCursor => Input.IsCursorFreedByPlayer,
         Reminder.Broom => BroomInteraction.Instance.Enabled,

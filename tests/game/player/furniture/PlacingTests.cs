@@ -32,11 +32,13 @@ public class PlacingTests
     [InlineData(Nightstand, 1.7f, 0, 20.5f, null)] // and off the bed's side
     [InlineData(Nightstand, 2.5f, 0.62f, 20.5f, "Goes on a room's floor")]
     [InlineData(Nightstand, 0.1f, 1, 19, "Goes on a room's floor")]
+    [InlineData(Nightstand, 2.5f, 0.3f, 19.74f, "No room here")] // against the bed's foot
     [InlineData(Bed, 0.6f, 0, 20.8f, null)]
     [InlineData(Bed, 3.6f, 0, 21, "No room here")]
     [InlineData(Rug, 2.3f, 0, 19.4f, null)] // half under the bed
     [InlineData(Lamp, 1, 0, 19, "Goes on a table")]
     [InlineData(Lamp, 2.5f, 0.62f, 20.5f, "Goes on a table")]
+    [InlineData(Lamp, 2.5f, 0.3f, 19.74f, "Goes on a table")]
     [InlineData(Picture, 0.1f, 1.6f, 21.8f, null)]
     [InlineData(Picture, 3.9f, 2.7f, 19, null)]
     [InlineData(Picture, 3, 1.6f, 16.22f, "Goes on a room's wall")] // the curtains
@@ -67,6 +69,8 @@ public class PlacingTests
         var player = game.Player;
         var bin = player.Unpack(game.All<FurnitureBox>()[0]);
         player.LookAt(SitePlan.Bin.Position + Vector3.UnitY * 0.5f).Wait(0.2f);
+        Assert.Equal(("No room here", false), (ShownHint(game), player.CanPress("PLACE")));
+        player.LookAt(SitePlan.Bin.Position + Vector3.UnitY * 3).Wait(0.2f);
         Assert.Equal(("Goes on a floor", false), (ShownHint(game), player.CanPress("PLACE")));
 
         player.AimGhost(new(-2.2f, 0, 6), yaw: -90);

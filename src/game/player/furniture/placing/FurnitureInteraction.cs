@@ -113,7 +113,8 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
         aimedPosition = onSurface
             ? ghost.Settle(piece, hit, aimedRotation)
             : aim.At(hits ? hit.Distance : RaycastDistance);
-        ghost.Judge(piece, aimedPosition, aimedRotation, onSurface);
+        bool againstNeighbour = hits && !onSurface && ghost.IsAgainstNeighbour(piece, hit);
+        ghost.Judge(piece, aimedPosition, aimedRotation, onSurface, againstNeighbour);
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ public sealed class PlacingMode : Component
 
     private const float Square = 0.9f;
 
+    /// <summary>How far below where the aim meets a piece's side the floor it stands on may be.</summary>
+    private const float StoreyHeight = 3;
+
     private static readonly Color GreenColor = new(0, 1, 0, 0.61f);
     private static readonly Color RedColor = new(1, 0, 0, 0.61f);
     private static readonly LayerMask Neighbours = LayerMask.Of(Layers.Structure, Layers.Furniture);
@@ -30,7 +33,10 @@ public sealed class PlacingMode : Component
 
     public bool CanBePlaced { get; private set; }
 
-    /// <summary>Whether the last pose judged was on a surface that the piece may go on, clear or not.</summary>
+    /// <summary>
+    /// Whether the last pose judged was on a surface that the piece may go on, clear or not, or up against another
+    /// piece that stands on such a surface.
+    /// </summary>
     public bool PlacedOnCorrectSurface { get; private set; }
 
     /// <summary>Whether a ray has met a surface that the piece may go on, and on its proper face.</summary>
@@ -42,6 +48,17 @@ public sealed class PlacingMode : Component
             && hit.Node.Get<Furniture>() is { Parts.CarriesThings: true, FurnitureData.isThrown: false },
         _ => hit.Normal.Y > Square,
     };
+
+    /// <summary>
+    /// Whether a ray that met another piece met it over a surface that this piece may go on, so that it is only that
+    /// piece that is in the way.
+    /// </summary>
+    public bool IsAgainstNeighbour(Furniture piece, in RayHit hit)
+    {
+        if (hit.Node.GetAbove<Furniture>() is not { } neighbour || neighbour == piece) return false;
+        var down = new Ray(hit.Point + hit.Normal * Skin, -Vector3.UnitY);
+        return Physics.Raycast(down, StoreyHeight, Neighbours, out var ground) && Accepts(ground);
+    }
 
     /// <summary>Slides a spot along its surface until the piece is flush with what it would have cut into.</summary>
     public Vector3 Settle(Furniture piece, in RayHit surface, Quaternion rotation)
@@ -62,9 +79,10 @@ public sealed class PlacingMode : Component
     }
 
     /// <summary>Decides whether the piece may stand at a pose, and shows the answer.</summary>
-    public void Judge(Furniture piece, Vector3 position, Quaternion rotation, bool placedOnCorrectSurface)
+    public void Judge(
+        Furniture piece, Vector3 position, Quaternion rotation, bool placedOnCorrectSurface, bool againstNeighbour)
     {
-        PlacedOnCorrectSurface = placedOnCorrectSurface;
+        PlacedOnCorrectSurface = placedOnCorrectSurface || againstNeighbour;
         CanBePlaced = placedOnCorrectSurface && IsClear(piece, position, rotation, Obstacles);
         Renderer.Material!.Tint = CanBePlaced ? GreenColor : RedColor;
     }
