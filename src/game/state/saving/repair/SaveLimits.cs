@@ -7,8 +7,11 @@ namespace Marrowgate.Game;
 /// </summary>
 public static class SaveLimits
 {
-    /// <summary>Loose product boxes, and furniture boxes.</summary>
+    /// <summary>Loose product boxes.</summary>
     public const int Boxes = 5_000;
+
+    /// <summary>Each is a piece bought and not yet unpacked.</summary>
+    public const int FurnitureBoxes = 1_000;
 
     /// <summary>Pieces of furniture that are neither displays, racks nor trolleys.</summary>
     public const int Pieces = 2_000;

@@ -7,7 +7,7 @@ public sealed partial class SaveRepair
     private void LeaveOutWhatNoGameHolds(ProgressionContainer world)
     {
         Cut(world.BoxDataList, SaveLimits.Boxes, "boxes");
-        Cut(world.FurnitureBoxDataList, SaveLimits.Boxes, "furniture boxes");
+        Cut(world.FurnitureBoxDataList, SaveLimits.FurnitureBoxes, "furniture boxes");
         Cut(world.FurnitureDataList, SaveLimits.Pieces, "pieces of furniture");
         Cut(world.DisplayDataList, SaveLimits.Displays, "displays");
         Cut(world.StorageDataList, SaveLimits.Racks, "racks");
