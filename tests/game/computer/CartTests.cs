@@ -29,6 +29,19 @@ public sealed class CartTests : IDisposable
         Assert.Equal(("Cart empty!", true), (game.Notification, game.IsAtComputer()));
     }
 
+    [Fact]
+    public void ALineHoldsNoMoreThanADeliveryBrings()
+    {
+        const int most = CartProductQuantity.MostInLine;
+        game.Progression.Money = 5000;
+        Player.AddEmptyBoxes(BoxSize._20x20x10, most * 3 / 5).AddEmptyBoxes(BoxSize._20x20x10, most * 3 / 5);
+        Player.LeaveComputer().OpenCart().Click(game.All<CartItemSingleUI>()[0].Stepper.IncreaseButton);
+        AssertShows($"{most}", $"${most:0.00}");
+
+        Player.PayForCart();
+        Assert.Equal((5000f - most, most), (game.Progression.Money, game.Progression.DeliveryOrders.Single().quantity));
+    }
+
     [Theory]
     [InlineData("Place order", 80, 0)]
     [InlineData("Use voucher", 60, 0)]

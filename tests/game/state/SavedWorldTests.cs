@@ -206,6 +206,60 @@ public sealed class SavedWorldTests : IDisposable
                 Assert.True(DeliveryController.Instance.DeliveryCounter > 0);
             }
             ),
+            ["debts past any that a game runs up"] = (
+            save => save.Progression.Money = -1e9f, game => Assert.Contains("$-999999.00", game.ScreenTexts)),
+            ["money past any figure"] = (
+            save => save.Progression.Money = float.PositiveInfinity,
+            game => Assert.Contains("$9999999.00", game.ScreenTexts)),
+            ["tutorial and objective steps at the integer limit"] = (
+            save => (save.Tutorial.Step, save.Objective.Step) = (int.MaxValue, int.MaxValue),
+            game =>
+            {
+                var steps = (TutorialManager.Instance.Step, ObjectiveManager.Instance.Step);
+                Assert.Equal((TutorialStep.OrderProduct, 0), steps);
+                Assert.Contains("Order a product", game.ScreenTexts);
+                Assert.DoesNotContain("All objectives done!", game.ScreenTexts);
+            }
+            ),
+            ["an objective step past the last"] = (
+            save => save.Objective.Step = int.MaxValue,
+            game =>
+            {
+                Assert.Contains("A roadside legend", game.ScreenTexts);
+                Assert.DoesNotContain("All objectives done!", game.ScreenTexts);
+            }
+            ),
+            ["a floor and a wallpaper that are not on sale"] = (
+            save => (save.Progression.FloorIndex, save.Progression.WallpaperIndex) = (99, -4),
+            game => Assert.Equal((0, 0), (game.Progression.FloorIndex, game.Progression.WallpaperIndex))),
+            ["more of everything than a game holds"] = (
+            save =>
+            {
+                var world = save.Progression;
+                for (int i = 0; i <= SaveLimits.Boxes; i++)
+                {
+                    save.AddBox(1, new(-20 + i % 50 * 0.5f, -3 - i / 50 * 0.5f));
+                }
+                world.DeliveryOrders.AddRange(
+                    Enumerable.Range(0, SaveLimits.OrderLines * 3).Select(_ => new CartProductQuantity(1, 1, 0)));
+                world.RoomDataList.AddRange(Enumerable.Range(0, 500).Select(_ => new RoomData()));
+                world.UnlockedLicenseList = [.. Enumerable.Repeat(Catalogue.Licenses[0].ID, 50_000)];
+                world.UnlockedSectionList = [.. Enumerable.Range(0, 50_000)];
+                save.Price.PlayerProductPriceList.AddRange(
+                    Enumerable.Range(0, 50_000).Select(_ => new ProductPrice(1, 3)));
+            },
+            game =>
+            {
+                var world = game.Progression;
+                Assert.Equal(SaveLimits.Boxes, BoxManager.Instance.GetBoxList().Count);
+                Assert.Equal(SaveLimits.OrderLines, world.DeliveryOrders.Count);
+                Assert.Equal(RoomManager.Instance.MotelRoomList.Count, world.RoomDataList.Count);
+                Assert.Equal([Catalogue.Licenses[0].ID], world.UnlockedLicenseList);
+                Assert.Equal(SaveLimits.UnusedIDs, world.UnlockedSectionList.Count);
+                var prices = SaveController.Instance.Price.PlayerProductPriceList;
+                Assert.Equal([(1, 3)], prices.Select(record => (record.productID, record.price)));
+            }
+            ),
         };
 
     public static TheoryData<string> Faults => [.. OutOfRange.Keys];

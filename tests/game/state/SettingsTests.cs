@@ -36,16 +36,18 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(int.MaxValue, float.NaN, GraphicQuality.Ultra, 0.25f)]
-    [InlineData(-7, -3, GraphicQuality.Low, 0.05f)]
-    public void SettingsOutOfRangeAreReinedIn(int index, float sensitivity, GraphicQuality quality, float look)
+    [InlineData(int.MaxValue, float.NaN, GraphicQuality.Ultra, 1, 0.25f)]
+    [InlineData(-7, -3, GraphicQuality.Low, 0.4f, 0.05f)]
+    public void SettingsOutOfRangeAreReinedIn(
+        int index, float sensitivity, GraphicQuality quality, float resolution, float look)
     {
         using var game = Playtest.Start(save =>
         {
             save.Settings.GraphicQuality = save.Settings.ScreenResolution = save.Settings.TargetFrameRate = index;
             save.Settings.Sensitivity = sensitivity;
         });
-        Assert.Equal((quality, 1, 60), Video(game));
+        Assert.Equal((quality, resolution, 60), Video(game));
+        Assert.Equal(quality.ToString(), SettingsController.Instance.Resolution);
         Assert.Equal(look, PlayerController.Instance.CameraRotateSensitivity, 0.001f);
         game.Player.Press("Settings").Press("Resolution up").Press("Resolution up");
         Assert.InRange(SaveController.Instance.Settings.ScreenResolution, 0, 3);

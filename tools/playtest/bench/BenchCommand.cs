@@ -14,6 +14,7 @@ internal static class BenchCommand
         if (arguments is not ([] or ["--picture", _])) return Program.Usage();
         using var window = new GameWindow();
         ContentBaking.Start().Wait();
+        double loadLargestMs = LargestGame.MeasureLoad();
         using var late = new LateGame();
 
         // With a look now and then, the renderer has met the people and the goods, as it would have in play.
@@ -40,6 +41,7 @@ internal static class BenchCommand
             frameMsLow = low.Frames.Percentile(50),
             navRebuildMs = MoveFurniture(late.Game).Percentile(100),
             saveMs = Samples.Of(Saves, SaveController.Instance.Save).Percentile(50),
+            loadLargestMs,
             rssMb = Process.GetCurrentProcess().WorkingSet64 / (1024 * 1024),
         }));
         return 0;

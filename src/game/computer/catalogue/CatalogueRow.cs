@@ -22,7 +22,7 @@ public abstract class CatalogueRow : Component
 
     protected override void Wake()
     {
-        Controls.Stepper.Bind(step => SetAmount(Math.Max(1, Amount + step)));
+        Controls.Stepper.Bind(step => SetAmount(Math.Clamp(Amount + step, 1, CartProductQuantity.MostInLine)));
         Controls.AddToCartButton.OnClick(() =>
         {
             ComputerStoreController.Instance.AddItemToCart(NewLine(), notify: true);

@@ -23,12 +23,15 @@ public sealed class ComputerStoreController : Singleton<ComputerStoreController>
 
     public int GetTotalCountOfItemsInCart() => cartItemsList.Sum(line => line.quantity);
 
+    /// <summary>A line holds no more than a delivery brings, as a saved one does.</summary>
     /// <param name="productQuantity">A fresh line, which the cart may keep.</param>
     /// <param name="notify">Whether to tell the player.</param>
     public void AddItemToCart(CartProductQuantity productQuantity, bool notify)
     {
-        if (Find(productQuantity) is { } line) line.quantity += productQuantity.quantity;
-        else cartItemsList.Add(productQuantity);
+        var line = Find(productQuantity);
+        if (line == null) cartItemsList.Add(line = productQuantity);
+        else line.quantity += productQuantity.quantity;
+        line.quantity = Math.Min(line.quantity, CartProductQuantity.MostInLine);
         if (notify) NotificationController.Instance.DisplayMessage("Item added", Color.White);
         Update();
     }

@@ -61,6 +61,7 @@ public sealed class SettingsController : Singleton<SettingsController>
     protected override void Wake()
     {
         Settings.GraphicQuality = Math.Clamp(Settings.GraphicQuality, 0, QualityLevels - 1);
+        Settings.ScreenResolution = Math.Clamp(Settings.ScreenResolution, 0, ResolutionScales.Length - 1);
         if ((uint)Settings.TargetFrameRate >= FrameRates.Length) Settings.TargetFrameRate = UsualFrameRate;
         if (!float.IsFinite(Sensitivity)) Settings.Sensitivity = new SettingsContainer().Sensitivity;
     }
@@ -81,11 +82,8 @@ public sealed class SettingsController : Singleton<SettingsController>
 
     private static void SetTargetFrameRate() => Video.TargetFrameRate = FrameRates[Settings.TargetFrameRate];
 
-    private static void SetScreenResolution()
-    {
-        if ((uint)Settings.ScreenResolution >= ResolutionScales.Length) return;
+    private static void SetScreenResolution() =>
         Video.ResolutionScale = ResolutionScales[Settings.ScreenResolution];
-    }
 
     private static void StepGraphicQuality(int step) =>
         Step(ref Settings.GraphicQuality, step, QualityLevels, SetGraphicsQuality);

@@ -12,9 +12,10 @@ public sealed partial class SaveRepair : Component
     private const int HighestCount = 1_000_000;
 
     /// <summary>
-    /// More units than any one order brings. A line's boxes keep arriving, two a second, until all are there.
+    /// The cash that the HUD's card has room for, beside the energy. Wages and rent take a few thousand a day, and a
+    /// debt is written off at the day's end, so no game falls far below nothing.
     /// </summary>
-    private const int MostUnitsInLine = 1_000;
+    private const float LeastMoney = -999_999, MostMoney = 9_999_999;
 
     private readonly List<string> findings = [];
 
@@ -26,6 +27,7 @@ public sealed partial class SaveRepair : Component
         var world = save.Progression;
         MendFigures(world);
         MendGuide(save.Tutorial, save.Objective);
+        MendDecor(world);
         Sift(world.FurnitureDataList, piece => MendPiece(piece, kind => kind.slotCount == 0));
         Sift(world.DisplayDataList, MendDisplay);
         Sift(world.StorageDataList, MendRack);
@@ -34,11 +36,14 @@ public sealed partial class SaveRepair : Component
         Sift(world.FurnitureBoxDataList, MendFurnitureBox);
         Sift(world.DeliveryOrders, CanBeDelivered);
         Sift(world.ArrivingOrders, CanBeDelivered);
-        Sift(world.UnlockedLicenseList, id => Check(Catalogue.GetLicenseFromID(id) != null, $"unknown licence {id}"));
-        Sift(world.UnlockedRoomSectionList, id => Check(Catalogue.GetRoomFromID(id) != null, $"unknown section {id}"));
+        SiftIDs(world.UnlockedLicenseList, id => Catalogue.GetLicenseFromID(id) != null, "licence");
+        SiftIDs(world.UnlockedRoomSectionList, id => Catalogue.GetRoomFromID(id) != null, "section");
         world.RoomDataList.ForEach(MendRoom);
+        var priced = new HashSet<int>();
         Sift(save.Price.PlayerProductPriceList, record => IsProduct(record.productID)
+            && Check(priced.Add(record.productID), $"a second price for product {record.productID}")
             && Check(float.IsFinite(record.price) && record.price >= 0, $"an impossible price {record.price}"));
+        LeaveOutWhatNoGameHolds(world);
         if (findings.Count == 0) return;
 
         string told = string.Join("; ", findings.Distinct().Take(MostFindingsTold));
@@ -48,6 +53,13 @@ public sealed partial class SaveRepair : Component
 
     /// <param name="mend">Mends a record, and says whether it can stay.</param>
     private static void Sift<T>(List<T> records, Func<T, bool> mend) => records.RemoveAll(record => !mend(record));
+
+    /// <summary>Keeps the known IDs, each once.</summary>
+    private void SiftIDs(List<int> ids, Func<int, bool> isKnown, string kind)
+    {
+        var kept = new HashSet<int>();
+        Sift(ids, id => Check(isKnown(id), $"unknown {kind} {id}") && Check(kept.Add(id), $"a {kind} owned twice"));
+    }
 
     /// <returns>Whether it holds. If not, the finding is noted.</returns>
     private bool Check(bool holds, string finding)
@@ -67,7 +79,11 @@ public sealed partial class SaveRepair : Component
     private void MendFigures(ProgressionContainer world)
     {
         var fresh = new ProgressionContainer();
-        if (!Check(float.IsFinite(world.Money), "money that is no number")) world.Money = fresh.Money;
+        // Money that is no number at all has no nearest figure, so it is that of a new game.
+        if (!Check(world.Money is >= LeastMoney and <= MostMoney, $"${world.Money} in cash"))
+        {
+            world.Money = float.IsNaN(world.Money) ? fresh.Money : Math.Clamp(world.Money, LeastMoney, MostMoney);
+        }
         if (!Check(world.StoreLevel is >= 1 and <= HighestCount, $"level {world.StoreLevel}"))
         {
             world.StoreLevel = fresh.StoreLevel;
@@ -89,23 +105,47 @@ public sealed partial class SaveRepair : Component
     }
 
     /// <summary>
-    /// A step outside the tutorial or the objectives goes back to the start of its list. A finished tutorial is what
-    /// starts the objectives, so each tells where the other stands when it is the one that is lost.
+    /// A step before the tutorial or the objectives goes back to the start of its list, and a step past the end to the
+    /// last one that asks something. A finished tutorial is what starts the objectives, so each tells where the other
+    /// stands when it is the one that is lost.
     /// </summary>
     private void MendGuide(TutorialContainer tutorial, ObjectiveContainer objectives)
     {
+        int allDone = ObjectiveManager.Instance.ObjectiveArray.Count;
+        bool chainBegun = objectives.Step > 0 && objectives.Step <= allDone;
         if (!Check(tutorial.Step >= (int)TutorialStep.ReadWelcome, $"tutorial step {tutorial.Step}"))
         {
             tutorial.Step = (int)(objectives.Step > 0 ? TutorialStep.Finished : TutorialStep.ReadWelcome);
         }
-        if (!Check(objectives.Step >= 0, $"objective {objectives.Step}"))
+        else if (!Check(tutorial.Step <= (int)TutorialStep.Finished, $"tutorial step {tutorial.Step}"))
         {
-            objectives.Step = tutorial.Step >= (int)TutorialStep.Finished ? 1 : 0;
+            tutorial.Step = (int)(chainBegun ? TutorialStep.Finished : TutorialStep.OrderProduct);
+        }
+
+        bool finished = tutorial.Step == (int)TutorialStep.Finished;
+        if (!Check(objectives.Step >= 0, $"objective {objectives.Step}")) objectives.Step = finished ? 1 : 0;
+        else if (!Check(objectives.Step <= allDone, $"objective {objectives.Step}"))
+        {
+            objectives.Step = finished ? allDone - 1 : 0;
         }
         Bound(ref tutorial.Checkouts, 0, HighestCount, $"{tutorial.Checkouts} checkouts in the tutorial");
         Bound(ref objectives.Checkouts, 0, HighestCount, $"{objectives.Checkouts} checkouts to an objective");
         Bound(ref objectives.ProductOrdered, 0, HighestCount, $"{objectives.ProductOrdered} orders to an objective");
         Bound(ref objectives.FurnitureOrdered, 0, HighestCount, $"{objectives.FurnitureOrdered} pieces to an objective");
+    }
+
+    /// <summary>A finish that is not on sale goes back to that of a new game.</summary>
+    private void MendDecor(ProgressionContainer world)
+    {
+        var decor = DecorManager.Instance;
+        if (!Check((uint)world.FloorIndex < decor.FloorMaterials.Count, $"floor {world.FloorIndex}"))
+        {
+            world.FloorIndex = 0;
+        }
+        if (!Check((uint)world.WallpaperIndex < decor.WallMaterials.Count, $"wallpaper {world.WallpaperIndex}"))
+        {
+            world.WallpaperIndex = 0;
+        }
     }
 
     private void Bound(ref int count, int least, int most, string finding)
@@ -137,9 +177,9 @@ public sealed partial class SaveRepair : Component
 
     private bool CanBeDelivered(CartProductQuantity line)
     {
-        if (!Check(line.quantity <= MostUnitsInLine, $"an order of {line.quantity} units"))
+        if (!Check(line.quantity <= CartProductQuantity.MostInLine, $"an order of {line.quantity} units"))
         {
-            line.quantity = MostUnitsInLine;
+            line.quantity = CartProductQuantity.MostInLine;
         }
         return IsKnownLine(line);
     }
