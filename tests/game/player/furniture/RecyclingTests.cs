@@ -88,7 +88,7 @@ public class RecyclingTests
         using var game = Playtest.Start(save =>
         {
             save.AddDisplay(kind, new(-4, -5), 1);
-            save.AddFurniture(StoreFurniture.Bin.ID, new(new Vector3(-6, 0.3f, -7.4f)));
+            save.AddFurniture(StoreFurniture.Bin.ID, new(new Vector3(-6, 0.38f, -7.4f)));
             (save.Progression.FurnitureDataList[^1].isThrown, save.Progression.FurnitureDataList[^1].rot) =
                 (true, Rotations.Euler(new(0, 0, 90)));
         }).WithoutGifts();
