@@ -188,6 +188,30 @@ public class DaySummaryTests
         Assert.Equal(1, Time.Scale);
     }
 
+    /// <summary>
+    /// Every third day's close asks for a rating, over the summary if that was opened before the close, and otherwise
+    /// before it can be.
+    /// </summary>
+    [Theory]
+    [InlineData(1160)]
+    [InlineData(1255)]
+    public void AServerAskedForARatingAtTheDaysCloseDeclinesItAndSettles(int time)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            (save.Progression.CurrentDay, save.Progression.CurrentTime) = (2, time);
+            save.Permissions.HasRated = false;
+        });
+        bool isOpenEarly = time < 1200;
+        game.Player.DeclineRating().OpenStore();
+        if (isOpenEarly) game.Player.OpenSummary();
+        game.Player.WaitForClosingTime().Wait(0.5f);
+        Assert.True(AppRatingManager.Instance.RateUsUI.IsOpen);
+        if (!isOpenEarly) game.Player.OpenSummary();
+        game.Player.Settle().SkipToMorning();
+        Assert.Equal(3, Clock.CurrentDay);
+    }
+
     private static Playtest StartAt(int time, float wages = 0)
     {
         var game = Playtest.Start(save => save.Progression.CurrentTime = time);

@@ -77,7 +77,7 @@ public sealed class Campaign : IDisposable
 
     private void Settle()
     {
-        Player.DeclineRating().OpenSummary().Settle();
+        Player.OpenSummary().Settle();
         if (MoneyController.Instance.Money < 0) throw game.Failure("Bankrupt");
     }
 

@@ -27,13 +27,17 @@ public static class DayVerbs
     public static ScriptedPlayer WaitForClosingTime(this ScriptedPlayer player) =>
         player.Game.WaitUntil(() => DayNightManager.Instance.DayEnded, "21:00", 200).Player;
 
-    /// <summary>Waits until the summary is offered, and opens it.</summary>
+    /// <summary>Waits until the summary is offered, and opens it, declining a rating that the day's close asks for.</summary>
     public static ScriptedPlayer OpenSummary(this ScriptedPlayer player) =>
         player.Game.WaitUntil(player.Game.IsSummaryOffered, "the summary to be offered", 90).Player
-            .Press("Day summary").Wait(0.4f);
+            .DeclineRating().Press("Day summary").Wait(0.4f);
 
-    /// <summary>Pays the open summary's bill. What follows is the night, or else the bankruptcy panel.</summary>
-    public static ScriptedPlayer Settle(this ScriptedPlayer player) => player.Press("Continue").Wait(0.5f);
+    /// <summary>
+    /// Pays the open summary's bill, first declining a rating that the day's close has asked for over it. What follows
+    /// is the night, or else the bankruptcy panel.
+    /// </summary>
+    public static ScriptedPlayer Settle(this ScriptedPlayer player) =>
+        player.DeclineRating().Press("Continue").Wait(0.5f);
 
     public static ScriptedPlayer SkipToMorning(this ScriptedPlayer player) => player.Press("Skip to morning").Game
         .WaitUntil(() => DayNightManager.Instance.CurrentTime == DayNightManager.STARTING_TIME, "the morning", 3)
