@@ -17,7 +17,7 @@ internal sealed class NoPoolLeak : Invariant
             .. counters.SelectMany(counter => counter.Belt.Products),
             .. RoomManager.Instance.MotelRoomList.SelectMany(room => room.GarbageList),
             .. world.All<CartItemSingleUI>().Take(ComputerStoreController.Instance.GetCartItemsList().Count),
-            .. world.All<InstructionArrow>().Take(TutorialManager.Instance.Step < TutorialStep.Finished ? 1 : 0),
+            .. world.All<InstructionArrow>().Take(GuidingArrows),
             .. counters.Exists(counter => counter.Till.GiveAmount > 0) ? world.All<Money>() : [],
         ];
         HashSet<Node> kept = [.. keptThings.Select(thing => thing.Node)];
@@ -33,6 +33,10 @@ internal sealed class NoPoolLeak : Invariant
         }
         if (ToolInHand is { } tool) Require(Pool.IsSpawned(tool.Bucket.Node), tool, "has lost its bucket");
     }
+
+    /// <summary>The tutorial's arrow, and the one that shows the way to a broom while a room waits for it.</summary>
+    private static int GuidingArrows => (TutorialManager.Instance.Step < TutorialStep.Finished ? 1 : 0)
+        + (RemindersUI.Applies(Reminder.DirtyRoom) ? 1 : 0);
 
     private static HandTool? ToolInHand =>
         (HandTool?)BroomInteraction.Instance.Target ?? PaintRollerInteraction.Instance.Target;
