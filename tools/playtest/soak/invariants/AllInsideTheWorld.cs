@@ -45,8 +45,16 @@ internal sealed class AllInsideTheWorld : Invariant
         // over the point may also be a ledge that the body lies under: then the point is in the open.
         var above = pressed with { Y = solids.Max(collider => collider.Bounds.Max.Y) + Pressed };
         if (!Physics.Raycast(new(above, -Vector3.UnitY), above.Y + 20, Walls, out var ground)) return true;
-        return ground.Point.Y > pressed.Y && IsInStructure(pressed);
+        return ground.Point.Y > pressed.Y && IsDeepIn(pressed);
     }
+
+    /// <summary>
+    /// In a solid from every side, as a point of a sunk body is. One of a body that leans on a solid's side presses as
+    /// far in across as a resting one does down.
+    /// </summary>
+    private static bool IsDeepIn(Vector3 point) => IsInStructure(point)
+        && IsInStructure(point + Vector3.UnitX * Pressed) && IsInStructure(point - Vector3.UnitX * Pressed)
+        && IsInStructure(point + Vector3.UnitZ * Pressed) && IsInStructure(point - Vector3.UnitZ * Pressed);
 
     private static IEnumerable<Vector3> Corners(BoxCollider box)
     {
