@@ -5,8 +5,11 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 {
     private const float CatchUpSpeed = 6.5f;
 
-    /// <summary>How deep a loose piece may press into what it rests on before it counts as inside it.</summary>
-    private const float RestingDepth = 0.05f;
+    /// <summary>
+    /// How deep a loose piece may press into what it rests on before it counts as inside it. A heavy piece leant on a
+    /// wall has been seen to rest 5.5 cm into it.
+    /// </summary>
+    private const float RestingDepth = 0.1f;
 
     /// <summary>Clear of the floor, which the player's feet press into a little.</summary>
     private const float OffTheFloor = 0.02f;
@@ -150,17 +153,40 @@ public class Furniture() : Carriable(InteractionType.Furniture)
         RecordPose(position, Node.Rotation);
     }
 
-    /// <summary>Whether one of its solids is sunk into the building's deeper than a piece at rest ever is.</summary>
+    /// <summary>Whether one of its solids is sunk into the building deeper than a piece at rest ever is.</summary>
     internal bool IsWithinTheBuilding()
     {
         foreach (var collider in Parts.Colliders)
         {
-            if (collider is not BoxCollider { IsTrigger: false } solid) continue;
-            var inner = Vector3.Max(Vector3.Abs(solid.Size * Node.Scale) - new Vector3(2 * RestingDepth), Vector3.Zero);
-            foreach (var other in Physics.OverlapBox(Node.ToWorld(solid.Centre), inner, Node.Rotation, Building))
-            {
-                if (!other.IsTrigger) return true;
-            }
+            if (collider is BoxCollider { IsTrigger: false } solid && IsDeepIn(solid)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the solid, shrunk by the resting depth on every side, still meets the building. One thinner than twice
+    /// that depth shrinks to a sheet or a rod, which must meet it when shifted out by what is left of the depth to either
+    /// side: a rug pressed into the floor it lies on, or a shelf's back into the wall it leans on, is not inside them.
+    /// </summary>
+    private static bool IsDeepIn(BoxCollider solid)
+    {
+        var (part, size) = (solid.Node, Vector3.Abs(solid.Size * solid.Node.Scale));
+        var inner = Vector3.Max(size - new Vector3(2 * RestingDepth), Vector3.Zero);
+        var slack = Vector3.Max(new Vector3(RestingDepth) - size / 2, Vector3.Zero);
+        var middle = part.ToWorld(solid.Centre);
+        for (int side = 0; side < 8; side++)
+        {
+            var sign = new Vector3(side & 1, (side >> 1) & 1, (side >> 2) & 1) * 2 - Vector3.One;
+            if (!MeetsTheBuilding(middle + part.Rotation.Rotate(sign * slack), inner, part.Rotation)) return false;
+        }
+        return true;
+    }
+
+    private static bool MeetsTheBuilding(Vector3 centre, Vector3 size, Quaternion rotation)
+    {
+        foreach (var other in Physics.OverlapBox(centre, size, rotation, Building))
+        {
+            if (!other.IsTrigger) return true;
         }
         return false;
     }

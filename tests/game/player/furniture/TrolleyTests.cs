@@ -113,6 +113,27 @@ public class TrolleyTests
         Assert.InRange(trolley.Parts.Colliders.Max(solid => solid.Bounds.Max.Z), 14, leaf.Min.Z);
     }
 
+    /// <summary>Poses that careless play left pieces resting in: they are where they lie, not inside anything.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALoosePieceTiltedOnTheFloorOrLeaningOnAWallStaysWhereItLiesOnLoading(bool isShelf)
+    {
+        var (position, rotation) = isShelf
+            ? (new Vector3(-17.716f, 1.2404f, 10.233f), new Quaternion(-0.24465f, 0.66291f, -0.24871f, 0.66245f))
+            : (new Vector3(-8.9288f, -0.0052f, -6.7152f), new Quaternion(0.00021f, -0.20961f, -0.00214f, 0.97778f));
+        using var game = Playtest.Start(save =>
+        {
+            if (isShelf) save.AddDisplay(ShelvingFurniture.All.Single(kind => kind.ID == 3), new(position));
+            else save.AddFurniture(104, new(position));
+            var piece = save.Progression.FurnitureDataList.Concat(save.Progression.DisplayDataList).Single();
+            (piece.rot, piece.isThrown) = (rotation, true);
+        });
+        // An empty shelf leant as a stocked one was may slide down the wall a little.
+        var saved = game.Progression.FurnitureDataList.Concat(game.Progression.DisplayDataList).Single(piece => piece.isThrown);
+        Assert.InRange(Vector3.Distance(saved.pos, position), 0, 1);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
