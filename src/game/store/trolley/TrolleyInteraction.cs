@@ -7,6 +7,9 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
 
     private static readonly LayerMask Fixed = LayerMask.Of(Layers.Structure, Layers.Furniture);
 
+    /// <summary>What a trolley may not be let go in: a counter or a desk that is staffed is hidden from rays too.</summary>
+    private static readonly LayerMask Taken = Fixed.With(Layers.Player, Layers.IgnoreRays);
+
     /// <summary>Up to a metre to either side, and back to well behind the player; the nearest first.</summary>
     private static readonly Vector3[] BackOffOffsets =
     [
@@ -75,7 +78,7 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
             var place = wanted + level.Rotate(offset);
             var way = (place - eye).Flat();
             if (Physics.Raycast(new(eye, way.Normalized()), way.Length(), Fixed, out _)) continue;
-            if (!trolley.PlacingMode.IsClear(trolley, place, level, Fixed.With(Layers.Player))) continue;
+            if (!trolley.PlacingMode.IsClear(trolley, place, level, Taken)) continue;
             trolley.Node.Position = place;
             return;
         }
