@@ -7,6 +7,9 @@ internal static class FreePlace
 
     private static readonly LayerMask Fixed = LayerMask.Of(Layers.Structure, Layers.Furniture);
 
+    /// <summary>Where a piece may not stand: a counter or a desk that is staffed is hidden from rays too.</summary>
+    private static readonly LayerMask Taken = Fixed.With(Layers.Player, Layers.IgnoreRays);
+
     /// <summary>Up to a metre to either side, and back to well behind the player; the nearest first.</summary>
     private static readonly Vector3[] Offsets =
     [
@@ -25,7 +28,7 @@ internal static class FreePlace
             place = wanted + rotation.Rotate(offset);
             var way = (place - eye).Flat();
             if (Physics.Raycast(new(eye, way.Normalized()), way.Length(), Fixed, out _)) continue;
-            if (piece.PlacingMode.IsClear(piece, place, rotation, Fixed.With(Layers.Player))) return true;
+            if (piece.PlacingMode.IsClear(piece, place, rotation, Taken)) return true;
         }
         place = wanted;
         return false;

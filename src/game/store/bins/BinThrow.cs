@@ -23,14 +23,16 @@ public sealed class BinThrow
 
     /// <summary>Throws what the player holds.</summary>
     /// <param name="loose">Runs once the item lies free: at once, or after a second if the bin left it.</param>
+    /// <param name="thrown">Runs as soon as the item has left the hands, before anything else.</param>
     /// <returns>False, with the player told, when there is no room to throw.</returns>
-    public bool Throw(Body item, Action loose)
+    public bool Throw(Body item, Action loose, Action? thrown = null)
     {
         if (!HoldController.Instance.ThrowItem(IsAimingAtBin))
         {
             NotificationController.Instance.DisplayMessage("Can't throw here!", Color.Red);
             return false;
         }
+        thrown?.Invoke();
         if (currentTrashBin == null) loose();
         else Lob(item, currentTrashBin.DiscardPosition, loose);
         Aim(null);

@@ -27,6 +27,20 @@ public class PlacingTests
         Assert.Empty(game.All<FurnitureBox>());
     }
 
+    [Fact]
+    public void ARackThrownUnderALowCeilingGrowsBackBelowItAndComesToRestUnderIt()
+    {
+        int id = ShelvingFurniture.DoubleRack.ID;
+        using var game = Playtest.Start(save => save.AddFurnitureBox(id, SitePlan.Delivery));
+        var room = game.Room(101);
+        var rack = game.Player.OpenDoor(room).Unpack(game.All<FurnitureBox>()[0]);
+        game.Player.Enter(room).LookAt(room.Interior.Centre).Press("THROW").Wait(4);
+
+        var solids = rack.Node.GetAll<BoxCollider>().FindAll(collider => !collider.IsTrigger);
+        Assert.True(room.Interior.Contains(rack.Node.Position));
+        Assert.InRange(solids.Max(collider => collider.Bounds.Max.Y), 2, room.Interior.Max.Y + 0.01f);
+    }
+
     [Theory]
     [InlineData(Nightstand, 0.2f, 0, 21.8f, null)] // pushed out of the corner
     [InlineData(Nightstand, 1.7f, 0, 20.5f, null)] // and off the bed's side

@@ -156,4 +156,22 @@ public class TrolleyTests
         Assert.Equal(isTrolley, fetched is TrolleyData);
         Assert.Single(loose, piece => (piece.pos - new Vector3(-6, 0, 6)).Length() < 0.05f);
     }
+
+    [Fact]
+    public void ATrolleyPushedIntoACounterThatHasACashierIsLetGoClearOfItOnTheFloor()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            save.AddTrolley(new(-8, 0.5f));
+            save.Progression.CashierCount = 1;
+        });
+        var (trolley, counter) = (game.All<Trolley>()[0], game.All<Checkout>()[0]);
+        game.Player.Tap(trolley).WalkTo(new(-10.5f, 0, 0.6f)).LookAt(new(-10.5f, 0.5f, 5)).Wait(0.6f);
+        Assert.True(counter.HasCashier);
+        game.Player.Press("DROP").Wait(2);
+
+        var deck = trolley.Node.GetAll<BoxCollider>()[0].Bounds;
+        Assert.False(deck.Intersects(counter.Node.GetAll<BoxCollider>()[0].Bounds.Grown(-0.01f)));
+        Assert.InRange(trolley.Node.Position.Y, -0.02f, 0.02f);
+    }
 }

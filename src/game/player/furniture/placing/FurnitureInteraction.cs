@@ -54,8 +54,9 @@ public sealed class FurnitureInteraction() : Interaction<FurnitureInteraction, F
 
     public void ThrowFurniture()
     {
-        if (Target is not { } piece || !bin.Throw(piece.Body, loose: piece.GrowBack)) return;
-        piece.EnableColliders(isThrown: true);
+        // Its colliders are what tells where it has room to grow back, so they are on first.
+        if (Target is not { } piece) return;
+        if (!bin.Throw(piece.Body, loose: piece.GrowBack, thrown: () => piece.EnableColliders(isThrown: true))) return;
         End(piece);
     }
 
