@@ -60,6 +60,22 @@ public sealed class SweepingTests
         Assert.Empty(game.All<Garbage>());
     }
 
+    /// <summary>A shelf thrown face down over the only empty bucket covers it like a lid.</summary>
+    [Fact]
+    public void ABroomGoesBackIntoItsBucketUnderAShelfThatLiesOverIt()
+    {
+        var spot = new Vector3(-0.8f, 0, -2.03f);
+        using var game = Playtest.Start(save => save.AddFurniture(CleaningKit.Definition.ID, new(spot)));
+        var bucket = game.All<Bucket>().MinBy(each => Vector3.Distance(each.Node.Position, spot))!;
+        game.Player.Tap(bucket.Tool!).WalkTo(new(-3.5f, 0, -2));
+        var shelf = FurnitureGenerator.Instance.SpawnFurniture(2, new(-0.66f, 0.2f, -2.4f), Rotations.Euler(new(90, 0, 0)));
+        shelf.EnableColliders(isThrown: true);
+        shelf.Body.IsKinematic = false;
+
+        game.Wait(2).Player.PutToolBack();
+        Assert.Equal((false, true), (BroomInteraction.Instance.Enabled, bucket.Tool != null));
+    }
+
     [Fact]
     public void ABroomGoesOnlyIntoAnEmptyBucketAndTravelsWithIt()
     {

@@ -111,7 +111,7 @@ public static class RoomVerbs
             foreach (var target in targets)
             {
                 var way = (target - eye).Normalized();
-                if (Math.Abs(way.Y) < 0.9f && Physics.Raycast(new(eye, way), reach - 0.2f, Solids, out var hit)
+                if (Math.Abs(way.Y) < 0.9f && ToolAim.Raycast(new(eye, way), reach - 0.2f, Solids, out var hit)
                     && (hit.Node == solid || Vector3.Distance(hit.Point, target) < 0.05f)) return target;
             }
             return null;

@@ -63,7 +63,7 @@ public abstract class ToolInteraction<TSelf, TTool, TBucket, TWork>(InteractionT
     {
         if (Target is not { } tool) return;
         var layers = InteractableLayer.With(Layers.Structure);
-        if (!Physics.Raycast(Camera.Main.Aim, RaycastDistance, layers, out var hit)) LoseAim();
+        if (!ToolAim.Raycast(Camera.Main.Aim, RaycastDistance, layers, out var hit)) LoseAim();
         else if (hit.Node.Get<TBucket>() is { } bucket) Aim(bucket, CurrentWork, null);
         else if (WorkAt(hit.Node, tool) is { } work) Aim(currentBucket, work, null);
         else Aim(null, null, hit.Node.Get<Door>());
