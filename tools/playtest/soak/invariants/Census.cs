@@ -11,6 +11,15 @@ internal sealed class Census
     /// <summary>Where a new game's piece stood, of whose kind the player has none left. A launch replaces it.</summary>
     private readonly List<Vector3> dueBack = [];
 
+    /// <summary>
+    /// Where the room doors are. Doors load shut, so a piece left lying in an open doorway is inside the door's leaf
+    /// once the game loads, and the load fetches it to the delivery point.
+    /// </summary>
+    private readonly List<Vector3> doors = [];
+
+    /// <summary>How near its door, seen from above, a piece lying in the doorway has its middle.</summary>
+    private const float DoorwayReach = 1.5f;
+
     /// <param name="beforeReload">Whether to look ahead to the tick with which every launch begins.</param>
     public static Census Take(Playtest game, bool beforeReload)
     {
@@ -24,7 +33,7 @@ internal sealed class Census
     /// <exception cref="SoakFault">A reload has lost, moved, changed or added something.</exception>
     public void MustMatch(Census after)
     {
-        var (lost, gained) = (new List<(string, Vector3?)>(), after.entries.ToList());
+        var (lost, gained) = (new List<(string What, Vector3? At)>(), after.entries.ToList());
         foreach (var (what, at) in entries.OrderBy(entry => entry.At == null))
         {
             int match = gained.FindIndex(other => other.What == what
@@ -33,9 +42,17 @@ internal sealed class Census
             else gained.RemoveAt(match);
         }
         gained.RemoveAll(entry => dueBack.Exists(place => place == entry.At));
+        lost.RemoveAll(entry => entry.What.StartsWith("loose ") && IsInADoorway(entry.At) && gained.Remove(
+            gained.Find(other => other.What == entry.What && IsAtTheDeliveryPoint(other.At))));
         if (lost.Count + gained.Count == 0) return;
         throw new SoakFault($"Census: a reload turned [{string.Join(", ", lost)}] into [{string.Join(", ", gained)}]");
     }
+
+    private bool IsInADoorway(Vector3? at) =>
+        at is { } place && doors.Exists(door => (door - place).Flat().Length() < DoorwayReach);
+
+    private static bool IsAtTheDeliveryPoint(Vector3? at) => at is { } place
+        && Vector3.Distance(place, DeliveryController.Instance.DeliveryLocation) < Tolerance;
 
     private static string Contents(Box box) => $"{box.BoxSize} box of {box.GetProductCount()} x {box.ProductID}";
 
@@ -51,6 +68,7 @@ internal sealed class Census
         dueBack.AddRange(FurnitureManager.Instance.DefaultFurnitureArray
             .Where(piece => world.All<Furniture>().TrueForAll(owned => owned.FurnitureID != piece.FurnitureID))
             .Select(piece => piece.Position));
+        doors.AddRange(world.All<Door>().Select(door => door.Node.Position));
         foreach (var piece in world.All<Furniture>().Where(piece => !piece.IsUsedUp()))
         {
             bool isLoose = piece.Record().isThrown;
