@@ -48,9 +48,13 @@ internal sealed class AllInsideTheWorld : Invariant
         var pressed = solids.SelectMany(Corners).MinBy(corner => corner.Y) + Vector3.UnitY * Sunk;
 
         // Looked for from the body's top, so that a floor that the body has sunk into is found all the same. A top
-        // over the point may also be a ledge that the body lies under: then the point is in the open.
+        // over the point may also be a ledge that the body lies under: then the point is in the open. A look that
+        // begins within a wall that the body leans on finds nothing, as one under the ground does.
         var above = pressed with { Y = solids.Max(collider => collider.Bounds.Max.Y) + Pressed };
-        if (!Physics.Raycast(new(above, -Vector3.UnitY), above.Y + 20, Walls, out var ground)) return true;
+        if (!Physics.Raycast(new(above, -Vector3.UnitY), above.Y + 20, Walls, out var ground))
+        {
+            return !IsInStructure(above) || IsDeepIn(pressed);
+        }
         return ground.Point.Y > pressed.Y && IsDeepIn(pressed);
     }
 
