@@ -153,38 +153,43 @@ public class Furniture() : Carriable(InteractionType.Furniture)
         RecordPose(position, Node.Rotation);
     }
 
-    /// <summary>Whether one of its solids is sunk into the building deeper than a piece at rest ever is.</summary>
+    /// <summary>Whether one of its solids is inside the building deeper than a piece at rest ever is.</summary>
     internal bool IsWithinTheBuilding()
     {
         foreach (var collider in Parts.Colliders)
         {
-            if (collider is BoxCollider { IsTrigger: false } solid && IsDeepIn(solid)) return true;
+            if (collider is BoxCollider { IsTrigger: false } solid && IsInside(solid)) return true;
         }
         return false;
     }
 
     /// <summary>
-    /// Whether the solid, shrunk by the resting depth on every side, still meets the building. One thinner than twice
-    /// that depth shrinks to a sheet or a rod, which must meet it when shifted out by what is left of the depth to either
-    /// side: a rug pressed into the floor it lies on, or a shelf's back into the wall it leans on, is not inside them.
+    /// Whether the solid has its middle the resting depth within the building on every side, or, shrunk by that depth
+    /// on every side, still meets the leaf of a door. A piece tilted on a floor or leant on a wall, or a board across a
+    /// wall's end, presses a little into them, never that deep. A leaf is thinner than the depth, and a door loads
+    /// shut, through whatever lay in its doorway.
     /// </summary>
-    private static bool IsDeepIn(BoxCollider solid)
+    private static bool IsInside(BoxCollider solid)
     {
         var (part, size) = (solid.Node, Vector3.Abs(solid.Size * solid.Node.Scale));
-        var inner = Vector3.Max(size - new Vector3(2 * RestingDepth), Vector3.Zero);
-        var slack = Vector3.Max(new Vector3(RestingDepth) - size / 2, Vector3.Zero);
         var middle = part.ToWorld(solid.Centre);
-        for (int side = 0; side < 8; side++)
+        if (IsDeepWithin(middle)) return true;
+        var inner = Vector3.Max(size - new Vector3(2 * RestingDepth), Vector3.Zero);
+        foreach (var other in Physics.OverlapBox(middle, inner, part.Rotation, Building))
         {
-            var sign = new Vector3(side & 1, (side >> 1) & 1, (side >> 2) & 1) * 2 - Vector3.One;
-            if (!MeetsTheBuilding(middle + part.Rotation.Rotate(sign * slack), inner, part.Rotation)) return false;
+            if (!other.IsTrigger && other.Node.GetAbove<Door>() != null) return true;
         }
-        return true;
+        return false;
     }
 
-    private static bool MeetsTheBuilding(Vector3 centre, Vector3 size, Quaternion rotation)
+    private static bool IsDeepWithin(Vector3 point) => IsInTheBuilding(point)
+        && IsInTheBuilding(point + Vector3.UnitX * RestingDepth) && IsInTheBuilding(point - Vector3.UnitX * RestingDepth)
+        && IsInTheBuilding(point + Vector3.UnitY * RestingDepth) && IsInTheBuilding(point - Vector3.UnitY * RestingDepth)
+        && IsInTheBuilding(point + Vector3.UnitZ * RestingDepth) && IsInTheBuilding(point - Vector3.UnitZ * RestingDepth);
+
+    private static bool IsInTheBuilding(Vector3 point)
     {
-        foreach (var other in Physics.OverlapBox(centre, size, rotation, Building))
+        foreach (var other in Physics.OverlapSphere(point, 0.001f, Building))
         {
             if (!other.IsTrigger) return true;
         }
