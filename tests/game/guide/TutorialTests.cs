@@ -92,6 +92,23 @@ public sealed class TutorialTests
         Assert.Equal(1, ObjectiveManager.Instance.Step);
     }
 
+    /// <summary>A bin that lies where it fell takes nothing, so the only one is stood up before the box is binned.</summary>
+    [Fact]
+    public void AKnockedOverBinIsNoDeadEndForBinningTheBox()
+    {
+        using var game = Playtest.Start(save =>
+        {
+            (save.Tutorial.Step, save.Objective.Step) = ((int)TutorialStep.BinBox, 0);
+            save.StockShelves();
+            save.AddFurniture(StoreFurniture.Bin.ID, new(new Vector3(-6, 0.38f, -7.4f)));
+            (save.Progression.FurnitureDataList[^1].isThrown, save.Progression.FurnitureDataList[^1].rot) =
+                (true, Rotations.Euler(new(0, 0, 90)));
+        });
+        Assert.True(Assert.Single(game.All<TrashBin>()).FurnitureData.isThrown);
+        game.Player.PlayTutorial();
+        Assert.Equal(1, ObjectiveManager.Instance.Step);
+    }
+
     [Fact]
     public void TheFirstOfTwoCheckoutsIsCountedWithoutRewardAndKept()
     {

@@ -75,12 +75,26 @@ public static class TutorialVerbs
             return player.Tap(Full()!);
         }
 
-        // Careless play may have binned every box already: then, as the card says, one is ordered.
+        // Careless play may have binned every box already: then, as the card says, one is ordered. It may also have
+        // knocked every bin over, and a bin that lies where it fell takes nothing: one is stood up again first.
         private ScriptedPlayer BinBox()
         {
+            if (Carried == null && player.StandingBin() == null) player.StandABinUp();
             if (Carried == null && BoxManager.Instance.GetBoxList().Count == 0) player.OrderCereal();
             return (Carried == null ? player.Tap(BoxManager.Instance.GetBoxList()[0]) : player)
-                .ThrowInto(TrashBinManager.Instance.GetAvailableTrashBin()!);
+                .ThrowInto(player.StandingBin() ?? throw player.Game.Failure("No bin stands to throw the box into"));
+        }
+
+        private TrashBin? StandingBin() => player.Game.All<TrashBin>().Find(bin => !bin.FurnitureData.isThrown);
+
+        /// <summary>Puts the nearest bin back where a new game's bin stands.</summary>
+        private ScriptedPlayer StandABinUp()
+        {
+            var bin = player.Game.All<TrashBin>().MinBy(each => Vector3.Distance(each.Node.Position, player.Position))
+                ?? throw player.Game.Failure("There is no bin to stand up");
+            var home = FurnitureManager.Instance.DefaultFurnitureArray
+                .First(piece => piece.FurnitureID == StoreFurniture.Bin.ID).Position;
+            return player.Hold(bin).PlaceAt(home);
         }
 
         private DisplaySlot? StockedSlot() => player.Game.All<DisplaySlot>().Find(slot => !slot.IsEmpty);
