@@ -165,6 +165,7 @@ public sealed class CheckoutTests : IDisposable
         for (int i = 0; i < served; i++) Player.ServeCustomer();
         Assert.Equal((served * 2260, 0), (Balance - before, Counter.CustomerCount));
     }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

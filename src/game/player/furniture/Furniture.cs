@@ -5,16 +5,8 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 {
     private const float CatchUpSpeed = 6.5f;
 
-    /// <summary>
-    /// How deep a loose piece may press into what it rests on before it counts as inside it. A heavy piece leant on a
-    /// wall has been seen to rest 5.5 cm into it.
-    /// </summary>
-    private const float RestingDepth = 0.1f;
-
     /// <summary>Clear of the floor, which the player's feet press into a little.</summary>
     private const float OffTheFloor = 0.02f;
-
-    private static readonly LayerMask Building = LayerMask.Of(Layers.Structure);
 
     private FurnitureData? furnitureData;
     private IFurnitureCompanion? companion;
@@ -154,47 +146,8 @@ public class Furniture() : Carriable(InteractionType.Furniture)
     }
 
     /// <summary>Whether one of its solids is inside the building deeper than a piece at rest ever is.</summary>
-    internal bool IsWithinTheBuilding()
-    {
-        foreach (var collider in Parts.Colliders)
-        {
-            if (collider is BoxCollider { IsTrigger: false } solid && IsInside(solid)) return true;
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// Whether the solid has its middle the resting depth within the building on every side, or, shrunk by that depth
-    /// on every side, still meets the leaf of a door. A piece tilted on a floor or leant on a wall, or a board across a
-    /// wall's end, presses a little into them, never that deep. A leaf is thinner than the depth, and a door loads
-    /// shut, through whatever lay in its doorway.
-    /// </summary>
-    private static bool IsInside(BoxCollider solid)
-    {
-        var (part, size) = (solid.Node, Vector3.Abs(solid.Size * solid.Node.Scale));
-        var middle = part.ToWorld(solid.Centre);
-        if (IsDeepWithin(middle)) return true;
-        var inner = Vector3.Max(size - new Vector3(2 * RestingDepth), Vector3.Zero);
-        foreach (var other in Physics.OverlapBox(middle, inner, part.Rotation, Building))
-        {
-            if (!other.IsTrigger && other.Node.GetAbove<Door>() != null) return true;
-        }
-        return false;
-    }
-
-    private static bool IsDeepWithin(Vector3 point) => IsInTheBuilding(point)
-        && IsInTheBuilding(point + Vector3.UnitX * RestingDepth) && IsInTheBuilding(point - Vector3.UnitX * RestingDepth)
-        && IsInTheBuilding(point + Vector3.UnitY * RestingDepth) && IsInTheBuilding(point - Vector3.UnitY * RestingDepth)
-        && IsInTheBuilding(point + Vector3.UnitZ * RestingDepth) && IsInTheBuilding(point - Vector3.UnitZ * RestingDepth);
-
-    private static bool IsInTheBuilding(Vector3 point)
-    {
-        foreach (var other in Physics.OverlapSphere(point, 0.001f, Building))
-        {
-            if (!other.IsTrigger) return true;
-        }
-        return false;
-    }
+    internal bool IsWithinTheBuilding() => Parts.Colliders.Any(collider =>
+        collider is BoxCollider { IsTrigger: false } solid && Embedding.IsInTheBuilding(solid));
 
     protected override void Wake() => companion = Node.Get<IFurnitureCompanion>();
 
