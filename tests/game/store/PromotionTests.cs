@@ -89,6 +89,22 @@ public sealed class PromotionTests
     }
 
     [Theory]
+    [InlineData("on the bay", -9, -5, true)]
+    [InlineData("through the store's front window", -7.6f, 2.5f, true)]
+    [InlineData("in the store, behind its wall", -6, 2, false)]
+    [InlineData("in the stock room", -18.9f, 7, false)]
+    [InlineData("in a motel room", 1, 20.5f, false)]
+    public void TheCardShowsOnlyWhereTheGiftCanBeSeen(string seenFrom, float x, float z, bool isShown)
+    {
+        using var game = Playtest.Start().WithoutArrivals();
+        var gift = game.AwaitGift();
+        game.Player.WalkTo(new Vector3(x, 0, z)).LookAt(gift.BoxCollider.Bounds.Centre).Wait(0.2f);
+        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single();
+        Assert.True(isShown == card.Node.IsLive, $"{seenFrom}, the card is {(card.Node.IsLive ? "shown" : "hidden")}");
+        Assert.True(GiftManager.Instance.GiftBoxIndicator.IsRunning, "the countdown stopped");
+    }
+
+    [Theory]
     [InlineData(0.1f, 0.75f)]
     [InlineData(0.9f, 0.75f)]
     [InlineData(0.5f, 0.9f)]

@@ -65,6 +65,11 @@ public sealed class GiftBoxIndicator : Component
         if (gift.Value is not { } box) return;
         var bounds = box.BoxCollider.Bounds;
         var top = bounds.Centre with { Y = bounds.Max.Y };
+        var eye = Camera.Main.Position;
+
+        // Behind a wall the gift is out of sight, and so is what is said about it.
+        Card.Active = !Sightline.IsWalledOff(eye, top) || !Sightline.IsWalledOff(eye, bounds.Centre);
+        if (!Card.Active) return;
         float size = Sizing.SizeAt(top);
         Node.Position = top + Vector3.UnitY * (lift * size);
         Node.Rotation = Camera.Main.Rotation;
