@@ -72,7 +72,7 @@ public sealed class PromotionTests
 
         // Seen square on and the right way up, it keeps its own proportions, and is never a band across the view.
         Assert.InRange(seen.Size.X / seen.Size.Y, 0.9f * 340 / 230, 1.1f * 340 / 230);
-        Assert.InRange(seen.Size.X / window.X, 0.08f, 0.3f);
+        Assert.InRange(seen.Size.X / window.X, 0.08f, 0.2f);
         Assert.True(Vector3.Dot(label.Position - Camera.Main.Position, Camera.Main.Forward) > 0, $"{seenFrom}, it is behind the eye");
         Assert.True(new Rect(Vector2.Zero, window).Grown(Vector2.One).Within(seen) == seen, $"{seenFrom}, {seen} leaves the window");
         foreach (var corner in new[] { OverlayUI.Instance.TopLeft, OverlayUI.Instance.TopRight })
@@ -80,12 +80,41 @@ public sealed class PromotionTests
             Assert.False(seen.Within(corner.ScreenArea).Size is { X: > 1, Y: > 1 }, $"{seenFrom}, {seen} is under the cards");
         }
 
-        // Where the gift is in sight, the card is right over it.
+        // Where the gift is in sight, the card stands next to it in the view, and leaves it to be seen.
         if (aimHeight == 0)
         {
-            Assert.InRange(Vector3.Distance(label.Position.Flat(), gift.Node.Position.Flat()), 0, 0.1f);
-            Assert.True(label.Position.Y > gift.BoxCollider.Bounds.Max.Y);
+            var box = gift.BoxCollider.Bounds.SeenArea();
+            var gap = Vector2.Max(box.Min - seen.Max, seen.Min - box.Max);
+            Assert.True(Math.Max(gap.X, gap.Y) is > -1 and var apart && apart < seen.Size.Y, $"{seenFrom}, {seen} is not by the gift at {box}");
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false, 1.2f)]
+    [InlineData(1280, 720, false, 0.6f)]
+    [InlineData(1280, 720, true, 0.6f)]
+    [InlineData(1280, 720, true, 0.3f)]
+    [InlineData(800, 600, false, 0.6f)]
+    [InlineData(800, 600, true, 0.3f)]
+    public void UpCloseTheCardIsNoBiggerThanALegibleOneAndLeavesTheAimedGiftInSight(
+        int width, int height, bool isOnBin, float away)
+    {
+        using var game = Playtest.Start().WithoutArrivals();
+        game.Runtime.ScreenSize = new(width, height);
+        if (isOnBin) game.Player.Hold(game.All<TrashBin>()[0]).PlaceAt(SitePlan.Gift);
+        var gift = game.AwaitGift();
+        var spot = gift.Node.Position.Flat();
+        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * away)
+            .AimAt(gift.Node).Wait(0.2f);
+        Assert.Same(gift, InteractionController.Instance.GetInteractableObject());
+
+        var window = game.Runtime.ScreenSize;
+        var seen = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single().ScreenArea;
+        var box = gift.BoxCollider.Bounds.SeenArea();
+        Assert.InRange(seen.Size.X / window.X, 0.05f, 0.2f);
+        Assert.True(new Rect(Vector2.Zero, window).Within(seen) == seen, $"{seen} leaves the window");
+        Assert.False(seen.Contains(window / 2), $"{seen} is over the middle of the view");
+        Assert.False(seen.Within(box).Size is { X: > 1, Y: > 1 }, $"{seen} is over the gift at {box}");
     }
 
     [Theory]
