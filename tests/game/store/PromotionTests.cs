@@ -134,22 +134,39 @@ public sealed class PromotionTests
     }
 
     [Theory]
-    [InlineData(0.1f, 0.75f)]
-    [InlineData(0.9f, 0.75f)]
-    [InlineData(0.5f, 0.9f)]
-    public void TheGiftsCardHighInTheViewShowsWholeBelowTheHudsCards(float across, float up)
+    [InlineData(1280, 720, 3, 0.1f, 0.75f)]
+    [InlineData(1280, 720, 3, 0.9f, 0.75f)]
+    [InlineData(1280, 720, 3, 0.5f, 0.9f)]
+    [InlineData(1280, 720, 4.5f, 0.1f, 0.8f)]
+    [InlineData(800, 600, 3, 0.1f, 0.75f)]
+    [InlineData(800, 600, 4.5f, 0.1f, 0.8f)]
+    public void TheGiftsCardHighInTheViewShowsWholeBelowTheHudsCardsAndAboveTheGround(
+        int width, int height, float away, float across, float up)
     {
         using var game = Playtest.Start().WithoutArrivals();
+        game.Runtime.ScreenSize = new(width, height);
         var gift = game.AwaitGift();
         var spot = gift.Node.Position.Flat();
-        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * 3)
+        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * away)
             .SeeAt(gift.Node.Position, new(across, up)).Wait(0.2f);
 
-        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single().ScreenArea;
-        Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Grown(Vector2.One).Within(card) == card);
+        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single();
+        var seen = card.ScreenArea;
+        Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Grown(Vector2.One).Within(seen) == seen);
         foreach (var corner in new[] { OverlayUI.Instance.TopLeft, OverlayUI.Instance.TopRight })
         {
-            Assert.False(card.Within(corner.ScreenArea).Size is { X: > 1, Y: > 1 }, $"{card} is under the cards");
+            Assert.False(seen.Within(corner.ScreenArea).Size is { X: > 1, Y: > 1 }, $"{seen} is under the cards");
+        }
+
+        // Nothing solid stands between the eye and any corner of the card: none of it is in the pavement.
+        var eye = Camera.Main.Position;
+        foreach (var corner in new Vector2[] { new(-170, -115), new(170, -115), new(-170, 115), new(170, 115) })
+        {
+            var point = card.Node.ToWorld(new Vector3(corner, 0));
+            var way = point - eye;
+            Assert.False(
+                Physics.Raycast(new Ray(eye, way.Normalized()), way.Length(), LayerMask.Of(Layers.Structure), out var hit),
+                $"the corner at {point} is behind {(hit.Collider is { } solid ? solid.Node.Name : "")}");
         }
     }
 
