@@ -189,4 +189,28 @@ public sealed class CheckoutTests : IDisposable
             Assert.False(balloon.Within(panel.ScreenArea).Size is { X: > 0, Y: > 0 }, $"{balloon} is under {panel.Node.Name}");
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void TwoCustomersAtTheTillSpeakClearOfEachOtherAndOfTheGoodsOnTheBelt(int width, int height)
+    {
+        game.Runtime.ScreenSize = new(width, height);
+        var served = Shoppers.Queue(PaymentType.Card, 4.1f, 4.1f, 4.1f, 4.1f);
+        var next = Shoppers.Queue(PaymentType.Cash, 2, 3);
+        var belt = Counter.Belt;
+        game.WaitUntil(() => belt.Scannable.Count == 4 && !next.IsWalking, "the goods to land and the next to wait", 30);
+        served.DisplayMessage("Don't try to cheat me by changing prices!");
+        next.DisplayMessage("I'm running out of patience!");
+        game.Wait(0.4f);
+
+        var said = new[] { served, next }.Select(customer => customer.Node.GetAll<CustomerMessage>().Single().Balloon.ScreenArea)
+            .ToArray();
+        Assert.False(said[0].Within(said[1]).Size is { X: > 0, Y: > 0 }, $"{said[0]} and {said[1]} overlap");
+        foreach (var (balloon, product) in said.SelectMany(balloon => belt.Scannable.Select(product => (balloon, product))))
+        {
+            var goods = product.Collider.Bounds.SeenArea();
+            Assert.False(balloon.Within(goods).Size is { X: > 0, Y: > 0 }, $"{balloon} covers the goods at {goods}");
+        }
+    }
 }

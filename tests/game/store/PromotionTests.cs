@@ -72,7 +72,7 @@ public sealed class PromotionTests
 
         // Seen square on and the right way up, it keeps its own proportions, and is never a band across the view.
         Assert.InRange(seen.Size.X / seen.Size.Y, 0.9f * 340 / 230, 1.1f * 340 / 230);
-        Assert.InRange(seen.Size.X / window.X, 0.08f, 0.3f);
+        Assert.InRange(seen.Size.X / window.X, 0.08f, 0.2f);
         Assert.True(Vector3.Dot(label.Position - Camera.Main.Position, Camera.Main.Forward) > 0, $"{seenFrom}, it is behind the eye");
         Assert.True(new Rect(Vector2.Zero, window).Grown(Vector2.One).Within(seen) == seen, $"{seenFrom}, {seen} leaves the window");
         foreach (var corner in new[] { OverlayUI.Instance.TopLeft, OverlayUI.Instance.TopRight })
@@ -80,31 +80,93 @@ public sealed class PromotionTests
             Assert.False(seen.Within(corner.ScreenArea).Size is { X: > 1, Y: > 1 }, $"{seenFrom}, {seen} is under the cards");
         }
 
-        // Where the gift is in sight, the card is right over it.
+        // Where the gift is in sight, the card stands next to it in the view, and leaves it to be seen.
         if (aimHeight == 0)
         {
-            Assert.InRange(Vector3.Distance(label.Position.Flat(), gift.Node.Position.Flat()), 0, 0.1f);
-            Assert.True(label.Position.Y > gift.BoxCollider.Bounds.Max.Y);
+            var box = gift.BoxCollider.Bounds.SeenArea();
+            var gap = Vector2.Max(box.Min - seen.Max, seen.Min - box.Max);
+            Assert.True(Math.Max(gap.X, gap.Y) is > -1 and var apart && apart < seen.Size.Y, $"{seenFrom}, {seen} is not by the gift at {box}");
         }
     }
 
     [Theory]
-    [InlineData(0.1f, 0.75f)]
-    [InlineData(0.9f, 0.75f)]
-    [InlineData(0.5f, 0.9f)]
-    public void TheGiftsCardHighInTheViewShowsWholeBelowTheHudsCards(float across, float up)
+    [InlineData(1280, 720, false, 1.2f)]
+    [InlineData(1280, 720, false, 0.6f)]
+    [InlineData(1280, 720, true, 0.6f)]
+    [InlineData(1280, 720, true, 0.3f)]
+    [InlineData(800, 600, false, 0.6f)]
+    [InlineData(800, 600, true, 0.3f)]
+    public void UpCloseTheCardIsNoBiggerThanALegibleOneAndLeavesTheAimedGiftInSight(
+        int width, int height, bool isOnBin, float away)
+    {
+        using var game = Playtest.Start().WithoutArrivals();
+        game.Runtime.ScreenSize = new(width, height);
+        if (isOnBin) game.Player.Hold(game.All<TrashBin>()[0]).PlaceAt(SitePlan.Gift);
+        var gift = game.AwaitGift();
+        var spot = gift.Node.Position.Flat();
+        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * away)
+            .AimAt(gift.Node).Wait(0.2f);
+        Assert.Same(gift, InteractionController.Instance.GetInteractableObject());
+
+        var window = game.Runtime.ScreenSize;
+        var seen = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single().ScreenArea;
+        var box = gift.BoxCollider.Bounds.SeenArea();
+        Assert.InRange(seen.Size.X / window.X, 0.05f, 0.2f);
+        Assert.True(new Rect(Vector2.Zero, window).Within(seen) == seen, $"{seen} leaves the window");
+        Assert.False(seen.Contains(window / 2), $"{seen} is over the middle of the view");
+        Assert.False(seen.Within(box).Size is { X: > 1, Y: > 1 }, $"{seen} is over the gift at {box}");
+    }
+
+    [Theory]
+    [InlineData("on the bay", -9, -5, true)]
+    [InlineData("through the store's front window", -7.6f, 2.5f, true)]
+    [InlineData("in the store, behind its wall", -6, 2, false)]
+    [InlineData("in the stock room", -18.9f, 7, false)]
+    [InlineData("in a motel room", 1, 20.5f, false)]
+    public void TheCardShowsOnlyWhereTheGiftCanBeSeen(string seenFrom, float x, float z, bool isShown)
     {
         using var game = Playtest.Start().WithoutArrivals();
         var gift = game.AwaitGift();
+        game.Player.WalkTo(new Vector3(x, 0, z)).LookAt(gift.BoxCollider.Bounds.Centre).Wait(0.2f);
+        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single();
+        Assert.True(isShown == card.Node.IsLive, $"{seenFrom}, the card is {(card.Node.IsLive ? "shown" : "hidden")}");
+        Assert.True(GiftManager.Instance.GiftBoxIndicator.IsRunning, "the countdown stopped");
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 3, 0.1f, 0.75f)]
+    [InlineData(1280, 720, 3, 0.9f, 0.75f)]
+    [InlineData(1280, 720, 3, 0.5f, 0.9f)]
+    [InlineData(1280, 720, 4.5f, 0.1f, 0.8f)]
+    [InlineData(800, 600, 3, 0.1f, 0.75f)]
+    [InlineData(800, 600, 4.5f, 0.1f, 0.8f)]
+    public void TheGiftsCardHighInTheViewShowsWholeBelowTheHudsCardsAndAboveTheGround(
+        int width, int height, float away, float across, float up)
+    {
+        using var game = Playtest.Start().WithoutArrivals();
+        game.Runtime.ScreenSize = new(width, height);
+        var gift = game.AwaitGift();
         var spot = gift.Node.Position.Flat();
-        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * 3)
+        game.Player.WalkTo(spot + Vector3.Normalize(game.Player.Position.Flat() - spot) * away)
             .SeeAt(gift.Node.Position, new(across, up)).Wait(0.2f);
 
-        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single().ScreenArea;
-        Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Grown(Vector2.One).Within(card) == card);
+        var card = GiftManager.Instance.GiftBoxIndicator.Node.GetAll<WorldCanvas>().Single();
+        var seen = card.ScreenArea;
+        Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Grown(Vector2.One).Within(seen) == seen);
         foreach (var corner in new[] { OverlayUI.Instance.TopLeft, OverlayUI.Instance.TopRight })
         {
-            Assert.False(card.Within(corner.ScreenArea).Size is { X: > 1, Y: > 1 }, $"{card} is under the cards");
+            Assert.False(seen.Within(corner.ScreenArea).Size is { X: > 1, Y: > 1 }, $"{seen} is under the cards");
+        }
+
+        // Nothing solid stands between the eye and any corner of the card: none of it is in the pavement.
+        var eye = Camera.Main.Position;
+        foreach (var corner in new Vector2[] { new(-170, -115), new(170, -115), new(-170, 115), new(170, 115) })
+        {
+            var point = card.Node.ToWorld(new Vector3(corner, 0));
+            var way = point - eye;
+            Assert.False(
+                Physics.Raycast(new Ray(eye, way.Normalized()), way.Length(), LayerMask.Of(Layers.Structure), out var hit),
+                $"the corner at {point} is behind {(hit.Collider is { } solid ? solid.Node.Name : "")}");
         }
     }
 

@@ -16,6 +16,12 @@ internal static class CheckoutTour
         Shoppers.Queue(PaymentType.Card, [.. Products.All.Take(8).Select(product => product.marketPrice)]);
         player.ScanGoods(leaving: 8).Wait(1.6f).ScanGoods(leaving: 6).Wait(0.4f);
         camera.Shoot("checkout-scanning");
+        var waiting = Shoppers.Queue(PaymentType.Card, 1.5f);
+        game.WaitUntil(() => !waiting.IsWalking, "the next customer to wait");
+        CheckoutInteraction.Instance.Checkout.GetCurrentCustomer().DisplayMessage("Don't try to cheat me by changing prices!");
+        waiting.DisplayMessage("I'm running out of patience!");
+        player.Wait(0.4f);
+        camera.Shoot("checkout-two-bubbles");
         player.ScanGoods().Wait(1.2f);
         camera.Shoot("checkout-prompt");
         player.TakePayment().TypeOnTerminal("12.3").Press("OK").Press("OK").Wait(0.5f);

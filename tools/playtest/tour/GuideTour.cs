@@ -46,6 +46,24 @@ internal static class GuideTour
         camera.Shoot("gift-nudged-near");
         player.WalkTo(SitePlan.Gift.Position).LookAt(gift.Node.Position).Wait(0.2f);
         camera.Shoot("gift-from-its-spot");
+        player.WalkTo(new(-16, 0, -6)).LookAt(gift.Node.Position).Wait(0.2f);
+        camera.Shoot("gift-far");
+        player.WalkTo(gift.Node.Position + new Vector3(-2.4f, 0, -1.8f)).SeeAt(gift.Node.Position, new(0.1f, 0.75f));
+        camera.Shoot("gift-under-the-hud");
+        player.WalkTo(new(-7.6f, 0, 2.5f)).LookAt(gift.Node.Position).Wait(0.2f);
+        camera.Shoot("gift-through-the-window");
+        var pillar = new Vector3(-6.9f, 0, 0);
+        player.WalkTo(Vector3.Lerp(gift.Node.Position.Flat(), pillar, 1.6f)).LookAt(gift.Node.Position).Wait(0.2f);
+        camera.Shoot("gift-behind-the-store-wall");
+        player.WalkTo(new(1, 0, 20.5f)).LookAt(gift.Node.Position).Wait(0.2f);
+        camera.Shoot("gift-from-a-room");
+
+        // The next gift comes down on the bin, its card at the height of the eye.
+        player.Hold(game.All<TrashBin>()[0]).PlaceAt(SitePlan.Gift);
+        game.Wait(GiftManager.Instance.GiftBoxRemainderTimer);
+        gift = game.AwaitGift();
+        player.WalkTo(SitePlan.Gift.Position + new Vector3(-0.3f, 0, -0.3f)).AimAt(gift.Node).Wait(0.2f);
+        camera.Shoot("gift-on-the-bin-up-close");
 
         DayNightManager.Instance.CurrentTime = 390;
         player.OpenStore().Wait(0.5f);

@@ -52,7 +52,7 @@ internal static class LeastMove
         return count;
     }
 
-    private static bool IsClear(Rect area, ReadOnlySpan<Rect> covers)
+    public static bool IsClear(Rect area, ReadOnlySpan<Rect> covers)
     {
         foreach (var cover in covers)
         {

@@ -12,8 +12,13 @@ public sealed class OverlayUI : Singleton<OverlayUI>
     /// <summary>The room kept between a card in the world and the HUD's panels, as between these and the window's edge.</summary>
     private const float CoverMargin = 32;
 
+    /// <summary>The room kept between two cards in the world.</summary>
+    private const float CardGap = 12;
+
     private readonly List<Rect> covers = [];
     private int coversFrame = -1;
+    private int hudCovers;
+    private int claimed;
     private Tween? slide;
 
     /// <summary>The corners begin to slide out (true) or back in (false).</summary>
@@ -46,12 +51,28 @@ public sealed class OverlayUI : Singleton<OverlayUI>
 
     /// <summary>
     /// How far, in pixels, a rectangle of the window must move to be wholly in the view and clear of every panel and
-    /// text of the HUD: as little as it takes.
+    /// text of the HUD, of the cards in the world placed before it in this frame, and of what the player aims at: as
+    /// little as it takes. Where there is no such place, what the player aims at is given up first, then the cards.
     /// </summary>
     public Vector2 WayIntoTheOpen(Rect area)
     {
         if (!float.IsFinite(area.Size.X) || !float.IsFinite(area.Size.Y)) return Vector2.Zero;
-        return LeastMove.IntoTheOpen(area, Runtime.Current.ScreenSize, CollectionsMarshal.AsSpan(Covers()));
+        Refresh();
+        var window = Runtime.Current.ScreenSize;
+        var all = CollectionsMarshal.AsSpan(covers);
+        foreach (int count in (ReadOnlySpan<int>)[covers.Count, hudCovers + claimed])
+        {
+            var move = LeastMove.IntoTheOpen(area, window, all[..count]);
+            if (LeastMove.IsClear(area.Shifted(move), all[..count])) return move;
+        }
+        return LeastMove.IntoTheOpen(area, window, all[..hudCovers]);
+    }
+
+    /// <summary>Keeps the cards placed after this one in the frame off the area it has taken in the view.</summary>
+    public void Claim(Rect area)
+    {
+        Refresh();
+        covers.Insert(hudCovers + claimed++, area.Grown(new Vector2(CardGap * ScreenCanvas.PixelsPerUnit)));
     }
 
     public void ShowTopLeft() => TopLeft.Active = true;
@@ -87,9 +108,10 @@ public sealed class OverlayUI : Singleton<OverlayUI>
         else InteractionController.Instance.HandOver(desk, InteractType.Tap);
     }
 
-    private List<Rect> Covers()
+    /// <summary>Once a frame: the HUD's panels, then the cards as they claim their places, then what is aimed at.</summary>
+    private void Refresh()
     {
-        if (coversFrame == Time.FrameCount) return covers;
+        if (coversFrame == Time.FrameCount) return;
         coversFrame = Time.FrameCount;
         covers.Clear();
         foreach (var canvas in Scene.Current.Stage.ScreenCanvases)
@@ -98,7 +120,8 @@ public sealed class OverlayUI : Singleton<OverlayUI>
         }
         var margin = new Vector2(CoverMargin * ScreenCanvas.PixelsPerUnit);
         for (int i = 0; i < covers.Count; i++) covers[i] = covers[i].Grown(margin);
-        return covers;
+        (hudCovers, claimed) = (covers.Count, 0);
+        AimedAreas.Find(covers);
     }
 
     private void SlideTopLeft(float x, Func<float, float> ease)

@@ -6,13 +6,8 @@ namespace Marrowgate.Game;
 /// </summary>
 public sealed class OffScreenTarget : Component
 {
-    /// <summary>The windows that the target may be seen through, one behind the other.</summary>
-    private const int MostPanes = 3;
-
     /// <summary>The oval that the arrow runs on, as shares of the window: inside the cards of the HUD.</summary>
     private static readonly Vector2 Orbit = new(0.3f, 0.36f);
-
-    private static readonly LayerMask Walls = LayerMask.Of(Layers.Structure);
 
     /// <summary>How far over a hidden target the arrow stands, in canvas units.</summary>
     private static readonly Vector2 Overhead = new(0, 80);
@@ -33,8 +28,8 @@ public sealed class OffScreenTarget : Component
         var toward = seen.AsVector2() - window / 2;
 
         // A mode with a view of its own is no time to be sent elsewhere.
-        bool isNeeded = MovementUI.Instance.Node.Active
-            && (!isInView || IsUnderCards(toward, window) || IsBehindWall());
+        bool isNeeded = MovementUI.Instance.Node.Active && (!isInView || IsUnderCards(toward, window)
+            || Sightline.IsWalledOff(Camera.Main.Position, Node.Position));
         if (Indicator.Active != isNeeded) Indicator.Activate(isNeeded);
         if (!isNeeded) return;
 
@@ -55,22 +50,6 @@ public sealed class OffScreenTarget : Component
     /// </summary>
     private static bool IsUnderCards(Vector2 toward, Vector2 window) =>
         toward.Y > 0 && MathF.Abs(toward.X) > Orbit.X * window.X;
-
-    private bool IsBehindWall()
-    {
-        var from = Camera.Main.Position;
-        for (int panes = 0; panes <= MostPanes; panes++)
-        {
-            var way = Node.Position - from;
-            var direction = way.Normalized();
-            if (!Physics.Raycast(new Ray(from, direction), way.Length(), Walls, out var hit)) return false;
-            if (hit.Node.Get<SeeThrough>() is not { } windows || !windows.Passes(hit.Point, direction, out from))
-            {
-                return true;
-            }
-        }
-        return true;
-    }
 
     private void Place(Vector2 offset, float radians)
     {

@@ -2,13 +2,14 @@ namespace Marrowgate.Game;
 
 /// <summary>
 /// A speech bubble. It pops up, faces the player, grows with distance to stay legible, and moves out from under the
-/// HUD's panels, so that what is said can be read whole.
+/// HUD's panels, off what the player aims at and off the bubbles placed before it, so that what is said can be read
+/// whole.
 /// </summary>
 public sealed class CustomerMessage : Component
 {
     private const float PopSeconds = 0.25f;
 
-    private static readonly LegibleCard Sizing = new(TrueSizeDistance: 3, Smallest: 0.55f, Largest: 1.6f);
+    private static readonly LegibleCard Sizing = new(TrueSizeDistance: 3, Largest: 1.6f);
 
     private float age;
     private Vector3 rest;

@@ -2,8 +2,8 @@ namespace Marrowgate.Game;
 
 /// <summary>
 /// Floats over the gift, wherever it has gone, and counts down to when the gift is taken away again. It turns its face
-/// to the eye, and keeps about the same size in the view near by, so that it reads as a card from any side and from
-/// above.
+/// to the eye, and keeps the same size in the view near by, so that it reads as a card from any side and from above
+/// and never fills the view.
 /// </summary>
 public sealed class GiftBoxIndicator : Component
 {
@@ -13,7 +13,7 @@ public sealed class GiftBoxIndicator : Component
     private const float HighestLift = 0.7f;
     private const float BobSeconds = 1;
 
-    private static readonly LegibleCard Sizing = new(TrueSizeDistance: 2.5f, Smallest: 0.2f, Largest: 1.6f);
+    private static readonly LegibleCard Sizing = new(TrueSizeDistance: 2.5f, Largest: 1.6f);
 
     private Lease<Box> gift;
     private float giftBoxRemainderCounter;
@@ -65,10 +65,14 @@ public sealed class GiftBoxIndicator : Component
         if (gift.Value is not { } box) return;
         var bounds = box.BoxCollider.Bounds;
         var top = bounds.Centre with { Y = bounds.Max.Y };
-        float size = Sizing.SizeAt(top);
-        Node.Position = top + Vector3.UnitY * (lift * size);
+        var eye = Camera.Main.Position;
+
+        // Behind a wall the gift is out of sight, and so is what is said about it.
+        Card.Active = !Sightline.IsWalledOff(eye, top) || !Sightline.IsWalledOff(eye, bounds.Centre);
+        if (!Card.Active) return;
+        Node.Position = top + Vector3.UnitY * (lift * Sizing.SizeAt(top));
         Node.Rotation = Camera.Main.Rotation;
-        Node.LocalScale = new Vector3(size);
+        Node.LocalScale = new Vector3(Sizing.SizeAt(Node.Position));
         LegibleCard.KeepInTheOpen(Node, Card);
     }
 
