@@ -3,6 +3,9 @@ namespace Marrowgate.Content;
 /// <summary>The tutorial and the objectives.</summary>
 internal static class GuideSetup
 {
+    /// <summary>How far over the top of a broom's handle hangs the arrow that leads to it.</summary>
+    private const float ArrowOverBroom = 0.3f;
+
     /// <param name="root">The scene's root.</param>
     /// <param name="corner">The place in the HUD for the objective card.</param>
     /// <param name="naming">The dialog that the tutorial opens.</param>
@@ -34,7 +37,7 @@ internal static class GuideSetup
             ComputerPoint = new(StoreFurniture.Computer.ID, new(0, 1.45f, 0)),
             ArrowTemplate = arrow,
         });
-        node.Add(new BroomArrow { ArrowTemplate = arrow, Height = CleaningKit.Height + 0.3f });
+        node.Add(new BroomArrow { ArrowTemplate = arrow, Height = CleaningKit.Height + ArrowOverBroom });
     }
 
     private static Template<InstructionArrow> Arrow(Node root) => new("Arrow", arrow =>

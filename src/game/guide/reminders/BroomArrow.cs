@@ -10,7 +10,7 @@ public sealed class BroomArrow : Component
     private const float LookSeconds = 1;
 
     /// <summary>How far a bucket has to have been moved before the arrow follows.</summary>
-    private const float LeastMove = 0.05f;
+    private const float SmallestMoveFollowed = 0.05f;
 
     private readonly List<Bucket> buckets = [];
     private InstructionArrow? arrow;
@@ -45,10 +45,10 @@ public sealed class BroomArrow : Component
 
     private void PointAt(Vector3? target)
     {
-        if (target is { } next && pointedAt is { } last ? Vector3.Distance(next, last) < LeastMove : target == pointedAt)
-        {
-            return;
-        }
+        bool isSame = target is { } next && pointedAt is { } last
+            ? Vector3.Distance(next, last) < SmallestMoveFollowed
+            : target == pointedAt;
+        if (isSame) return;
         if (arrow != null) Pool.Despawn(arrow.Node);
         arrow = target is { } point ? Pool.Spawn(ArrowTemplate, point, Quaternion.Identity) : null;
         pointedAt = target;
