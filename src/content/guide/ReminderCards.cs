@@ -18,16 +18,15 @@ internal static class ReminderCards
 
     public static void Build(Widget column)
     {
-        var cards = Lines.Select(line => (line, Card(column, line.Keys, line.Text))).ToList();
+        var cards = Lines.Select(line => (line.Reminder, line.Text, Card: Card(column, line.Keys, line.Text))).ToList();
         column.Node.Add(new RemindersUI
         {
-            Cards = [.. cards.Select(each => (each.line.Reminder, each.Item2.Card))],
-            Directions = [.. cards.Where(each => each.line.Text.Contains("{0}"))
-                .Select(each => (each.Item2.Text, each.line.Text))],
+            Cards = [.. cards.Select(each => (each.Reminder, each.Card.Widget))],
+            Directions = [.. cards.Where(each => each.Text.Contains("{0}")).Select(each => (each.Card.Label, each.Text))],
         });
     }
 
-    private static (Widget Card, Label Text) Card(Widget column, Key[] keys, string text)
+    private static (Widget Widget, Label Label) Card(Widget column, Key[] keys, string text)
     {
         var card = column.Card().Sized(StatusCards.Width).AsRow(10).Padded(18, 10).Hidden();
         (card.Color, card.BlocksPointer) = (HintCards.Ground, false);
