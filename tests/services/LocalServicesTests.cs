@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Marrowgate.Tests;
@@ -64,7 +63,8 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     // A save with a backup is replaced in three steps: its draft is written, the save is linked as the backup's draft,
-    // and the save's draft renamed over the save; last the backup's draft is renamed over the backup.
+    // and the save's draft renamed over the save; last the backup's draft is renamed over the backup. A copy stands in
+    // for the link: it holds the same bytes, and every system can make one.
     [Theory]
     [InlineData("draft written", "1", "0")]
     [InlineData("backup linked", "1", "0")]
@@ -74,7 +74,7 @@ public sealed class LocalServicesTests : IDisposable
         var file = new LocalSaveFile(folder.Path);
         file.Write("0"u8.ToArray());
         file.Write("1"u8.ToArray());
-        if (cut != "draft written") Assert.Equal(0, link(file.FilePath, folder["save.json.bak.new"]));
+        if (cut != "draft written") File.Copy(file.FilePath, folder["save.json.bak.new"]);
         File.WriteAllText(folder["save.json.new"], "2");
         if (cut == "save renamed") File.Move(folder["save.json.new"], file.FilePath, overwrite: true);
 
@@ -162,7 +162,4 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(3, new LocalPreferences(folder.Path).GetInt("Choice"));
         Assert.Contains("It is a folder", folder.Reports[0]);
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int link(string existing, string added);
 }

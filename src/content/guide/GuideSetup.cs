@@ -3,6 +3,9 @@ namespace Marrowgate.Content;
 /// <summary>The tutorial and the objectives.</summary>
 internal static class GuideSetup
 {
+    /// <summary>How far over the top of a bucket, or of the broom's handle in it, hangs the arrow that leads there.</summary>
+    private const float ArrowOverKit = 0.3f;
+
     /// <param name="root">The scene's root.</param>
     /// <param name="corner">The place in the HUD for the objective card.</param>
     /// <param name="naming">The dialog that the tutorial opens.</param>
@@ -34,7 +37,19 @@ internal static class GuideSetup
             ComputerPoint = new(StoreFurniture.Computer.ID, new(0, 1.45f, 0)),
             ArrowTemplate = arrow,
         });
-        node.Add(new BroomArrow { ArrowTemplate = arrow, Height = CleaningKit.Height + 0.3f });
+        node.Add(new ToolArrow
+        {
+            ArrowTemplate = arrow,
+            Clearance = ArrowOverKit,
+            Places =
+            [
+                (StoreBuilding.Shop.Room(StoreBuilding.Ceiling), "in the store"),
+                (StoreBuilding.Stock.Room(StoreBuilding.Ceiling), "in the stock room"),
+                (LobbyBuilding.Plan.Room(LobbyBuilding.Ceiling), "in the reception"),
+                (SitePlan.Yard, "out in the yard behind reception"),
+            ],
+            Elsewhere = "where the arrow points",
+        });
     }
 
     private static Template<InstructionArrow> Arrow(Node root) => new("Arrow", arrow =>

@@ -23,6 +23,8 @@ internal static class HintCards
         (TutorialHint.TurnSign, Click, "Click the sign outside the store's door. That starts the clock."),
         (TutorialHint.ReopenStore, Click, "The store is closed. Click the sign outside its door."),
         (TutorialHint.EnterCheckout, Click, "Click the long counter in the store to work the till."),
+        (TutorialHint.PlaceCounter, Click,
+            "There is no counter to work at. Hold one, or open its box, and place it in the store."),
         (TutorialHint.LeaveCheckout, Bindings.Back, "Step away from the till."),
         (TutorialHint.OpenComputer, Bindings.Computer, "Click the computer at the back of the store, or use this key."),
         (TutorialHint.Restock, Bindings.Computer, "You are out of goods. Order a box on the computer."),

@@ -44,6 +44,9 @@ public static class SitePlan
 
     public static Place CleaningKit { get; } = new(3.7f, 13.2f, 180);
 
+    /// <summary>Behind the reception, up to the fronts of the rooms.</summary>
+    public static Bounds Yard { get; } = new(new(0, -0.5f, 7), new(22, StoreyHeight, 16));
+
     /// <summary>On the side table in the lobby.</summary>
     public static Place Radio { get; } = new(new Vector3(7.5f, 0.6f, 2.75f), -90);
 

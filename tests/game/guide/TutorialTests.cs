@@ -109,6 +109,28 @@ public sealed class TutorialTests
         Assert.Equal(1, ObjectiveManager.Instance.Step);
     }
 
+    /// <summary>With no counter standing the store won't open, so the card asks for one to be put back first.</summary>
+    [Theory]
+    [InlineData(TutorialStep.EnterCheckout, false)]
+    [InlineData(TutorialStep.ServeCustomers, true)]
+    public void TakingTheOnlyCounterDownIsNoDeadEndForCheckingOut(TutorialStep step, bool packed)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            (save.Tutorial.Step, save.Objective.Step) = ((int)step, 0);
+            save.StockShelves();
+        });
+        var counter = Assert.Single(CheckoutManager.Instance.Checkouts);
+        game.Player.Hold(counter).Press(packed ? "PACK" : "THROW").Wait(0.5f);
+        if (packed) game.Player.Press("THROW").Wait(0.5f);
+        Assert.Empty(CheckoutManager.Instance.Checkouts);
+        Assert.Equal(TutorialHint.PlaceCounter, Hint(game));
+        Assert.Contains(game.ScreenTexts, text => text.StartsWith("There is no counter to work at."));
+
+        game.Player.PlayTutorial();
+        Assert.Equal(1, ObjectiveManager.Instance.Step);
+    }
+
     [Fact]
     public void TheFirstOfTwoCheckoutsIsCountedWithoutRewardAndKept()
     {

@@ -137,6 +137,14 @@ public sealed class SavedWorldTests : IDisposable
             ),
             ["energy below none"] = (
             save => save.Progression.Energy = -40, game => Assert.Equal(0, game.Progression.Energy)),
+            ["energy past any figure, beside the most cash"] = (
+            save => (save.Progression.Money, save.Progression.Energy) = (9_999_999, int.MaxValue),
+            game =>
+            {
+                Assert.Equal(99_999, game.Progression.Energy);
+                Assert.Superset(new HashSet<string> { "$9999999.00", "99999" }, game.ScreenTexts.ToHashSet());
+            }
+            ),
             ["a tutorial step before the first, in a late game"] = (
             save => (save.Tutorial.Step, save.Objective.Step) = (-5, 8),
             game =>

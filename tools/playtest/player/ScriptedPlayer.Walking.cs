@@ -71,7 +71,6 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
-    /// <summary>How far, in pixels, the captured mouse or a finger on the look area moves to look at a point.</summary>
     /// <summary>Looks round until the point is seen at that share of the window's width and height.</summary>
     public ScriptedPlayer SeeAt(Vector3 point, Vector2 share)
     {
@@ -88,6 +87,7 @@ public sealed partial class ScriptedPlayer
         return this;
     }
 
+    /// <summary>How far, in pixels, the captured mouse or a finger on the look area moves to look at a point.</summary>
     public Vector2 LookMovementToward(Vector3 point) =>
         Turn(Rotations.AnglesAlong(point - Rig.Look.Node.Position)) / DegreesPerPixel;
 

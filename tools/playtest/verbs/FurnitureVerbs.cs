@@ -28,6 +28,21 @@ public static class FurnitureVerbs
         return Held ?? throw player.Game.Failure($"Opening {box.Node} brought no piece");
     }
 
+    /// <summary>Takes a counter that stands nowhere into the hands: one that lies where it fell, or else one in its box.</summary>
+    public static ScriptedPlayer TakeUpCounter(this ScriptedPlayer player)
+    {
+        if (Held is Checkout) return player;
+        float Distance(Component thing) => Vector3.Distance(thing.Node.Position, player.Position);
+        if (player.Game.All<Checkout>().Where(each => !each.IsAvailable).MinBy(Distance) is { } loose)
+        {
+            return player.Hold(loose);
+        }
+        var packed = player.Game.All<FurnitureBox>().Where(box => box.Furniture == StoreFurniture.Checkout)
+            .MinBy(Distance) ?? throw player.Game.Failure("There is no counter anywhere");
+        player.Unpack(packed);
+        return player;
+    }
+
     /// <summary>Turns the held piece's ghost as near as it gets to facing a given way. Null leaves it as it is.</summary>
     public static ScriptedPlayer TurnGhost(this ScriptedPlayer player, float? yaw)
     {

@@ -47,8 +47,8 @@ public static class TutorialVerbs
             TutorialStep.BinBox => player.BinBox(),
             TutorialStep.SetPrice => player.KeepStocked().PriceGoods(),
             TutorialStep.OpenStore => player.SeeNightOut().Tap(player.Game.All<StoreStatusSign>()[0]),
-            TutorialStep.EnterCheckout => player.EnterCheckout(),
-            TutorialStep.ServeCustomers => player.ServeNext(),
+            TutorialStep.EnterCheckout => player.KeepACounter().EnterCheckout(),
+            TutorialStep.ServeCustomers => player.KeepACounter().ServeNext(),
             TutorialStep.OpenComputer =>
                 player.StepAway().OpenComputer(ComputerManager.Instance.GetAvailableComputer()),
             _ => player.OrderCereal(),
@@ -107,6 +107,11 @@ public static class TutorialVerbs
             var slot = player.StockedSlot()!;
             return player.SetPrice(slot, slot.Product.marketPrice);
         }
+
+        /// <summary>Careless play may have taken every counter down: then, as the card says, one is put back.</summary>
+        private ScriptedPlayer KeepACounter() => CheckoutManager.Instance.Checkouts.Count > 0
+            ? player
+            : player.TakeUpCounter().PlaceAt(SitePlan.Checkout);
 
         private ScriptedPlayer StepAway() => CheckoutInteraction.Instance.Enabled ? player.LeaveCheckout() : player;
 

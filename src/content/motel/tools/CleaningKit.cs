@@ -6,7 +6,7 @@ public static class CleaningKit
 {
     private static readonly HandPose InHands = new(new(0.26f, -0.58f, 1.15f), new(-30, 30, -34));
     /// <summary>To the top of the broom's handle.</summary>
-    public const float Height = 1.45f;
+    private const float Height = 1.45f;
 
     private static readonly Spot Grip = new(new(0, 0.66f, 0), new(25, -20, 0));
 

@@ -3,11 +3,19 @@ namespace Marrowgate.Game;
 /// <summary>Shows each reminder while it applies. Those about the business wait for the end of the tutorial.</summary>
 public sealed class RemindersUI : Component
 {
+    private string? directed;
+
     public required (Reminder Reminder, Widget Card)[] Cards { get; init; }
+
+    /// <summary>The lines of cards that say where the guide's arrow points, at {0}.</summary>
+    public IReadOnlyList<(Label Label, string Line)> Directions { get; init; } = [];
 
     protected override void LateFrame()
     {
         foreach (var (reminder, card) in Cards) card.Active = Applies(reminder);
+        if (ToolArrow.Instance.Whereabouts == directed) return;
+        directed = ToolArrow.Instance.Whereabouts;
+        foreach (var (label, line) in Directions) label.Text = string.Format(line, directed);
     }
 
     public static bool Applies(Reminder reminder) => reminder switch

@@ -27,7 +27,7 @@ public static class TutorialAdvice
         TutorialStep.BinBox => World.BoxDataList.Count > 0 ? TutorialHint.PickUpBox : ToOrder(TutorialHint.Restock),
         TutorialStep.SetPrice => OnSale.Any() ? WithFreeHands(TutorialHint.OpenPriceScreen) : ToStock(),
         TutorialStep.OpenStore => ToOpen(TutorialHint.TurnSign),
-        TutorialStep.EnterCheckout => WithFreeHands(TutorialHint.EnterCheckout),
+        TutorialStep.EnterCheckout => ToCounter(),
         TutorialStep.ServeCustomers => ToServe(),
         TutorialStep.OpenComputer => WithFreeHands(TutorialHint.OpenComputer),
         _ => ToOrder(TutorialHint.OpenComputer),
@@ -52,7 +52,8 @@ public static class TutorialAdvice
 
     private static TutorialHint ToServe()
     {
-        if (CheckoutManager.Instance.Checkouts.All(counter => counter.CustomerCount == 0))
+        var counters = CheckoutManager.Instance.Checkouts;
+        if (counters.Count > 0 && counters.All(counter => counter.CustomerCount == 0))
         {
             var prices = PriceController.Instance;
             bool IsTooDear(ProductSO product) =>
@@ -64,8 +65,12 @@ public static class TutorialAdvice
         }
 
         // The till gives its own directions.
-        return IsAtCheckout ? TutorialHint.None : WithFreeHands(TutorialHint.EnterCheckout);
+        return IsAtCheckout ? TutorialHint.None : ToCounter();
     }
+
+    /// <summary>Every counter may have been taken down, and with none standing the store won't even open.</summary>
+    private static TutorialHint ToCounter() => WithFreeHands(
+        CheckoutManager.Instance.Checkouts.Count > 0 ? TutorialHint.EnterCheckout : TutorialHint.PlaceCounter);
 
     private static TutorialHint WithFreeHands(TutorialHint hint) =>
         Carried != null ? TutorialHint.FreeHands : IsAtCheckout ? TutorialHint.LeaveCheckout : hint;

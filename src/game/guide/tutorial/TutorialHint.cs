@@ -15,6 +15,7 @@ public enum TutorialHint
     TurnSign,
     ReopenStore,
     EnterCheckout,
+    PlaceCounter,
     LeaveCheckout,
     OpenComputer,
     Restock,

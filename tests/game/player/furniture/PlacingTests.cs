@@ -76,6 +76,25 @@ public class PlacingTests
         Assert.True(room.Contains(taken.Min) && room.Contains(taken.Max), $"{taken}");
     }
 
+    /// <summary>Below where the aim meets the shelf is its own lowest board, and the floor that it stands on.</summary>
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    public void AGhostAimedAtTheFrontOfAShelfHasNoRoomThere(float height)
+    {
+        using var game = Playtest.Start(save => save.AddFurnitureBox(ShelvingFurniture.StandardShelf.ID, SitePlan.Delivery));
+        var shelf = game.Pieces(ShelvingFurniture.StandardShelf.ID)[0];
+        var (front, player) = (shelf.Node.Rotation.Rotate(Vector3.UnitZ), game.Player);
+        player.Unpack(game.All<FurnitureBox>()[0]);
+        foreach (float distance in (float[])[1.2f, 1.7f, 2.2f])
+        {
+            var faced = shelf.Node.Position + front * shelf.PlacingMode.Volume.Max.Z;
+            player.WalkTo(faced + front * distance).LookAt(faced + Vector3.UnitY * height).Wait(0.3f);
+            Assert.Equal(("No room here", false), (ShownHint(game), player.CanPress("PLACE")));
+        }
+    }
+
     [Fact]
     public void TheHintComesAndGoesWithTheRedGhost()
     {

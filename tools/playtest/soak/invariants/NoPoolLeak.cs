@@ -34,9 +34,12 @@ internal sealed class NoPoolLeak : Invariant
         if (ToolInHand is { } tool) Require(Pool.IsSpawned(tool.Bucket.Node), tool, "has lost its bucket");
     }
 
-    /// <summary>The tutorial's arrow, and the one that shows the way to a broom while a room waits for it.</summary>
+    /// <summary>
+    /// The tutorial's arrow, and the one that shows the way to a broom while a room waits for it, or to a bucket while
+    /// a tool is in the hands.
+    /// </summary>
     private static int GuidingArrows => (TutorialManager.Instance.Step < TutorialStep.Finished ? 1 : 0)
-        + (RemindersUI.Applies(Reminder.DirtyRoom) ? 1 : 0);
+        + (RemindersUI.Applies(Reminder.DirtyRoom) || ToolInHand != null ? 1 : 0);
 
     private static HandTool? ToolInHand =>
         (HandTool?)BroomInteraction.Instance.Target ?? PaintRollerInteraction.Instance.Target;

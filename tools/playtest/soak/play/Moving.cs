@@ -31,9 +31,7 @@ internal sealed class Moving(ScriptedPlayer player, Dice dice)
     public void SetUpShop()
     {
         if (CheckoutManager.Instance.Checkouts.Count > 0) return;
-        if (Game.All<Checkout>().Count > 0) player.Hold(Near(Game.All<Checkout>()));
-        else player.Unpack(Near(Game.All<FurnitureBox>().Where(box => box.Furniture == StoreFurniture.Checkout)));
-        player.WalkTo(SitePlan.Checkout.Position);
+        player.TakeUpCounter().WalkTo(SitePlan.Checkout.Position);
         PutDown();
     }
 

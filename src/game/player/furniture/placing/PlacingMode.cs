@@ -14,6 +14,9 @@ public sealed class PlacingMode : Component
     /// <summary>How far below where the aim meets a piece's side the floor it stands on may be.</summary>
     private const float StoreyHeight = 3;
 
+    /// <summary>More boards than any piece has one above another.</summary>
+    private const int MostPartsLookedThrough = 8;
+
     private static readonly Color GreenColor = new(0, 1, 0, 0.61f);
     private static readonly Color RedColor = new(1, 0, 0, 0.61f);
     private static readonly LayerMask Neighbours = LayerMask.Of(Layers.Structure, Layers.Furniture);
@@ -51,13 +54,17 @@ public sealed class PlacingMode : Component
 
     /// <summary>
     /// Whether a ray that met another piece met it over a surface that this piece may go on, so that it is only that
-    /// piece that is in the way.
+    /// piece that is in the way. The look down goes through that piece's own lower boards; a top of it is one to stand
+    /// on, unless more of the piece stands over it, as over a shelf's lowest board.
     /// </summary>
     public bool IsAgainstNeighbour(Furniture piece, in RayHit hit)
     {
         if (hit.Node.GetAbove<Furniture>() is not { } neighbour || neighbour == piece) return false;
-        var down = new Ray(hit.Point + hit.Normal * Skin, -Vector3.UnitY);
-        return Physics.Raycast(down, StoreyHeight, Neighbours, out var ground) && Accepts(ground);
+        var start = hit.Point + hit.Normal * Skin;
+        bool isOnTop = hit.Normal.Y > Square
+            && !(Physics.Raycast(new(start, Vector3.UnitY), StoreyHeight, Neighbours, out var above)
+                && above.Node.GetAbove<Furniture>() == neighbour);
+        return !isOnTop && IsStoodOn(neighbour, new Ray(start, -Vector3.UnitY));
     }
 
     /// <summary>Slides a spot along its surface until the piece is flush with what it would have cut into.</summary>
@@ -111,6 +118,21 @@ public sealed class PlacingMode : Component
         (Node.Active, CanBePlaced, PlacedOnCorrectSurface) = (false, false, false);
         piece.Node.Attach(Node);
         (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
+    /// <summary>Whether the first surface that a look down meets past a piece's own parts is one to go on.</summary>
+    private bool IsStoodOn(Furniture passed, Ray down)
+    {
+        float reach = StoreyHeight;
+        for (int parts = 0; parts <= MostPartsLookedThrough; parts++)
+        {
+            if (!Physics.Raycast(down, reach, Neighbours, out var ground)) return false;
+            if (ground.Node.GetAbove<Furniture>() != passed) return Accepts(ground);
+
+            // A ray that starts within a part does not meet it.
+            (down, reach) = (down with { Origin = down.At(ground.Distance + Skin) }, reach - ground.Distance - Skin);
+        }
+        return false;
     }
 
     // A carpet lies under other furniture, whichever of the two came first.

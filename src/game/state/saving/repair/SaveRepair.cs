@@ -17,6 +17,12 @@ public sealed partial class SaveRepair : Component
     /// </summary>
     private const float LeastMoney = -999_999, MostMoney = 9_999_999;
 
+    /// <summary>
+    /// The most energy that the card shows beside the most cash with neither squeezed. An advert gives ten, so it is
+    /// ten thousand adverts' worth.
+    /// </summary>
+    private const int MostEnergy = 99_999;
+
     private readonly List<string> findings = [];
 
     private static IDManager Catalogue => IDManager.Instance;
@@ -96,7 +102,7 @@ public sealed partial class SaveRepair : Component
         }
         Bound(ref world.CurrentDay, 0, HighestCount, $"day {world.CurrentDay}");
         Bound(ref world.DeliveryCount, 0, HighestCount, $"{world.DeliveryCount} deliveries");
-        Bound(ref world.Energy, 0, int.MaxValue, $"{world.Energy} energy");
+        Bound(ref world.Energy, 0, MostEnergy, $"{world.Energy} energy");
         Bound(ref world.CashierCount, 0, CashierRoster.Most, $"{world.CashierCount} cashiers");
         Bound(ref world.RestockerCount, 0, RestockerManager.Most, $"{world.RestockerCount} restockers");
         Bound(ref world.ReceptionistCount, 0, ReceptionistRoster.Most, $"{world.ReceptionistCount} receptionists");
