@@ -163,6 +163,24 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Contains("It is a folder", folder.Reports[0]);
     }
 
+    [Fact]
+    public void OnlyTheLatestGamesKeptAsideStayAndNothingDamagedGoes()
+    {
+        var file = new LocalSaveFile(folder.Path);
+        Assert.Equal("save.json.damaged-1", file.KeepCopy([0], damaged: true));
+        var names = Enumerable.Range(1, 12).Select(round => file.KeepCopy([(byte)round], damaged: false)).ToList();
+        Assert.Equal(Enumerable.Range(1, 12).Select(n => $"save.json.kept-{n}"), names);
+
+        var left = Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order();
+        Assert.Equal(["save.json.damaged-1", .. names[2..].Order()], left);
+        Assert.Equal([3], File.ReadAllBytes(folder["save.json.kept-3"]));
+
+        // A copy that the player removed leaves no gap for the next to fill, which would pass for the oldest.
+        File.Delete(folder["save.json.kept-3"]);
+        Assert.Equal("save.json.kept-13", file.KeepCopy([13], damaged: false));
+        Assert.Equal(10, Directory.GetFiles(folder.Path, "save.json.kept-*").Length);
+    }
+
     [DllImport("libc", SetLastError = true)]
     private static extern int link(string existing, string added);
 }
