@@ -181,6 +181,21 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(10, Directory.GetFiles(folder.Path, "save.json.kept-*").Length);
     }
 
+    [Fact]
+    public void AComputerKeepsItsIDButACopyOfItsFolderMakesAnother()
+    {
+        int id = new LocalPreferences(folder.Path).ComputerID;
+        Assert.NotEqual(0, id);
+        Assert.Equal(id, new LocalPreferences(folder.Path).ComputerID);
+
+        Directory.CreateDirectory(folder["copy"]);
+        File.Copy(folder["preferences.json"], folder["copy/preferences.json"]);
+        var copied = new LocalPreferences(folder["copy"]);
+        Assert.NotEqual(id, copied.ComputerID);
+        Assert.Equal(copied.ComputerID, new LocalPreferences(folder["copy"]).ComputerID);
+        Assert.Equal(id, new LocalPreferences(folder.Path).ComputerID);
+    }
+
     [DllImport("libc", SetLastError = true)]
     private static extern int link(string existing, string added);
 }
