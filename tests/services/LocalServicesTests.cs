@@ -162,4 +162,37 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(3, new LocalPreferences(folder.Path).GetInt("Choice"));
         Assert.Contains("It is a folder", folder.Reports[0]);
     }
+
+    [Fact]
+    public void OnlyTheLatestGamesKeptAsideStayAndNothingDamagedGoes()
+    {
+        var file = new LocalSaveFile(folder.Path);
+        Assert.Equal("save.json.damaged-1", file.KeepCopy([0], damaged: true));
+        var names = Enumerable.Range(1, 12).Select(round => file.KeepCopy([(byte)round], damaged: false)).ToList();
+        Assert.Equal(Enumerable.Range(1, 12).Select(n => $"save.json.kept-{n}"), names);
+
+        var left = Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order();
+        Assert.Equal(["save.json.damaged-1", .. names[2..].Order()], left);
+        Assert.Equal([3], File.ReadAllBytes(folder["save.json.kept-3"]));
+
+        // A copy that the player removed leaves no gap for the next to fill, which would pass for the oldest.
+        File.Delete(folder["save.json.kept-3"]);
+        Assert.Equal("save.json.kept-13", file.KeepCopy([13], damaged: false));
+        Assert.Equal(10, Directory.GetFiles(folder.Path, "save.json.kept-*").Length);
+    }
+
+    [Fact]
+    public void AComputerKeepsItsIDButACopyOfItsFolderMakesAnother()
+    {
+        int id = new LocalPreferences(folder.Path).ComputerID;
+        Assert.NotEqual(0, id);
+        Assert.Equal(id, new LocalPreferences(folder.Path).ComputerID);
+
+        Directory.CreateDirectory(folder["copy"]);
+        File.Copy(folder["preferences.json"], folder["copy/preferences.json"]);
+        var copied = new LocalPreferences(folder["copy"]);
+        Assert.NotEqual(id, copied.ComputerID);
+        Assert.Equal(copied.ComputerID, new LocalPreferences(folder["copy"]).ComputerID);
+        Assert.Equal(id, new LocalPreferences(folder.Path).ComputerID);
+    }
 }

@@ -15,7 +15,10 @@ public interface ISaveFile
     /// <summary>Stores all of the content, or else returns false and leaves the old save as it was.</summary>
     bool Write(byte[] content);
 
-    /// <summary>Stores content beside the save, where it is never overwritten.</summary>
+    /// <summary>
+    /// Stores content beside the save, where it is never overwritten. Of the games kept, only the latest few stay; what
+    /// is damaged stays for good.
+    /// </summary>
     /// <param name="damaged">Whether it is named as faulty, or as a game worth keeping.</param>
     /// <returns>The name that it is kept under; null if that failed.</returns>
     string? KeepCopy(byte[] content, bool damaged);

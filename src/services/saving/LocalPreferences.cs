@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Marrowgate.Services;
@@ -5,6 +7,11 @@ namespace Marrowgate.Services;
 /// <summary><c>preferences.json</c> in the data folder.</summary>
 public sealed class LocalPreferences(string folder) : IPreferences
 {
+    private const string ComputerKey = "ComputerID";
+
+    /// <summary>Where the ID was made: a fingerprint of the computer's name and the folder.</summary>
+    private const string PlaceKey = "ComputerPlace";
+
     private readonly string path = Path.Combine(folder, "preferences.json");
 
     // A damaged file that could not be renamed. It is never written over.
@@ -21,6 +28,22 @@ public sealed class LocalPreferences(string folder) : IPreferences
             return field;
         }
         private set;
+    }
+
+    public int ComputerID
+    {
+        get
+        {
+            if (field != 0) return field;
+            string where = $"{Environment.MachineName}|{Path.GetFullPath(folder)}";
+            int place = BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(where)));
+            if (GetInt(PlaceKey) != place || GetInt(ComputerKey) == 0)
+            {
+                SetInt(ComputerKey, Random.Shared.Next(1, int.MaxValue));
+                SetInt(PlaceKey, place);
+            }
+            return field = GetInt(ComputerKey);
+        }
     }
 
     private Dictionary<string, int> Values => field ??= Load();

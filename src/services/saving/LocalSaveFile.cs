@@ -6,6 +6,12 @@ public sealed class LocalSaveFile(string folder) : ISaveFile
     // Damaged files that could not be renamed yet. Nothing is written while one is in the way.
     private readonly HashSet<string> stuck = [];
 
+    /// <summary>
+    /// How many games set aside for another that took their place stay beside the save: enough for a long spell of
+    /// trouble, and few enough that a life of syncing does not fill the folder. The oldest goes first.
+    /// </summary>
+    public const int MostGamesKept = 10;
+
     public string FilePath { get; } = Path.Combine(folder, "save.json");
 
     /// <summary>Makes every write fail, as on a full disk.</summary>
@@ -48,8 +54,12 @@ public sealed class LocalSaveFile(string folder) : ISaveFile
     {
         try
         {
-            string aside = Disk.AsidePathFor(FilePath, damaged ? "damaged" : "kept");
+            // Numbered on from the last, so that the numbers tell the oldest.
+            string aside = damaged
+                ? Disk.AsidePathFor(FilePath)
+                : $"{FilePath}.kept-{KeptGames().LastOrDefault().Number + 1}";
             Disk.Replace(aside, content, keepBackup: false);
+            if (!damaged) KeptGames().SkipLast(MostGamesKept).ToList().ForEach(old => Disk.Forget(old.Path));
             return Path.GetFileName(aside);
         }
         catch (Exception error) when (Disk.IsFault(error))
@@ -57,6 +67,17 @@ public sealed class LocalSaveFile(string folder) : ISaveFile
             Problems.Report($"Could not keep a copy of {FilePath}: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>The games kept beside the save, oldest first.</summary>
+    private List<(int Number, string Path)> KeptGames()
+    {
+        string prefix = Path.GetFileName(FilePath) + ".kept-";
+        if (!Directory.Exists(folder)) return [];
+        return [.. new DirectoryInfo(folder).EnumerateFileSystemInfos(prefix + "*")
+            .Select(file => (Number: int.TryParse(file.Name[prefix.Length..], out int n) ? n : 0, Path: file.FullName))
+            .Where(kept => kept.Number > 0)
+            .OrderBy(kept => kept.Number)];
     }
 
     private Dated<T>? Read<T>(string path, Func<byte[], T?> parse, List<string> findings) where T : class

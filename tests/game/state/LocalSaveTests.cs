@@ -22,6 +22,9 @@ public sealed class LocalSaveTests : IDisposable
         Assert.Equal("Café \"日本\" 🛒", saves.Progression.StoreName);
         Assert.Equal(new Vector3(7.1f, float.NaN, float.NegativeInfinity), saves.Progression.BoxDataList[0].pos);
         Assert.Equal(24, saves.Progression.StorageDataList[0].storageBoxQuantityList[0].ProductQuantity);
+
+        // Each save counts itself; with the count taken back by one, the next must write the same.
+        saves.Progression.SaveCounts[Assert.Single(saves.Progression.SaveCounts.Keys)]--;
         saves.Save();
 
         Assert.Equal(first, File.ReadAllBytes(SavePath));

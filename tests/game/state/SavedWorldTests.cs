@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Marrowgate.Content.ShelvingFurniture;
 
 namespace Marrowgate.Tests;
@@ -35,7 +36,8 @@ public sealed class SavedWorldTests : IDisposable
         game.Wait(3).Restart(() => first = File.ReadAllText(path));
         game.Wait(3).Restart(() => second = File.ReadAllText(path));
 
-        Assert.Equal(first, second);
+        // But for the count of saves, which each save moves on.
+        Assert.Equal(WithoutSaveCounts(first!), WithoutSaveCounts(second!));
         Assert.Empty(reports);
         Assert.InRange(game.All<DisplaySlot>().Sum(slot => slot.GetProductCount()), 3000, 3500);
         var loose = BoxManager.Instance.GetBoxList();
@@ -332,4 +334,6 @@ public sealed class SavedWorldTests : IDisposable
         save.AddBox(1, new(-6, 4), units: 0).boxSize = (BoxSize)Unknown;
         save.AddBox(1, new(new Vector3(float.NaN), float.PositiveInfinity), units: Unknown);
     }
+
+    private static string WithoutSaveCounts(string save) => Regex.Replace(save, "\"SaveCounts\":{[^}]*}", "");
 }

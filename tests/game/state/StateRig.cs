@@ -1,7 +1,8 @@
 namespace Marrowgate.Tests;
 
 /// <summary>The save, sound and state services on real files, in a game with nothing else in it.</summary>
-public sealed class StateRig : IDisposable
+/// <param name="settings">Where its cloud is, among others; by default <c>cloud</c> in its data folder.</param>
+public sealed class StateRig(AppSettings? settings = null) : IDisposable
 {
     private const float FrameTime = 1 / 64f;
 
@@ -22,7 +23,7 @@ public sealed class StateRig : IDisposable
     public SaveController Launch(AccountCalls failing = AccountCalls.None)
     {
         Kill();
-        services = new LocalServices(Folder.Path, new());
+        services = new LocalServices(Folder.Path, settings ?? new());
         services.Account.Failing = failing;
         runtime = new Runtime([new(Build, StartupOrder.TreeOrder)], seed: 1);
         SavesAnnounced = 0;
@@ -38,6 +39,13 @@ public sealed class StateRig : IDisposable
         for (float time = 0; time < seconds; time += FrameTime) runtime!.Step(FrameTime);
     }
 
+    /// <summary>Closes the game as the player does, which saves it, and frees its folder for another launch.</summary>
+    public void Quit()
+    {
+        runtime!.Quit();
+        Kill();
+    }
+
     public void Dispose()
     {
         Kill();
@@ -48,6 +56,7 @@ public sealed class StateRig : IDisposable
     {
         runtime?.Dispose();
         services?.Dispose();
+        (runtime, services) = (null, null);
     }
 
     private void Build(Node root)

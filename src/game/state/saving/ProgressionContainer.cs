@@ -61,4 +61,10 @@ public sealed class ProgressionContainer
     /// is read, until it is saved again, and so passes for no other game.
     /// </summary>
     public string GameID = Guid.NewGuid().ToString("N");
+
+    /// <summary>
+    /// How many saves each computer has made of this game, by its ID: a copy holds all the play of another only where
+    /// it counts at least as many for every computer. Empty in a save from before they were counted.
+    /// </summary>
+    public Dictionary<string, int> SaveCounts = [];
 }

@@ -97,12 +97,26 @@ public sealed partial class SaveController
     private bool KeptAside(CloudSaveContainer? local, byte[]? text, CloudSaveContainer snapshot)
     {
         bool carriedOn = local == null || (local.progression.GameID == snapshot.progression.GameID
-            && Services.Preferences.GetInt(FileAheadKey) == 0);
+            && HoldsAllPlayOf(snapshot.progression, local.progression));
         if (carriedOn) return true;
         if (Services.SaveFile.KeepCopy(text!, damaged: false) is not { } kept) return false;
         Problems.Report($"The game on this computer is kept as {kept}, and the cloud's takes its place.");
         Tell($"Cloud game loaded; this computer's is kept as {kept}", alarming: false);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a snapshot of the game holds every save that went into the local one. A later one may still lack some:
+    /// one that another computer made from an earlier turn of the game.
+    /// </summary>
+    private bool HoldsAllPlayOf(ProgressionContainer snapshot, ProgressionContainer local)
+    {
+        // Saves from before the counts know only whether the file holds play that the snapshot it caught up with lacks.
+        if (snapshot.SaveCounts.Count == 0 || local.SaveCounts.Count == 0)
+        {
+            return Services.Preferences.GetInt(FileAheadKey) == 0;
+        }
+        return local.SaveCounts.All(made => snapshot.SaveCounts.GetValueOrDefault(made.Key) >= made.Value);
     }
 
     // The file follows at once, or it could bring the game that was left behind back after a crash.
@@ -137,6 +151,7 @@ public sealed partial class SaveController
     private void CloudSave(bool overwrite)
     {
         // The file is what a failed cloud read falls back on, so it must never lag behind the snapshot.
+        CountSave();
         bool written = WriteLocal();
         Services.Account.Open(CLOUD_FILE_NAME, opened =>
         {

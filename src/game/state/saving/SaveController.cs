@@ -100,7 +100,18 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     private void LocalLoad() => Adopt(ReadLocal());
 
-    private void LocalSave() => Announce(WriteLocal());
+    private void LocalSave()
+    {
+        CountSave();
+        Announce(WriteLocal());
+    }
+
+    /// <summary>Counts a save made on this computer, once for the file and the snapshot alike.</summary>
+    private void CountSave()
+    {
+        string computer = Services.Preferences.ComputerID.ToString("x8");
+        game.progression.SaveCounts[computer] = game.progression.SaveCounts.GetValueOrDefault(computer) + 1;
+    }
 
     private void Announce(bool saved)
     {
