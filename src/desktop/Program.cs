@@ -40,7 +40,8 @@ internal static class Program
 
     private static void Play(string dataFolder)
     {
-        using var signals = new QuitSignals();
+        using var deadline = new QuitDeadline();
+        using var signals = new QuitSignals(deadline);
         using var services = new LocalServices(dataFolder, AppSettings.Load());
         services.Links.Handler = SystemBrowser.Open;
 
@@ -54,6 +55,6 @@ internal static class Program
         window.Draw();
 
         ContentBaking.Start();
-        GameLoop.Run(window, runtime, signals);
+        GameLoop.Run(window, runtime, signals, deadline);
     }
 }
