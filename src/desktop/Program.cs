@@ -11,6 +11,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        if (OperatingSystem.IsWindows()) ParentConsole.Attach();
         CommandLine line;
         try
         {

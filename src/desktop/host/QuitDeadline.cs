@@ -22,6 +22,9 @@ internal sealed class QuitDeadline : IDisposable
         new Thread(Watch) { IsBackground = true, Name = "Quit deadline" }.Start();
     }
 
+    /// <summary>Waits until the game has ended, or would have had to.</summary>
+    public void AwaitEnd() => ended.Wait(Grace);
+
     /// <summary>The game has ended in time.</summary>
     public void Dispose() => ended.Set();
 

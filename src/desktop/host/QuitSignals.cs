@@ -17,6 +17,9 @@ internal sealed class QuitSignals : IDisposable
         {
             (received, context.Cancel) = (true, true);
             deadline.Start();
+
+            // Windows ends the process once this returns when the console that it is attached to is closed.
+            if (OperatingSystem.IsWindows()) deadline.AwaitEnd();
         }));
 
     public bool Received => received;
