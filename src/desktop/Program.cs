@@ -11,6 +11,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        if (OperatingSystem.IsWindows()) ParentConsole.Attach();
         CommandLine line;
         try
         {
@@ -40,7 +41,8 @@ internal static class Program
 
     private static void Play(string dataFolder)
     {
-        using var signals = new QuitSignals();
+        using var deadline = new QuitDeadline();
+        using var signals = new QuitSignals(deadline);
         using var services = new LocalServices(dataFolder, AppSettings.Load());
         services.Links.Handler = SystemBrowser.Open;
 
@@ -54,6 +56,6 @@ internal static class Program
         window.Draw();
 
         ContentBaking.Start();
-        GameLoop.Run(window, runtime, signals);
+        GameLoop.Run(window, runtime, signals, deadline);
     }
 }

@@ -49,6 +49,9 @@ public sealed class ChildProcess : IDisposable
         kill.Finish();
     }
 
+    /// <summary>Whether it has ended, or ends before the time is up.</summary>
+    public bool Ends(TimeSpan within) => process.WaitForExit(within);
+
     /// <summary>Ends it at once, with no chance to tidy up.</summary>
     public void Kill() => process.Kill();
 

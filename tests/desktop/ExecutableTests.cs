@@ -169,6 +169,47 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [DesktopFact]
+    public void AQuitEndsTheGameWithinSecondsThoughTheDiskHoldsUpALoadingFrameOrTheSave()
+    {
+        // A pipe that nobody writes or reads holds up whoever opens it, as a drive that stops answering does.
+        byte[] saved = SaveFormat.Local.Write(new CloudSaveContainer { progression = { Money = 777 } });
+        using var display = new VirtualDisplay();
+        foreach (bool loadWaits in (bool[])[true, false])
+        {
+            foreach (string file in Directory.GetFiles(data.Path)) File.Delete(file);
+            File.WriteAllBytes(data["save.json.bak"], saved);
+            if (loadWaits) MakePipe(data["save.json"]);
+            else File.WriteAllBytes(data["save.json"], saved);
+
+            // Loading clears away what a cut write left, so the draft of the next save goes in once the load is past.
+            File.WriteAllBytes(data["save.json.new"], []);
+            using var game = ChildProcess.Game(display.Name, "--data-dir", data.Path);
+            Assert.True(SpinWait.SpinUntil(
+                () => File.Exists(data["preferences.json"]) && !File.Exists(data["save.json.new"]),
+                ChildProcess.Patience));
+            if (!loadWaits) MakePipe(data["save.json.new"]);
+
+            game.Signal("TERM");
+            var clock = Stopwatch.StartNew();
+            Assert.True(game.Ends(within: QuitDeadline.Grace * 2), $"Still running {clock.Elapsed} after SIGTERM.");
+            var result = game.Finish();
+            Assert.Equal(1, result.ExitCode);
+            Assert.Contains("ends without saving", result.Errors);
+
+            // Whichever file the game was held up on is left as it was.
+            File.Delete(data[loadWaits ? "save.json" : "save.json.new"]);
+            Assert.Equal(saved, File.ReadAllBytes(data["save.json.bak"]));
+            if (!loadWaits) Assert.Equal(saved, File.ReadAllBytes(data["save.json"]));
+        }
+
+        static void MakePipe(string path)
+        {
+            using var mkfifo = new ChildProcess(null, "mkfifo", path);
+            Assert.Equal(0, mkfifo.Finish().ExitCode);
+        }
+    }
+
+    [DesktopFact]
     public void LosingTheDisplayStillSavesTheGame()
     {
         foreach (bool serverDies in (bool[])[true, false])

@@ -13,7 +13,7 @@ public sealed class MacBundleTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void APublishedGameBecomesAnApplicationThatNamesItsProgramVersionAndIcon()
+    public void APublishedGameBecomesAnApplicationThatNamesItsProgramVersionAndIconAndHoldsItsNotices()
     {
         var app = folder["Marrowgate.app"];
         var programs = Directory.CreateDirectory(Path.Combine(app, "Contents", "MacOS")).FullName;
@@ -22,7 +22,10 @@ public sealed class MacBundleTests : IDisposable
         File.Copy(Path.Combine(AppContext.BaseDirectory, launcher), Path.Combine(programs, "marrowgate"));
         File.Copy(Path.Combine(AppContext.BaseDirectory, "marrowgate.dll"), Path.Combine(programs, "marrowgate.dll"));
 
-        MacBundle.Complete(app);
+        var notices = folder["THIRD-PARTY-NOTICES.txt"];
+        File.WriteAllText(notices, "Marrowgate is built with the work of others, whose terms follow.");
+
+        MacBundle.Complete(app, notices);
 
         var description = Description(Path.Combine(app, "Contents", "Info.plist"));
         Assert.Equal("APPL", description["CFBundlePackageType"]);
@@ -41,14 +44,23 @@ public sealed class MacBundleTests : IDisposable
 
         var icon = Path.Combine(app, "Contents", "Resources", description["CFBundleIconFile"]);
         Assert.Equal(AppleIcon.Sizes, IconSizes(File.ReadAllBytes(icon)));
+
+        // Dragged to Applications alone, the application takes them along.
+        var noticesInside = Path.Combine(app, "Contents", "Resources", "THIRD-PARTY-NOTICES.txt");
+        Assert.Equal(File.ReadAllText(notices), File.ReadAllText(noticesInside));
     }
 
-    [Fact]
-    public void AFolderWithoutTheGameIsRefused()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AFolderWithoutTheGameOrWithoutTheNoticesIsRefused(bool hasGame, bool hasNotices)
     {
         var app = folder["Marrowgate.app"];
-        Directory.CreateDirectory(Path.Combine(app, "Contents", "MacOS"));
-        Assert.Throws<InvalidDataException>(() => MacBundle.Complete(app));
+        var programs = Directory.CreateDirectory(Path.Combine(app, "Contents", "MacOS")).FullName;
+        if (hasGame) File.WriteAllText(Path.Combine(programs, "marrowgate"), "");
+        var notices = folder["THIRD-PARTY-NOTICES.txt"];
+        if (hasNotices) File.WriteAllText(notices, "");
+        Assert.Throws<InvalidDataException>(() => MacBundle.Complete(app, notices));
         Assert.False(File.Exists(Path.Combine(app, "Contents", "Info.plist")));
     }
 

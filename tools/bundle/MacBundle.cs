@@ -19,14 +19,17 @@ public static class MacBundle
     private const string OldestSystem = "12.0";
 
     /// <summary>
-    /// Adds the description and the icon around a game published into <c>Contents/MacOS</c> of
-    /// <paramref name="bundle"/>. The program stays beside the runtime's libraries, where it looks for them.
+    /// Adds the description, the icon and the notices of the work it is built on around a game published into
+    /// <c>Contents/MacOS</c> of <paramref name="bundle"/>. The program stays beside the runtime's libraries, where it
+    /// looks for them.
     /// </summary>
-    public static void Complete(string bundle)
+    /// <param name="notices">A text file, which goes with the application wherever it is dragged.</param>
+    public static void Complete(string bundle, string notices)
     {
         var contents = Path.Combine(bundle, "Contents");
         var program = Path.Combine(contents, "MacOS", Executable);
         if (!File.Exists(program)) throw new InvalidDataException($"no published game in {program}");
+        if (!File.Exists(notices)) throw new InvalidDataException($"no notices in {notices}");
 
         var version = AssemblyName.GetAssemblyName(program + ".dll").Version!.ToString(3);
         var settings = new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true };
@@ -37,6 +40,7 @@ public static class MacBundle
 
         var resources = Directory.CreateDirectory(Path.Combine(contents, "Resources")).FullName;
         File.WriteAllBytes(Path.Combine(resources, IconFile), AppleIcon.Of(AppIcon.At));
+        File.Copy(notices, Path.Combine(resources, Path.GetFileName(notices)), overwrite: true);
     }
 
     private static XDocument Description(string version) => new(

@@ -5,14 +5,15 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        if (arguments is not ["mac", var bundle])
+        if (arguments is not ["mac", var bundle, var notices])
         {
-            Console.Error.WriteLine("Usage: bundle mac Marrowgate.app   (with the published game in Contents/MacOS)");
+            Console.Error.WriteLine(
+                "Usage: bundle mac Marrowgate.app NOTICES.txt   (with the published game in Contents/MacOS)");
             return 2;
         }
         try
         {
-            MacBundle.Complete(bundle);
+            MacBundle.Complete(bundle, notices);
             return 0;
         }
         catch (InvalidDataException problem)

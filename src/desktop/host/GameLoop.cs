@@ -5,7 +5,7 @@ internal static class GameLoop
     private const int MinimisedFrameRate = 10;
 
     /// <summary>Plays until the window is closed or the process is told to stop.</summary>
-    public static void Run(GameWindow window, Runtime runtime, QuitSignals signals)
+    public static void Run(GameWindow window, Runtime runtime, QuitSignals signals, QuitDeadline deadline)
     {
         var events = new EventPump(window, runtime);
         var pacer = new FramePacer();
@@ -30,6 +30,7 @@ internal static class GameLoop
             rehearsal.Continue(window, runtime.Scene);
             window.Draw();
         }
+        deadline.Start();
         runtime.Quit();
     }
 }
