@@ -80,15 +80,15 @@ public sealed class CloudFlowTests : IDisposable
     }
 
     [Fact]
-    public void AnotherStoresEarlierGameInTheCloudIsPutToThePlayerWhenTheyNextOpenTheSettings()
+    public void AnotherStoresEarlierGameInTheCloudIsToldAsTheWorldShowsAndPutToThePlayerInTheSettings()
     {
         using var game = Connect(money: 111);
         game.Player.Press("Close");
         game.Restart(() => PutOtherStore(DateTime.UtcNow - TimeSpan.FromDays(1)));
         Assert.Equal(111, game.Progression.Money);
 
-        game.Wait(SaveController.SaveTimer + 3);
-        Assert.Contains("Cloud saving stopped: the cloud holds another game (see Settings)", game.Notifications);
+        game.Wait(1);
+        Assert.Equal(["Cloud saving stopped: the cloud holds another game (see Settings)"], game.Notifications);
         game.Player.Press("Settings");
         Assert.Contains("The cloud already holds a game", game.ScreenTexts);
         Assert.Equal(222, CloudMoney);

@@ -93,7 +93,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     protected override void Quitting() => SaveIfLoaded();
 
-    private void SaveIfLoaded()
+    internal void SaveIfLoaded()
     {
         if (InitialLoad) Save();
     }
