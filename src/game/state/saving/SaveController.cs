@@ -53,8 +53,15 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     public void Save()
     {
-        if (UseCloudSave && Services.Account.IsSignedIn) CloudSave(overwrite: false);
-        else LocalSave();
+        if (UseCloudSave && Services.Account.IsSignedIn)
+        {
+            CloudSave(overwrite: false);
+            return;
+        }
+
+        // The cloud that the player chose could not be signed in to as the game started.
+        if (UseCloudSave) TellOfCloud(SaveNotice.CloudUnreachable);
+        LocalSave();
     }
 
     // The first use of the format takes a tenth of a second, which a new game would otherwise feel at its first save.
