@@ -27,4 +27,18 @@ public sealed class SaveNoticeTests
         game.Wait(45);
         Assert.Equal(2, game.Notifications.Count(text => text == CantSave));
     }
+
+    [Fact]
+    public void ADamagedBackupIsSetAsideBeforeTheFirstSaveCanWriteOverIt()
+    {
+        using var game = Playtest.Start(save => save.Progression.Money = 321);
+        string backup = Path.Combine(game.DataFolder, "save.json.bak");
+        const string Cut = """{"Progression": {"Money": 1""";
+        game.Restart(() => File.WriteAllText(backup, Cut)).Wait(1);
+
+        Assert.Equal(321, game.Progression.Money);
+        Assert.Equal(["Damaged backup set aside"], game.Notifications);
+        Assert.Equal(Cut, File.ReadAllText(backup + ".damaged-1"));
+        Assert.Equal(321, SaveFormat.Local.Read(File.ReadAllBytes(backup))!.progression.Money);
+    }
 }

@@ -119,6 +119,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     {
         var saved = Services.SaveFile.Read(SaveFormat.Local.Read);
         lostSave = Services.SaveFile.FoundDamage;
+        if (Services.SaveFile.FoundDamagedBackup) Tell("Damaged backup set aside", alarming: false);
         return saved;
     }
 
