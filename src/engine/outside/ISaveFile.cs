@@ -12,6 +12,9 @@ public interface ISaveFile
     /// <summary>Whether the last <see cref="Read{T}"/> met a save that it could not use.</summary>
     bool FoundDamage { get; }
 
+    /// <summary>Whether the last <see cref="Read{T}"/> set aside a damaged backup behind a usable save.</summary>
+    bool FoundDamagedBackup { get; }
+
     /// <summary>Stores all of the content, or else returns false and leaves the old save as it was.</summary>
     bool Write(byte[] content);
 

@@ -19,16 +19,24 @@ public sealed class LocalSaveFile(string folder) : ISaveFile
 
     public bool FoundDamage { get; private set; }
 
+    public bool FoundDamagedBackup { get; private set; }
+
     public Dated<T>? Read<T>(Func<byte[], T?> parse) where T : class
     {
         Disk.Settle(FilePath);
         var findings = new List<string>();
-        var saved = Read(FilePath, parse, findings) ?? Read(Disk.BackupOf(FilePath), parse, findings);
-        FoundDamage = findings.Count > 0;
+        var newest = Read(FilePath, parse, findings);
+
+        // Read even behind a save that loads, or the first save would rotate a damaged backup away unseen.
+        var backup = Read(Disk.BackupOf(FilePath), parse, findings);
+        var saved = newest ?? backup;
+        FoundDamagedBackup = newest != null && findings.Count > 0;
+        FoundDamage = findings.Count > 0 && !FoundDamagedBackup;
         if (findings.Count > 0)
         {
-            Problems.Report(
-                $"{string.Join("; ", findings)}; {(saved == null ? "starting a new game" : "loading the backup")}.");
+            string next = newest != null ? "loading the save"
+                : saved != null ? "loading the backup" : "starting a new game";
+            Problems.Report($"{string.Join("; ", findings)}; {next}.");
         }
         return saved;
     }

@@ -80,21 +80,85 @@ public sealed class CloudFlowTests : IDisposable
     }
 
     [Fact]
-    public void AnotherStoresEarlierGameInTheCloudIsPutToThePlayerWhenTheyNextOpenTheSettings()
+    public void AnotherStoresEarlierGameInTheCloudIsToldAsTheWorldShowsAndPutToThePlayerInTheSettings()
     {
         using var game = Connect(money: 111);
         game.Player.Press("Close");
         game.Restart(() => PutOtherStore(DateTime.UtcNow - TimeSpan.FromDays(1)));
         Assert.Equal(111, game.Progression.Money);
 
-        game.Wait(SaveController.SaveTimer + 3);
-        Assert.Contains("Cloud saving stopped: the cloud holds another game (see Settings)", game.Notifications);
+        game.Wait(1);
+        Assert.Equal(["Cloud saving stopped: the cloud holds another game (see Settings)"], game.Notifications);
         game.Player.Press("Settings");
         Assert.Contains("The cloud already holds a game", game.ScreenTexts);
         Assert.Equal(222, CloudMoney);
 
         game.Player.Press("Overwrite it").Wait(0.2f);
         Assert.Equal(111, CloudMoney);
+    }
+
+    [Fact]
+    public void ALaterTurnOfThisGameSavedElsewhereIsToldForWhatItIs()
+    {
+        using var game = Connect(money: 111);
+        string path = shared[SaveController.CLOUD_FILE_NAME];
+        var elsewhere = SaveFormat.Cloud.Read(File.ReadAllBytes(path))!;
+        elsewhere.progression.Money = 333;
+        File.WriteAllBytes(path, SaveFormat.Cloud.Write(elsewhere));
+
+        game.Runtime.SetFocus(true);
+        game.Wait(2);
+        Assert.Contains(
+            "Cloud saving stopped: the cloud holds a later turn of this game (see Settings)", game.Notifications);
+        Assert.Equal(333, CloudMoney);
+    }
+
+    [Fact]
+    public void ACloudThatStopsTakingSavesIsToldOnceAndOnceWhenItTakesThemAgain()
+    {
+        const string Stopped = "Cloud saving stopped: the cloud can't be reached";
+        using var game = Connect(money: 111);
+        game.Player.Press("Close");
+
+        // A file in the folder's place, and a folder that refuses writes, as a read-only one does.
+        var ways = new (Action Stop, Action Mend)[]
+        {
+            (() => ReplaceByFile(shared.Path), () => File.Delete(shared.Path)),
+            (() => game.Services.Account.Failing = AccountCalls.Commit,
+                () => game.Services.Account.Failing = AccountCalls.None),
+        };
+        foreach (var (stop, mend) in ways)
+        {
+            game.Notifications.Clear();
+            stop();
+            SaveTwice();
+            mend();
+            SaveTwice();
+            Assert.Equal([Stopped, "Cloud saving resumed"], game.Notifications.Where(text => text.StartsWith("Cloud")));
+            Assert.Equal(111, CloudMoney);
+        }
+
+        // One that is gone as the game starts is told as the world shows.
+        game.Notifications.Clear();
+        game.Restart(() => ReplaceByFile(shared.Path)).Wait(1);
+        File.Delete(shared.Path);
+        Directory.CreateDirectory(shared.Path);
+        Assert.Equal([Stopped], game.Notifications);
+
+        void SaveTwice()
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                game.Runtime.SetFocus(true);
+                game.Wait(3.5f);
+            }
+        }
+    }
+
+    private static void ReplaceByFile(string folder)
+    {
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
     }
 
     private static float Money(string localSave) =>

@@ -155,7 +155,7 @@ public sealed partial class SaveController
         bool written = WriteLocal();
         Services.Account.Open(CLOUD_FILE_NAME, opened =>
         {
-            if (opened == null) Announce(written);
+            if (opened == null) Refused(SaveNotice.CloudUnreachable);
             else if (overwrite) Commit(opened);
             else opened.Read(present => CommitUnlessTaken(opened, present));
         });
@@ -164,24 +164,24 @@ public sealed partial class SaveController
         {
             if (present == null)
             {
-                Announce(written);
+                Refused(SaveNotice.CloudUnreachable);
             }
             else if (present.Content.Length == 0 || Fingerprint(present.Content) == knownSnapshot)
             {
                 Commit(opened);
             }
-            else if (Parse(present, opened, then: CommitIfSetAside) != null)
+            else if (Parse(present, opened, then: CommitIfSetAside) is { } other)
             {
-                // Another game: the player chooses whether to overwrite it.
-                Announce(written);
-                Tell("Cloud saving stopped: the cloud holds another game (see Settings)", alarming: false);
+                // Another game, or a turn of this one saved elsewhere since: the player chooses whether to replace it.
+                bool sameGame = other.Content.progression.GameID == game.progression.GameID;
+                Refused(sameGame ? SaveNotice.CloudHoldsLaterTurn : SaveNotice.CloudHoldsAnotherGame);
                 OnConflictOccured?.Invoke(this, EventArgs.Empty);
             }
 
             void CommitIfSetAside(bool setAside)
             {
                 if (setAside) Commit(opened);
-                else Announce(written);
+                else Refused(SaveNotice.CloudUnreachable);
             }
         }
 
@@ -191,8 +191,15 @@ public sealed partial class SaveController
             opened.Commit(text, committed =>
             {
                 if (committed) Remember(text, isInFile: written);
+                TellOfCloud(committed ? null : SaveNotice.CloudUnreachable);
                 Announce(committed || written);
             });
+        }
+
+        void Refused(string why)
+        {
+            TellOfCloud(why);
+            Announce(written);
         }
     }
 

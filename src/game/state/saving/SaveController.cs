@@ -53,8 +53,15 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     public void Save()
     {
-        if (UseCloudSave && Services.Account.IsSignedIn) CloudSave(overwrite: false);
-        else LocalSave();
+        if (UseCloudSave && Services.Account.IsSignedIn)
+        {
+            CloudSave(overwrite: false);
+            return;
+        }
+
+        // The cloud that the player chose could not be signed in to as the game started.
+        if (UseCloudSave) TellOfCloud(SaveNotice.CloudUnreachable);
+        LocalSave();
     }
 
     // The first use of the format takes a tenth of a second, which a new game would otherwise feel at its first save.
@@ -93,7 +100,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
 
     protected override void Quitting() => SaveIfLoaded();
 
-    private void SaveIfLoaded()
+    internal void SaveIfLoaded()
     {
         if (InitialLoad) Save();
     }
@@ -123,6 +130,7 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     {
         var saved = Services.SaveFile.Read(SaveFormat.Local.Read);
         lostSave = Services.SaveFile.FoundDamage;
+        if (Services.SaveFile.FoundDamagedBackup) Tell("Damaged backup set aside", alarming: false);
         return saved;
     }
 

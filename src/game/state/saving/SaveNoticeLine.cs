@@ -18,6 +18,10 @@ public sealed class SaveNoticeLine : Component
 
     private static SaveController Saves => SaveController.Instance;
 
+    // A save that can't be kept anywhere, or a cloud that takes none, is told as the world shows, not a minute later
+    // at the first timed save, after which a player may already have quit unaware.
+    protected override void Start() => Saves.SaveIfLoaded();
+
     protected override void Frame()
     {
         wait -= Time.Delta;
