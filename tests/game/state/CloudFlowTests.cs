@@ -98,19 +98,28 @@ public sealed class CloudFlowTests : IDisposable
     }
 
     [Fact]
-    public void ALaterTurnOfThisGameSavedElsewhereIsToldForWhatItIs()
+    public void ALaterTurnOfThisGameSavedElsewhereIsToldForWhatItIsAndAnEarlierOneIsWrittenOver()
     {
-        using var game = Connect(money: 111);
-        string path = shared[SaveController.CLOUD_FILE_NAME];
-        var elsewhere = SaveFormat.Cloud.Read(File.ReadAllBytes(path))!;
-        elsewhere.progression.Money = 333;
-        File.WriteAllBytes(path, SaveFormat.Cloud.Write(elsewhere));
+        foreach (bool savedElsewhere in (bool[])[true, false])
+        {
+            File.Delete(shared[SaveController.CLOUD_FILE_NAME]);
+            using var game = Connect(money: 111);
+            string path = shared[SaveController.CLOUD_FILE_NAME];
+            var turn = SaveFormat.Cloud.Read(File.ReadAllBytes(path))!;
+            turn.progression.Money = 333;
 
-        game.Runtime.SetFocus(true);
-        game.Wait(2);
-        Assert.Contains(
-            "Cloud saving stopped: the cloud holds a later turn of this game (see Settings)", game.Notifications);
-        Assert.Equal(333, CloudMoney);
+            // Another computer that played on counts its own saves; a turn that only went back, as a sync may take
+            // it, counts no more than this one holds.
+            if (savedElsewhere) turn.progression.SaveCounts["0000beef"] = 1;
+            else turn.progression.SaveCounts.Keys.ToList().ForEach(key => turn.progression.SaveCounts[key] -= 1);
+            File.WriteAllBytes(path, SaveFormat.Cloud.Write(turn));
+
+            game.Runtime.SetFocus(true);
+            game.Wait(2);
+            const string Told = "Cloud saving stopped: the cloud holds a later turn of this game (see Settings)";
+            Assert.Equal(savedElsewhere, game.Notifications.Contains(Told));
+            Assert.Equal(savedElsewhere ? 333 : 111, CloudMoney);
+        }
     }
 
     [Fact]

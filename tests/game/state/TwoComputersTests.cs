@@ -74,6 +74,16 @@ public sealed class TwoComputersTests : IDisposable
         Assert.Equal([KeptNotice + "save.json.kept-2"], b.Notifications);
     }
 
+    [Fact]
+    public void ACountOfSavesAtTheIntegersLimitStaysThereRatherThanPassForFewerThanAnyOther()
+    {
+        using StateRig a = new();
+        string me = a.Launch().Progression.SaveCounts.Keys.Single();
+        Saves.Progression.SaveCounts[me] = int.MaxValue;
+        a.Quit();
+        Assert.Equal(int.MaxValue, Launch(a).Progression.SaveCounts[me]);
+    }
+
     private static SaveController Launch(StateRig computer)
     {
         computer.Launch();

@@ -109,14 +109,15 @@ public sealed partial class SaveController
     /// Whether a snapshot of the game holds every save that went into the local one. A later one may still lack some:
     /// one that another computer made from an earlier turn of the game.
     /// </summary>
-    private bool HoldsAllPlayOf(ProgressionContainer snapshot, ProgressionContainer local)
-    {
+    private bool HoldsAllPlayOf(ProgressionContainer snapshot, ProgressionContainer local) =>
         // Saves from before the counts know only whether the file holds play that the snapshot it caught up with lacks.
-        if (snapshot.SaveCounts.Count == 0 || local.SaveCounts.Count == 0)
-        {
-            return Services.Preferences.GetInt(FileAheadKey) == 0;
-        }
-        return local.SaveCounts.All(made => snapshot.SaveCounts.GetValueOrDefault(made.Key) >= made.Value);
+        CountsCover(snapshot, local) ?? Services.Preferences.GetInt(FileAheadKey) == 0;
+
+    /// <summary>Whether one turn of a game counts every save that another does; unknown where either counts none.</summary>
+    private static bool? CountsCover(ProgressionContainer holder, ProgressionContainer held)
+    {
+        if (holder.SaveCounts.Count == 0 || held.SaveCounts.Count == 0) return null;
+        return held.SaveCounts.All(made => holder.SaveCounts.GetValueOrDefault(made.Key) >= made.Value);
     }
 
     // The file follows at once, or it could bring the game that was left behind back after a crash.
@@ -172,8 +173,15 @@ public sealed partial class SaveController
             }
             else if (Parse(present, opened, then: CommitIfSetAside) is { } other)
             {
-                // Another game, or a turn of this one saved elsewhere since: the player chooses whether to replace it.
+                // An earlier turn of this game, all of whose play this one holds, is no loss to write over.
                 bool sameGame = other.Content.progression.GameID == game.progression.GameID;
+                if (sameGame && CountsCover(game.progression, other.Content.progression) == true)
+                {
+                    Commit(opened);
+                    return;
+                }
+
+                // Another game, or a turn of this one saved elsewhere since: the player chooses whether to replace it.
                 Refused(sameGame ? SaveNotice.CloudHoldsLaterTurn : SaveNotice.CloudHoldsAnotherGame);
                 OnConflictOccured?.Invoke(this, EventArgs.Empty);
             }

@@ -117,7 +117,10 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     private void CountSave()
     {
         string computer = Services.Preferences.ComputerID.ToString("x8");
-        game.progression.SaveCounts[computer] = game.progression.SaveCounts.GetValueOrDefault(computer) + 1;
+        int made = game.progression.SaveCounts.GetValueOrDefault(computer);
+
+        // Run over the integer's limit, it would pass for fewer saves than any other copy holds.
+        game.progression.SaveCounts[computer] = made == int.MaxValue ? made : made + 1;
     }
 
     private void Announce(bool saved)
