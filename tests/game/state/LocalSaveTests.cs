@@ -23,8 +23,10 @@ public sealed class LocalSaveTests : IDisposable
         Assert.Equal(new Vector3(7.1f, float.NaN, float.NegativeInfinity), saves.Progression.BoxDataList[0].pos);
         Assert.Equal(24, saves.Progression.StorageDataList[0].storageBoxQuantityList[0].ProductQuantity);
 
-        // Each save counts itself; with the count taken back by one, the next must write the same.
-        saves.Progression.SaveCounts[Assert.Single(saves.Progression.SaveCounts.Keys)]--;
+        // Each save counts itself, the one as the world shows too; with the count taken back to that of the first
+        // save, the next must write the same.
+        var counted = SaveFormat.Local.Read(first)!.progression.SaveCounts;
+        saves.Progression.SaveCounts[Assert.Single(counted.Keys)] = counted.Values.Single() - 1;
         saves.Save();
 
         Assert.Equal(first, File.ReadAllBytes(SavePath));
