@@ -17,7 +17,7 @@ public abstract class Carriable(InteractionType kind) : Interactable(kind)
     /// <summary>Grows a loose item back to its real size, first moving it to where there is room for that.</summary>
     public void GrowBack()
     {
-        Node.Position += Clearance.ToGrowBack(Node);
+        Node.Position += Refuge.ToGrowBack(Node);
         Resize(1);
     }
 

@@ -277,14 +277,31 @@ public class PlacingTests
         return game;
     }
 
-    [Fact]
-    public void APieceInTheHandsIsSavedStandingOnThePlayersFloorOnTheirSideOfTheWall()
+    /// <summary>Held against the store's side wall, and against the wall between the first two motel rooms.</summary>
+    public static TheoryData<int, float, float, float, float> HeldAgainstAWall => new()
+    {
+        { StoreFurniture.Bin.ID, -3, 6, -4, -2.09f },
+        { Bed, 3.1f, 19, 0.1f, 3.91f },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldAgainstAWall))]
+    public void APieceInTheHandsIsSavedStandingOnThePlayersFloorOnTheirSideOfTheWall(
+        int id, float x, float z, float leastX, float mostX)
     {
         using var game = Playtest.Start();
-        game.Player.Hold(game.All<TrashBin>()[0]).WalkTo(new(-3, 0, 6)).LookAt(new(0, 1.2f, 6)).Wait(0.5f);
-        var bin = game.Restart().All<TrashBin>()[0];
-        Assert.InRange(bin.Node.Position.Y, -0.03f, 0.03f);
-        Assert.InRange(bin.Parts.Colliders[0].Bounds.Max.X, -4, -2.09f);
+        var piece = game.Pieces(id).MinBy(other => Vector3.Distance(other.Node.Position, new(x, 0, z)))!;
+        game.Player.Hold(piece).WalkTo(new(x, 0, z)).LookAt(new(x + 3, 1, z)).Wait(0.5f);
+        SaveController.Instance.Save();
+
+        // The record itself, as the file has it: the load would move a piece saved inside the wall.
+        var record = piece.FurnitureData;
+        var parts = Shape.Of(piece.Node).At(record.pos, record.rot);
+        Assert.InRange(record.pos.Y, -0.03f, 0.03f);
+        Assert.InRange(Shape.Bounds(parts).Min.X, leastX, mostX);
+        Assert.InRange(Shape.Bounds(parts).Max.X, leastX, mostX);
+        var saved = game.Restart().Pieces(id).MinBy(other => Vector3.Distance(other.Node.Position, record.pos))!;
+        Assert.InRange(Vector3.Distance(saved.Node.Position, record.pos), 0, 0.03f);
     }
 
     [Fact]
