@@ -305,6 +305,25 @@ public class PlacingTests
     }
 
     [Fact]
+    public void ALoosePieceSavedAcrossAWallIsMovedClearOfItNearByOnLoading()
+    {
+        var acrossTheWall = new Vector3(4.04f, 0, 19);
+        using var game = Playtest.Start(save =>
+        {
+            save.AddFurniture(Bed, new(acrossTheWall));
+            save.Progression.FurnitureDataList[^1].isThrown = true;
+        });
+        var bed = game.Wait(2).Pieces(Bed).MinBy(piece => Vector3.Distance(piece.Node.Position, acrossTheWall))!;
+
+        var parts = Shape.Of(bed.Node).At(bed.Node.Position, bed.Node.Rotation);
+        var (taken, node) = (Shape.Bounds(parts), bed.Node);
+        Assert.True(taken.Max.X < 3.91f || taken.Min.X > 4.09f, $"{taken}");
+        Assert.InRange(node.Position.Y, -0.03f, 0.03f);
+        Assert.InRange(Vector3.Distance(node.Position, acrossTheWall), 0, 1.5f);
+        Assert.False(Room.IsSunk(node, parts, Room.Solids));
+    }
+
+    [Fact]
     public void APlayerWhoPutsAFreezerDownOnTheirOwnFeetStepsOutOfIt()
     {
         using var game = Playtest.Start(save => save.AddDisplay(ShelvingFurniture.ChestFreezer, new(-6, 9)));
