@@ -153,7 +153,7 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 
     protected override void Despawned()
     {
-        (furnitureData, InteractionType) = (null, InteractionType.Furniture);
+        (furnitureData, InteractionType, IsThrownAway) = (null, InteractionType.Furniture, false);
         SwitchColliders(true);
         (Body.IsKinematic, Body.Interpolates) = (true, true);
     }
