@@ -62,6 +62,7 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
     /// </summary>
     protected override void Start()
     {
+        Room.Prepare(Node, DeliveryController.Instance.DeliveryLocation);
         foreach (var piece in restoredLoose)
         {
             if (piece.IsSunk()) piece.Fetch(Refuge.OutOf(piece.Node));

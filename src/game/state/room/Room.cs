@@ -1,12 +1,11 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Marrowgate.Game;
 
 /// <summary>
 /// The one search for a place where a thing is clear of all that stands around it: the nearest among a set of moves,
-/// reached from a given point without passing through a wall. Each search gives up after a fixed time, so that a
-/// place where there is no room never holds up a frame.
+/// reached from a given point without passing through a wall. Each search gives up after a fixed amount of work, so
+/// that a place where there is no room never holds up a frame.
 /// </summary>
 public static class Room
 {
@@ -19,15 +18,29 @@ public static class Room
     /// <summary>How far a place that the search finds may still reach into a solid: only as far as touching it.</summary>
     private const float Touching = 0.01f;
 
-    /// <summary>The longest that one search may take.</summary>
-    public const double BudgetMs = 1.5;
+    /// <summary>
+    /// The most work that one search may do, counted in tests of a box against another's bounds, a test of two boxes
+    /// being worth 20 and a look for a wall 100. It is counted rather than timed so that a search finds the same place
+    /// on any machine and however busy it is; it comes to about a millisecond on the development machine.
+    /// </summary>
+    private const int MostWork = 400_000;
+    private const int BoxWork = 20, WallWork = 100;
 
     /// <summary>All that a thing may not stand in.</summary>
     public static readonly LayerMask Solids =
         LayerMask.Of(Layers.Structure, Layers.IgnoreRays, Layers.Furniture, Layers.Box);
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Structure);
-    private static readonly long Budget = (long)(BudgetMs * Stopwatch.Frequency / 1000);
+
+    /// <summary>
+    /// Runs one search at a spot, to have its code compiled before play: else the first search of all would spend its
+    /// time waiting on the runtime's compiler.
+    /// </summary>
+    public static void Prepare(Node item, Vector3 spot)
+    {
+        Part[] probe = [new(spot, Vector3.One, Quaternion.Identity)];
+        Find(item, probe, spot + Vector3.UnitY, [Vector3.Zero, Vector3.UnitY], Solids, out _);
+    }
 
     /// <summary>Whether any of the parts reaches deeper than a resting body into a solid of another thing.</summary>
     public static bool IsSunk(Node item, Part[] parts, LayerMask solids)
@@ -48,13 +61,13 @@ public static class Room
 
     /// <summary>
     /// The first of the moves, nearest first, after which the parts touch at most what they meet and their middle is
-    /// in sight of <paramref name="from"/>, with no wall between. False when none is found in time.
+    /// in sight of <paramref name="from"/>, with no wall between. False when none is found within the work allowed.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Find(Node item, Part[] parts, Vector3 from, ReadOnlySpan<Vector3> moves, LayerMask solids,
         out Vector3 move)
     {
-        long start = 0;
+        int work = 0;
         move = Vector3.Zero;
         if (moves.IsEmpty) return false;
         var inner = Array.ConvertAll(parts, part => part with
@@ -65,13 +78,12 @@ public static class Room
         var boxed = Array.ConvertAll(inner, part => new OrientedBox(part));
         var (boxes, others) = Neighbours(item, Shape.Bounds(parts).Grown(moves[^1].Length()), solids);
         var middle = Shape.Bounds(parts).Centre;
-        for (int tried = 0; tried < moves.Length; tried++)
+        foreach (var candidate in moves)
         {
-            // Timed from the second on: the first search of all also waits on the runtime's compiler.
-            if (tried == 1) start = Stopwatch.GetTimestamp();
-            else if (tried > 1 && Stopwatch.GetTimestamp() - start > Budget) return false;
-            var candidate = moves[tried];
-            if (Meets(boxed, reach, candidate, boxes, others) || IsWalledOff(from, middle + candidate)) continue;
+            if (work > MostWork) return false;
+            if (Meets(boxed, reach, candidate, boxes, others, ref work)) continue;
+            work += WallWork;
+            if (IsWalledOff(from, middle + candidate)) continue;
             move = candidate;
             return true;
         }
@@ -101,15 +113,18 @@ public static class Room
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Meets(OrientedBox[] parts, Vector3[] reach, Vector3 move,
-        List<(OrientedBox Box, Bounds Bounds)> boxes, List<Bounds> others)
+        List<(OrientedBox Box, Bounds Bounds)> boxes, List<Bounds> others, ref int work)
     {
         for (int i = 0; i < parts.Length; i++)
         {
             var centre = parts[i].Centre + move;
             var (low, high) = (centre - reach[i], centre + reach[i]);
+            work += boxes.Count + others.Count;
             foreach (var (box, bounds) in boxes)
             {
-                if (!Apart(low, high, bounds) && parts[i].Overlaps(move, box)) return true;
+                if (Apart(low, high, bounds)) continue;
+                work += BoxWork;
+                if (parts[i].Overlaps(move, box)) return true;
             }
             foreach (var bounds in others)
             {
