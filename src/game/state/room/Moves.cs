@@ -17,6 +17,17 @@ public static class Moves
     /// <summary>Up to 8 m about, on the same level, more coarsely: round the delivery point.</summary>
     public static readonly Vector3[] Wide = [.. Disc(8, 2.5f * Step)];
 
+    /// <summary>
+    /// Places for a heap of small things that were saved on one spot: up to 4 m about it, a layer at a time from the
+    /// ground up.
+    /// </summary>
+    public static readonly Vector3[] Heap =
+    [
+        .. from layer in Enumerable.Range(0, 16)
+           from move in Disc(4, 3 * Step)
+           select move + Vector3.UnitY * layer * 3 * Step,
+    ];
+
     private static IEnumerable<Vector3> Disc(float radius, float step)
     {
         int steps = (int)MathF.Round(radius / step);

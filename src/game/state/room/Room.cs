@@ -23,7 +23,7 @@ public static class Room
     /// being worth 20 and a look for a wall 100. It is counted rather than timed so that a search finds the same place
     /// on any machine and however busy it is; it comes to about a millisecond on the development machine.
     /// </summary>
-    private const int MostWork = 400_000;
+    private const int MostWork = 300_000;
     private const int BoxWork = 20, WallWork = 100;
 
     /// <summary>All that a thing may not stand in.</summary>
@@ -63,12 +63,17 @@ public static class Room
     /// The first of the moves, nearest first, after which the parts touch at most what they meet and their middle is
     /// in sight of <paramref name="from"/>, with no wall between. False when none is found within the work allowed.
     /// </summary>
+    public static bool Find(Node item, Part[] parts, Vector3 from, ReadOnlySpan<Vector3> moves, LayerMask solids,
+        out Vector3 move) => Find(item, parts, from, moves, solids, out move, out _);
+
+    /// <inheritdoc cref="Find(Node, Part[], Vector3, ReadOnlySpan{Vector3}, LayerMask, out Vector3)"/>
+    /// <param name="looked">How many of the moves were looked at, the one found among them.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Find(Node item, Part[] parts, Vector3 from, ReadOnlySpan<Vector3> moves, LayerMask solids,
-        out Vector3 move)
+        out Vector3 move, out int looked)
     {
         int work = 0;
-        move = Vector3.Zero;
+        (move, looked) = (Vector3.Zero, 0);
         if (moves.IsEmpty) return false;
         var inner = Array.ConvertAll(parts, part => part with
         {
@@ -76,11 +81,16 @@ public static class Room
         });
         var reach = Array.ConvertAll(inner, part => Shape.Bounds([part]).Size / 2);
         var boxed = Array.ConvertAll(inner, part => new OrientedBox(part));
-        var (boxes, others) = Neighbours(item, Shape.Bounds(parts).Grown(moves[^1].Length()), solids);
-        var middle = Shape.Bounds(parts).Centre;
+        var (low, high) = (moves[0], moves[0]);
+        foreach (var candidate in moves) (low, high) = (Vector3.Min(low, candidate), Vector3.Max(high, candidate));
+        var taken = Shape.Bounds(parts);
+        var (boxes, others) = Neighbours(item, new(taken.Min + low, taken.Max + high), solids);
+        work = boxes.Count + others.Count;
+        var middle = taken.Centre;
         foreach (var candidate in moves)
         {
             if (work > MostWork) return false;
+            looked++;
             if (Meets(boxed, reach, candidate, boxes, others, ref work)) continue;
             work += WallWork;
             if (IsWalledOff(from, middle + candidate)) continue;
@@ -95,7 +105,7 @@ public static class Room
         Node item, Bounds region, LayerMask solids)
     {
         var (boxes, others) = (new List<(OrientedBox, Bounds)>(), new List<Bounds>());
-        foreach (var other in Physics.OverlapBox(region.Centre, region.Size, Quaternion.Identity, solids))
+        foreach (var other in Physics.Near(region, solids))
         {
             if (other.IsTrigger || other.Node.IsWithin(item) || HoldController.Instance.Holds(other.Node)) continue;
             if (other is BoxCollider box)
