@@ -37,14 +37,22 @@ public static class Refuge
             level);
     }
 
-    /// <summary>The nearest place to the wanted one, on its level, where the piece is clear of all and in the player's sight.</summary>
+    /// <summary>
+    /// The nearest place to the wanted one, on its level, where the piece is clear of all and of the doors' swings,
+    /// and in the player's sight.
+    /// </summary>
     public static bool TryStand(Node piece, Vector3 wanted, Quaternion rotation, LayerMask solids, out Vector3 place)
     {
         place = wanted;
         var shape = Shape.Of(piece);
         if (shape.IsEmpty) return true;
         var chest = PlayerController.Instance.Node.Position + Vector3.UnitY * ChestHeight;
-        if (!Room.Find(piece, shape.At(wanted, rotation), chest, Moves.Level, solids, out var move)) return false;
+        // A door loads shut, and opens again, through whatever stands in its way.
+        var doors = RoomManager.Instance.MotelRoomList.SelectMany(room => room.Door.Sweep());
+        if (!Room.Find(piece, shape.At(wanted, rotation), chest, Moves.Level, solids, out var move, out _, doors))
+        {
+            return false;
+        }
         place += move;
         return true;
     }

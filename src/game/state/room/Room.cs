@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Marrowgate.Game;
 
@@ -19,12 +20,12 @@ public static class Room
     private const float Touching = 0.01f;
 
     /// <summary>
-    /// The most work that one search may do, counted in tests of a box against another's bounds, a test of two boxes
-    /// being worth 20 and a look for a wall 100. It is counted rather than timed so that a search finds the same place
-    /// on any machine and however busy it is; it comes to about a millisecond on the development machine.
+    /// The most work that one search may do, counted in tests of a box against another's bounds: taking a neighbour's
+    /// box in is worth 20, a test of two boxes 20 and a look for a wall 100. It is counted rather than timed so that a
+    /// search finds the same place on any machine and however busy it is.
     /// </summary>
     private const int MostWork = 300_000;
-    private const int BoxWork = 20, WallWork = 100;
+    private const int BoxWork = 20, WallWork = 100, GatherWork = 20;
 
     /// <summary>All that a thing may not stand in.</summary>
     public static readonly LayerMask Solids =
@@ -69,8 +70,9 @@ public static class Room
     /// <inheritdoc cref="Find(Node, Part[], Vector3, ReadOnlySpan{Vector3}, LayerMask, out Vector3)"/>
     /// <param name="looked">How many of the moves were looked at, the one found among them.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <param name="alsoTaken">Boxes where no solid stands, but that are to be kept clear all the same.</param>
     public static bool Find(Node item, Part[] parts, Vector3 from, ReadOnlySpan<Vector3> moves, LayerMask solids,
-        out Vector3 move, out int looked)
+        out Vector3 move, out int looked, IEnumerable<Part>? alsoTaken = null)
     {
         int work = 0;
         (move, looked) = (Vector3.Zero, 0);
@@ -84,14 +86,20 @@ public static class Room
         var (low, high) = (moves[0], moves[0]);
         foreach (var candidate in moves) (low, high) = (Vector3.Min(low, candidate), Vector3.Max(high, candidate));
         var taken = Shape.Bounds(parts);
-        var (boxes, others) = Neighbours(item, new(taken.Min + low, taken.Max + high), solids);
-        work = boxes.Count + others.Count;
+        var region = new Bounds(taken.Min + low, taken.Max + high);
+        var around = new Neighbourhood(item, region, solids);
+        foreach (var extra in alsoTaken ?? [])
+        {
+            var bounds = Shape.Bounds([extra]);
+            if (bounds.Intersects(region)) around.Add(extra, bounds);
+        }
+        work = GatherWork * around.Count;
         var middle = taken.Centre;
         foreach (var candidate in moves)
         {
             if (work > MostWork) return false;
             looked++;
-            if (Meets(boxed, reach, candidate, boxes, others, ref work)) continue;
+            if (Meets(boxed, reach, candidate, around, ref work)) continue;
             work += WallWork;
             if (IsWalledOff(from, middle + candidate)) continue;
             move = candidate;
@@ -100,43 +108,57 @@ public static class Room
         return false;
     }
 
-    /// <summary>The solids of other things within a region: boxes as boxes, the rest by their bounds.</summary>
-    private static (List<(OrientedBox Box, Bounds Bounds)> Boxes, List<Bounds> Others) Neighbours(
-        Node item, Bounds region, LayerMask solids)
+    /// <summary>The solids of other things within a region, as boxes; those that are not boxes, as their bounds.</summary>
+    private sealed class Neighbourhood
     {
-        var (boxes, others) = (new List<(OrientedBox, Bounds)>(), new List<Bounds>());
-        foreach (var other in Physics.Near(region, solids))
+        public readonly List<OrientedBox> Boxes = [];
+        public readonly List<Bounds> BoxBounds = [];
+        public readonly List<Bounds> Others = [];
+
+        public int Count => Boxes.Count + Others.Count;
+
+        public Neighbourhood(Node item, Bounds region, LayerMask solids)
         {
-            if (other.IsTrigger || other.Node.IsWithin(item) || HoldController.Instance.Holds(other.Node)) continue;
-            if (other is BoxCollider box)
+            foreach (var other in Physics.Near(region, solids))
             {
-                var size = Vector3.Abs(box.Size * box.Node.Scale);
-                boxes.Add((new(new Part(box.Node.ToWorld(box.Centre), size, box.Node.Rotation)), other.Bounds));
-            }
-            else
-            {
-                others.Add(other.Bounds);
+                if (other.IsTrigger || other.Node.IsWithin(item) || HoldController.Instance.Holds(other.Node)) continue;
+                if (other is BoxCollider box)
+                {
+                    var size = Vector3.Abs(box.Size * box.Node.Scale);
+                    Add(new(box.Node.ToWorld(box.Centre), size, box.Node.Rotation), other.Bounds);
+                }
+                else
+                {
+                    Others.Add(other.Bounds);
+                }
             }
         }
-        return (boxes, others);
+
+        public void Add(in Part part, Bounds bounds)
+        {
+            Boxes.Add(new(part));
+            BoxBounds.Add(bounds);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool Meets(OrientedBox[] parts, Vector3[] reach, Vector3 move,
-        List<(OrientedBox Box, Bounds Bounds)> boxes, List<Bounds> others, ref int work)
+    private static bool Meets(OrientedBox[] parts, Vector3[] reach, Vector3 move, Neighbourhood around, ref int work)
     {
+        var boxes = CollectionsMarshal.AsSpan(around.Boxes);
+        var boxBounds = CollectionsMarshal.AsSpan(around.BoxBounds);
+        var others = CollectionsMarshal.AsSpan(around.Others);
         for (int i = 0; i < parts.Length; i++)
         {
             var centre = parts[i].Centre + move;
             var (low, high) = (centre - reach[i], centre + reach[i]);
-            work += boxes.Count + others.Count;
-            foreach (var (box, bounds) in boxes)
+            work += around.Count;
+            for (int j = 0; j < boxes.Length; j++)
             {
-                if (Apart(low, high, bounds)) continue;
+                if (Apart(low, high, boxBounds[j])) continue;
                 work += BoxWork;
-                if (parts[i].Overlaps(move, box)) return true;
+                if (parts[i].Overlaps(move, boxes[j])) return true;
             }
-            foreach (var bounds in others)
+            foreach (ref readonly var bounds in others)
             {
                 if (!Apart(low, high, bounds)) return true;
             }

@@ -113,6 +113,21 @@ public class TrolleyTests
         Assert.InRange(trolley.Parts.Colliders.Where(solid => !solid.IsTrigger).Max(solid => solid.Bounds.Max.Z), 14, leaf.Min.Z);
     }
 
+    [Fact]
+    public void ATrolleySavedInAnOpenDoorwayIsSavedClearOfTheDoorsSweepAndStaysThere()
+    {
+        using var game = Playtest.Start(save => save.AddTrolley(new(1, 12)));
+        var trolley = game.All<Trolley>()[0];
+        game.Player.OpenDoor(game.Room(101)).Tap(trolley).WalkTo(new(1, 0, 15.2f)).LookAt(new(1, 1.4f, 20)).Wait(0.5f);
+        SaveController.Instance.Save();
+
+        var saved = trolley.TrolleyData.pos;
+        trolley = game.Restart().All<Trolley>()[0];
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(saved, trolley.Node.Position), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(saved, new(1, 0, 16)), 0, 2);
+    }
+
     /// <summary>Poses that careless play left pieces resting in: they are where they lie, not inside anything.</summary>
     [Theory]
     [InlineData(false)]
