@@ -24,7 +24,7 @@ public static class Room
     /// box in is worth 20, a test of two boxes 20 and a look for a wall 100. It is counted rather than timed so that a
     /// search finds the same place on any machine and however busy it is.
     /// </summary>
-    private const int MostWork = 300_000;
+    private const int MostWork = 200_000;
     private const int BoxWork = 20, WallWork = 100, GatherWork = 20;
 
     /// <summary>All that a thing may not stand in.</summary>
@@ -87,7 +87,7 @@ public static class Room
         foreach (var candidate in moves) (low, high) = (Vector3.Min(low, candidate), Vector3.Max(high, candidate));
         var taken = Shape.Bounds(parts);
         var region = new Bounds(taken.Min + low, taken.Max + high);
-        var around = new Neighbourhood(item, region, solids);
+        var around = Neighbourhood.Of(item, region, solids);
         foreach (var extra in alsoTaken ?? [])
         {
             var bounds = Shape.Bounds([extra]);
@@ -111,14 +111,26 @@ public static class Room
     /// <summary>The solids of other things within a region, as boxes; those that are not boxes, as their bounds.</summary>
     private sealed class Neighbourhood
     {
+        /// <summary>One for every search, for the searches run one at a time, and it would be garbage after each.</summary>
+        private static readonly Neighbourhood Shared = new();
+
         public readonly List<OrientedBox> Boxes = [];
         public readonly List<Bounds> BoxBounds = [];
         public readonly List<Bounds> Others = [];
 
         public int Count => Boxes.Count + Others.Count;
 
-        public Neighbourhood(Node item, Bounds region, LayerMask solids)
+        public static Neighbourhood Of(Node item, Bounds region, LayerMask solids)
         {
+            Shared.Fill(item, region, solids);
+            return Shared;
+        }
+
+        private void Fill(Node item, Bounds region, LayerMask solids)
+        {
+            Boxes.Clear();
+            BoxBounds.Clear();
+            Others.Clear();
             foreach (var other in Physics.Near(region, solids))
             {
                 if (other.IsTrigger || other.Node.IsWithin(item) || HoldController.Instance.Holds(other.Node)) continue;
