@@ -101,7 +101,7 @@ public class Furniture() : Carriable(InteractionType.Furniture)
     /// </summary>
     internal void RecordPlaceToStand()
     {
-        var (place, level) = Refuge.ToStand(Node, Room.Solids);
+        var (place, level) = Refuge.ToStand(this, Room.Solids);
         RecordPose(place, level);
     }
 

@@ -29,11 +29,12 @@ public static class Refuge
     /// A pose, level, where a piece from the player's hands can stand on their floor, on their side of every wall and
     /// clear of all; else by the delivery point.
     /// </summary>
-    public static (Vector3 Position, Quaternion Rotation) ToStand(Node piece, LayerMask solids)
+    public static (Vector3 Position, Quaternion Rotation) ToStand(Furniture piece, LayerMask solids)
     {
-        var level = Rotations.LookAlong(piece.Forward.Flat());
-        var wanted = piece.Position with { Y = PlayerController.Instance.Node.Position.Y + OffTheFloor };
-        return (TryStand(piece, wanted, level, solids, out var place) ? place : ByTheDeliveryPoint(Shape.Of(piece), level),
+        var node = piece.Node;
+        var level = Rotations.LookAlong(node.Forward.Flat());
+        var wanted = node.Position with { Y = PlayerController.Instance.Node.Position.Y + OffTheFloor };
+        return (TryStand(piece, wanted, level, solids, out var place) ? place : ByTheDeliveryPoint(Shape.Standing(piece), level),
             level);
     }
 
@@ -41,15 +42,15 @@ public static class Refuge
     /// The nearest place to the wanted one, on its level, where the piece is clear of all and of the doors' swings,
     /// and in the player's sight.
     /// </summary>
-    public static bool TryStand(Node piece, Vector3 wanted, Quaternion rotation, LayerMask solids, out Vector3 place)
+    public static bool TryStand(Furniture piece, Vector3 wanted, Quaternion rotation, LayerMask solids, out Vector3 place)
     {
         place = wanted;
-        var shape = Shape.Of(piece);
+        var shape = Shape.Standing(piece);
         if (shape.IsEmpty) return true;
         var chest = PlayerController.Instance.Node.Position + Vector3.UnitY * ChestHeight;
         // A door loads shut, and opens again, through whatever stands in its way.
         var doors = RoomManager.Instance.MotelRoomList.SelectMany(room => room.Door.Sweep());
-        if (!Room.Find(piece, shape.At(wanted, rotation), chest, Moves.Level, solids, out var move, out _, doors))
+        if (!Room.Find(piece.Node, shape.At(wanted, rotation), chest, Moves.Level, solids, out var move, out _, doors))
         {
             return false;
         }

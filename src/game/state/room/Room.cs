@@ -48,14 +48,32 @@ public static class Room
     {
         foreach (var part in parts)
         {
+            // A part thinner than twice the depth is sunk where its middle, moved the rest of the depth to either side
+            // across it, is in something still: a board leant on a shelf's edge presses into it less than that.
             var inner = Vector3.Max(part.Size - new Vector3(2 * RestingDepth), new(1e-3f));
-            foreach (var other in Physics.OverlapBox(part.Centre, inner, part.Rotation, solids))
+            var rest = Vector3.Max(new Vector3(RestingDepth) - part.Size / 2, Vector3.Zero);
+            List<Vector3> shifts = [Vector3.Zero];
+            for (int axis = 0; axis < 3; axis++)
             {
-                if (!other.IsTrigger && !other.Node.IsWithin(item) && !HoldController.Instance.Holds(other.Node))
-                {
-                    return true;
-                }
+                if (rest[axis] == 0) continue;
+                var across = Vector3.Zero;
+                across[axis] = rest[axis];
+                shifts = [.. shifts.SelectMany(shift => (Vector3[])[shift + across, shift - across])];
             }
+            if (shifts.TrueForAll(shift =>
+                Meets(item, part.Centre + part.Rotation.Rotate(shift), inner, part.Rotation, solids)))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool Meets(Node item, Vector3 centre, Vector3 size, Quaternion rotation, LayerMask solids)
+    {
+        foreach (var other in Physics.OverlapBox(centre, size, rotation, solids))
+        {
+            if (!other.IsTrigger && !other.Node.IsWithin(item) && !HoldController.Instance.Holds(other.Node)) return true;
         }
         return false;
     }

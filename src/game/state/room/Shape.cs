@@ -29,6 +29,16 @@ public sealed class Shape
         ]);
     }
 
+    /// <summary>
+    /// The room that a piece takes where it stands, as its placing ghost shows it: a trolley with what it carries, a
+    /// piece with all its parts.
+    /// </summary>
+    public static Shape Standing(Furniture piece)
+    {
+        var volume = piece.PlacingMode.Volume;
+        return new(piece.Node, [new(volume.Centre, volume.Size, Quaternion.Identity)]);
+    }
+
     /// <summary>The boxes with the item's origin at a position, turned as given.</summary>
     public Part[] At(Vector3 position, Quaternion rotation) =>
     [

@@ -59,7 +59,7 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
     private static void BackOff(Trolley trolley)
     {
         var level = trolley.Node.Rotation = Rotations.LookAlong(trolley.Node.Forward.Flat());
-        if (Refuge.TryStand(trolley.Node, trolley.Node.Position, level, Taken, out var place)) trolley.Node.Position = place;
+        if (Refuge.TryStand(trolley, trolley.Node.Position, level, Taken, out var place)) trolley.Node.Position = place;
     }
 
     private void SetCurrentBox(FurnitureBox? box)
