@@ -17,8 +17,9 @@ internal sealed class Census
     /// </summary>
     private readonly List<Vector3> doors = [];
 
-    /// <summary>The farthest that a load moves a loose piece to have it clear of what it reaches into.</summary>
-    private static readonly float MovedClear = Moves.Around.Max(move => move.Length()) + Tolerance;
+    /// <summary>The farthest that a load moves a loose piece, or a box of a heap, to have it clear of what it reaches into.</summary>
+    private static readonly float PieceMovedClear = Moves.Around.Max(move => move.Length()) + Tolerance,
+        BoxMovedClear = Moves.Heap.Max(move => move.Length()) + Tolerance;
 
     /// <summary>How near its door, seen from above, a piece lying in the doorway has its middle.</summary>
     private const float DoorwayReach = 1.5f;
@@ -46,12 +47,16 @@ internal sealed class Census
         }
         gained.RemoveAll(entry => dueBack.Exists(place => place == entry.At));
 
-        // A load moves a loose piece clear of what it reaches into, up to the farthest of the search's moves.
-        lost.RemoveAll(entry => entry.What.StartsWith("loose ") && gained.Remove(gained.Find(other =>
-            other.What == entry.What && Vector3.Distance(entry.At ?? Vector3.NaN, other.At ?? Vector3.NaN) < MovedClear)));
+        // A load moves a loose thing clear of what it reaches into, up to the farthest of the search's moves. A box
+        // that a restocker carried is loose in the save, and may lie in another.
+        lost.RemoveAll(entry => gained.Remove(gained.Find(other => other.What == entry.What
+            && Vector3.Distance(entry.At ?? Vector3.NaN, other.At ?? Vector3.NaN) < MovedClear(entry.What))));
         if (lost.Count + gained.Count == 0) return;
         throw new SoakFault($"Census: a reload turned [{string.Join(", ", lost)}] into [{string.Join(", ", gained)}]");
     }
+
+    private static float MovedClear(string what) => what.StartsWith("loose ") ? PieceMovedClear
+        : what.StartsWith("open ") || what.StartsWith("shut ") || what.StartsWith("boxed ") ? BoxMovedClear : 0;
 
     private bool IsInADoorway(Vector3 place) => doors.Exists(door => (door - place).Flat().Length() < DoorwayReach);
 
