@@ -48,6 +48,18 @@ internal sealed class ColliderIndex
         }
     }
 
+    /// <summary>Replaces the contents of <paramref name="found"/> with those whose bounds meet these.</summary>
+    public void Near(Bounds bounds, LayerMask mask, List<Collider> found)
+    {
+        CatchUp();
+        tree.Query(candidates, new JBoundingBox(bounds.Min, bounds.Max));
+        found.Clear();
+        foreach (IndexEntry entry in candidates)
+        {
+            if (mask.Contains(entry.Collider.Node.Layer) && entry.Form.Bounds.Intersects(bounds)) found.Add(entry.Collider);
+        }
+    }
+
     private void CatchUp()
     {
         candidates.Clear();

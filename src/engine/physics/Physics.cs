@@ -27,6 +27,13 @@ public static class Physics
         Vector3 centre, Vector3 size, Quaternion rotation, LayerMask mask) =>
         Overlap(new(centre, rotation, size / 2, 0), mask);
 
+    /// <summary>The colliders whose bounds meet these: a quick first sift; good until the next overlap test.</summary>
+    public static ReadOnlySpan<Collider> Near(Bounds bounds, LayerMask mask)
+    {
+        World.Index.Near(bounds, mask, World.Overlaps);
+        return CollectionsMarshal.AsSpan(World.Overlaps);
+    }
+
     private static ReadOnlySpan<Collider> Overlap(Convex form, LayerMask mask)
     {
         World.Index.Overlap(form, mask, World.Overlaps);

@@ -285,6 +285,24 @@ public sealed class SavedWorldTests : IDisposable
     }
 
     [Fact]
+    public void BoxesSavedOnTopOfEachOtherGetPlacesOfTheirOwnBeforePhysicsRuns()
+    {
+        Place[] spots = [new(-22, -5), new(-16, -5), new(-5, -5), new(5, -5), new(12, -5)];
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using var game = Playtest.Start(save =>
+        {
+            for (int i = 0; i < SaveLimits.Boxes; i++) save.AddBox(1, spots[i % spots.Length]);
+        });
+        game.Wait(0.5f);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
+        var boxes = BoxManager.Instance.GetBoxList();
+        Assert.Equal(SaveLimits.Boxes, boxes.Count);
+        // A heap settles; boxes thrown out of one another would fly at 9 m/s and more.
+        Assert.All(boxes, box => Assert.InRange(box.Body.Velocity.Length(), 0, 9));
+        Assert.All(boxes, box => Assert.InRange(box.Node.Position.Y, -0.1f, 6));
+    }
+
+    [Fact]
     public void OldFormsOfRecordsAreReadWithoutComplaint()
     {
         using var game = Playtest.Start(save =>

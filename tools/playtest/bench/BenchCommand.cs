@@ -40,6 +40,7 @@ internal static class BenchCommand
             frameMsHigh = high.Frames.Percentile(50),
             frameMsLow = low.Frames.Percentile(50),
             navRebuildMs = MoveFurniture(late.Game).Percentile(100),
+            placeSearchMsMax = PlaceSearch.LongestMs(late.Game),
             saveMs = Samples.Of(Saves, SaveController.Instance.Save).Percentile(50),
             loadLargestMs,
             rssMb = Process.GetCurrentProcess().WorkingSet64 / (1024 * 1024),

@@ -34,6 +34,21 @@ public sealed class Door() : Interactable(InteractionType.Door)
 
     private bool InAnimation => swings > 0;
 
+    /// <summary>The leaf at steps through its swing, from shut to open: where nothing should be left to stand.</summary>
+    public IEnumerable<Part> Sweep()
+    {
+        const int Steps = 10;
+        var leaf = Node.Require<BoxCollider>();
+        var size = Vector3.Abs(leaf.Size * Node.Scale);
+        var hinge = Node.Position;
+        var shut = IsOpen ? Quaternion.Normalize(Node.Rotation * Rotations.Yaw(-YRotate)) : Node.Rotation;
+        for (int step = 0; step <= Steps; step++)
+        {
+            var turn = Quaternion.Normalize(shut * Rotations.Yaw(YRotate * step / Steps));
+            yield return new(hinge + turn.Rotate(leaf.Centre * Node.Scale), size, turn);
+        }
+    }
+
     public override string GetInteractionText() => IsOpen ? "Tap to close" : "Tap to open";
 
     public override bool Interact(InteractType type)

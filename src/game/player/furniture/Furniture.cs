@@ -5,9 +5,6 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 {
     private const float CatchUpSpeed = 6.5f;
 
-    /// <summary>Clear of the floor, which the player's feet press into a little.</summary>
-    private const float OffTheFloor = 0.02f;
-
     private FurnitureData? furnitureData;
     private IFurnitureCompanion? companion;
 
@@ -100,13 +97,11 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 
     /// <summary>
     /// Gives the record of a piece in the hands, which may reach into a wall or a door, the nearest place where it can
-    /// stand on the player's floor.
+    /// stand on the player's floor, or else one by the delivery point.
     /// </summary>
     internal void RecordPlaceToStand()
     {
-        var level = Rotations.LookAlong(Node.Forward.Flat());
-        var underHands = Node.Position with { Y = PlayerController.Instance.Node.Position.Y + OffTheFloor };
-        FreePlace.Near(this, underHands, level, out var place);
+        var (place, level) = Refuge.ToStand(this, Room.Solids);
         RecordPose(place, level);
     }
 
@@ -145,9 +140,8 @@ public class Furniture() : Carriable(InteractionType.Furniture)
         RecordPose(position, Node.Rotation);
     }
 
-    /// <summary>Whether one of its solids is inside the building deeper than a piece at rest ever is.</summary>
-    internal bool IsWithinTheBuilding() => Parts.Colliders.Any(collider =>
-        collider is BoxCollider { IsTrigger: false } solid && Embedding.IsInTheBuilding(solid));
+    /// <summary>Whether one of its solids reaches into something else deeper than a piece at rest ever does.</summary>
+    internal bool IsSunk() => Room.IsSunk(Node, Shape.Of(Node).At(Node.Position, Node.Rotation), Room.Solids);
 
     protected override void Wake() => companion = Node.Get<IFurnitureCompanion>();
 
@@ -159,7 +153,7 @@ public class Furniture() : Carriable(InteractionType.Furniture)
 
     protected override void Despawned()
     {
-        (furnitureData, InteractionType) = (null, InteractionType.Furniture);
+        (furnitureData, InteractionType, IsThrownAway) = (null, InteractionType.Furniture, false);
         SwitchColliders(true);
         (Body.IsKinematic, Body.Interpolates) = (true, true);
     }

@@ -57,14 +57,15 @@ public sealed class FurnitureManager : Singleton<FurnitureManager>
     }
 
     /// <summary>
-    /// A loose piece saved inside a wall, a door or a floor would sink through it, so it comes to the delivery point, as
-    /// one that fell out of the world does.
+    /// A loose piece saved reaching into a wall, a door, a floor or another piece would sink through it or burst away,
+    /// so it is moved clear first: near by, or else by the delivery point.
     /// </summary>
     protected override void Start()
     {
+        Room.Prepare(Node, DeliveryController.Instance.DeliveryLocation);
         foreach (var piece in restoredLoose)
         {
-            if (piece.IsWithinTheBuilding()) piece.Fetch(DeliveryController.Instance.DeliveryLocation);
+            if (piece.IsSunk()) piece.Fetch(Refuge.OutOf(piece.Node));
         }
         restoredLoose.Clear();
     }

@@ -42,6 +42,12 @@ public sealed class HoldController : Singleton<HoldController>
 
     public Vector3 HolderPosition => HolderTransform.Position;
 
+    /// <summary>Whether the node is the held item or a part of it.</summary>
+    public bool Holds(Node node) => heldTransform != null && node.IsWithin(heldTransform);
+
+    /// <summary>The solids of the item when it is the one held, which are triggers while it is; else null.</summary>
+    public IReadOnlyList<BoxCollider>? SolidsOf(Node item) => item == heldTransform ? heldColliderArray : null;
+
     public void PickUpItem(
         Node item, Vector3 positionOffset, Vector3 rotationOffset, float catchUpSpeed, bool staysLevel = false)
     {

@@ -33,6 +33,7 @@ public sealed class BinThrow
             return false;
         }
         thrown?.Invoke();
+        if (item.Node.TryGet(out Carriable? carriable)) carriable.IsThrownAway = true;
         if (currentTrashBin == null) loose();
         else Lob(item, currentTrashBin.DiscardPosition, loose);
         Aim(null);

@@ -38,7 +38,7 @@ public sealed class TrashBin : Furniture, IContactListener
             TutorialManager.Instance.Report(TutorialStep.BinBox);
         }
         else if (item.Tag is Tags.Furniture or Tags.Carpet or Tags.Bucket or Tags.PaintBucket
-            && item.Get<Furniture>() is { FurnitureData.isThrown: true, IsInUse: false } piece)
+            && item.Get<Furniture>() is { FurnitureData.isThrown: true, IsInUse: false, IsThrownAway: true } piece)
         {
             piece.DisableColliders();
             Recycle(piece.Body, piece.Discard);
@@ -53,9 +53,8 @@ public sealed class TrashBin : Furniture, IContactListener
         CapTransform.LocalPosition = LidAt(LidRest);
     }
 
-    // Paid-for goods are thrown away on purpose or not at all, and nothing that is thrown arrives along the floor. A
-    // gift that has come down on the bin has been thrown by nobody.
-    private bool IsShovedByMishap(Carton box) => box is Box { GiftBox: true }
+    // Paid-for goods are thrown away on purpose or not at all, and nothing that is thrown arrives along the floor.
+    private bool IsShovedByMishap(Carton box) => !box.IsThrownAway
         || (box is not Box { IsEmpty: true } && box.BoxCollider.Bounds.Min.Y < Node.Position.Y + FloorClearance);
 
     private void Recycle(Body item, Action discard)

@@ -37,6 +37,12 @@ public sealed class BoxManager : Singleton<BoxManager>
         WhenDestroyed(() => saves.Saving -= beforeSaving);
     }
 
+    protected override void Start()
+    {
+        Heaps.Spread(boxes.Boxes.Concat<Carton>(furnitureBoxes.Boxes));
+        UpdatePositions();
+    }
+
     protected override void PhysicsStep()
     {
         // Not every frame has a physics step, so waiting for exact tenth frames could wait for ever.

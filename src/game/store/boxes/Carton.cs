@@ -90,7 +90,7 @@ public abstract class Carton(InteractionType kind) : Carriable(kind)
 
     protected override void Despawned()
     {
-        (IsPicked, MarkedForPicking, BoxCollider.Enabled) = (false, false, true);
+        (IsPicked, MarkedForPicking, BoxCollider.Enabled, IsThrownAway) = (false, false, true, false);
         SetStowed(false);
         ShowShut(true);
         ShowPicture(null);

@@ -3,6 +3,9 @@ namespace Marrowgate.Game;
 /// <summary>Pushing a trolley, and loading it with the furniture boxes that are aimed at.</summary>
 public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Trolley>(InteractionType.Trolley)
 {
+    /// <summary>Where a trolley is not let go: in anything, nor in the player.</summary>
+    private static readonly LayerMask Taken = Room.Solids.With(Layers.Player);
+
     private FurnitureBox? currentBox;
 
     public event EventHandler? OnBoxInteractionStarted;
@@ -35,8 +38,8 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
     public void DropTrolley()
     {
         if (Target is not { } trolley) return;
-        HoldController.Instance.DropItem();
         BackOff(trolley);
+        HoldController.Instance.DropItem();
         trolley.EnableColliders(isThrown: true);
         (trolley.Body.IsKinematic, trolley.Body.Interpolates) = (false, true);
         SetCurrentBox(null);
@@ -56,7 +59,7 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
     private static void BackOff(Trolley trolley)
     {
         var level = trolley.Node.Rotation = Rotations.LookAlong(trolley.Node.Forward.Flat());
-        if (FreePlace.Near(trolley, trolley.Node.Position, level, out var place)) trolley.Node.Position = place;
+        if (Refuge.TryStand(trolley, trolley.Node.Position, level, Taken, out var place)) trolley.Node.Position = place;
     }
 
     private void SetCurrentBox(FurnitureBox? box)

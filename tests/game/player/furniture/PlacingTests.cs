@@ -6,6 +6,10 @@ public class PlacingTests
 
     private static readonly Vector3 InFirstRoom = new(1, 0, 17.5f), BoxSpot = new(2.8f, 0.1f, 17);
 
+    /// <summary>The store's floor and the first room's, to their walls' faces, touching allowed.</summary>
+    private static readonly Bounds Store = new(new(-17.91f, 0, 0.09f), new(-2.09f, 1, 11.91f)),
+        FirstRoom = new(new(0.09f, 0, 16.09f), new(3.91f, 1, 21.91f));
+
     [Fact]
     public void AnUnpackedPieceStandsFlushWithTheWallAndIsStillThereAfterARestart()
     {
@@ -296,14 +300,54 @@ public class PlacingTests
         return game;
     }
 
-    [Fact]
-    public void APieceInTheHandsIsSavedStandingOnThePlayersFloorOnTheirSideOfTheWall()
+    /// <summary>
+    /// Held against the store's side and back walls, the wall between the first two motel rooms and the motel's end
+    /// wall: where the player stands, which way they look, and the room that the piece must be saved within.
+    /// </summary>
+    public static TheoryData<int, Vector3, Vector3, Bounds> HeldAgainstAWall => new()
+    {
+        { StoreFurniture.Bin.ID, new(-3, 0, 6), Vector3.UnitX, Store },
+        { StoreFurniture.Bin.ID, new(-10, 0, 11), Vector3.UnitZ, Store },
+        { Bed, new(3.1f, 0, 19), Vector3.UnitX, FirstRoom },
+        { Bed, new(0.9f, 0, 19), -Vector3.UnitX, FirstRoom },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldAgainstAWall))]
+    public void APieceInTheHandsIsSavedStandingOnThePlayersFloorOnTheirSideOfTheWall(
+        int id, Vector3 standing, Vector3 facing, Bounds room)
     {
         using var game = Playtest.Start();
-        game.Player.Hold(game.All<TrashBin>()[0]).WalkTo(new(-3, 0, 6)).LookAt(new(0, 1.2f, 6)).Wait(0.5f);
-        var bin = game.Restart().All<TrashBin>()[0];
-        Assert.InRange(bin.Node.Position.Y, -0.03f, 0.03f);
-        Assert.InRange(bin.Parts.Colliders[0].Bounds.Max.X, -4, -2.09f);
+        var piece = game.Pieces(id).MinBy(other => Vector3.Distance(other.Node.Position, standing))!;
+        game.Player.Hold(piece).WalkTo(standing).LookAt(standing + 3 * facing + Vector3.UnitY).Wait(0.5f);
+        SaveController.Instance.Save();
+
+        // The record itself, as the file has it: the load would move a piece saved inside the wall.
+        var record = piece.FurnitureData;
+        var taken = Shape.Bounds(Shape.Of(piece.Node).At(record.pos, record.rot));
+        Assert.InRange(record.pos.Y, -0.03f, 0.03f);
+        Assert.True(room.Contains(taken.Min with { Y = 0 }) && room.Contains(taken.Max with { Y = 0 }), $"{taken}");
+        var saved = game.Restart().Pieces(id).MinBy(other => Vector3.Distance(other.Node.Position, record.pos))!;
+        Assert.InRange(Vector3.Distance(saved.Node.Position, record.pos), 0, 0.03f);
+    }
+
+    [Fact]
+    public void ALoosePieceSavedAcrossAWallIsMovedClearOfItNearByOnLoading()
+    {
+        var acrossTheWall = new Vector3(4.04f, 0, 19);
+        using var game = Playtest.Start(save =>
+        {
+            save.AddFurniture(Bed, new(acrossTheWall));
+            save.Progression.FurnitureDataList[^1].isThrown = true;
+        });
+        var bed = game.Wait(2).Pieces(Bed).MinBy(piece => Vector3.Distance(piece.Node.Position, acrossTheWall))!;
+
+        var parts = Shape.Of(bed.Node).At(bed.Node.Position, bed.Node.Rotation);
+        var (taken, node) = (Shape.Bounds(parts), bed.Node);
+        Assert.True(taken.Max.X < 3.91f || taken.Min.X > 4.09f, $"{taken}");
+        Assert.InRange(node.Position.Y, -0.03f, 0.03f);
+        Assert.InRange(Vector3.Distance(node.Position, acrossTheWall), 0, 1.5f);
+        Assert.False(Room.IsSunk(node, parts, Room.Solids));
     }
 
     [Fact]

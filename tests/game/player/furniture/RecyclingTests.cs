@@ -48,9 +48,9 @@ public class RecyclingTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void WalkingIntoABoxOnlyShovesItAndOnlyAnEmptyOneIsLostToTheBin(int units, bool isRecycled)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void WalkingIntoABoxOnlyShovesItAndTheBinTakesNoBoxThatNobodyThrew(int units)
     {
         var start = SitePlan.Bin.Position + new Vector3(1.4f, 0, 0);
         using var game = Playtest.Start(save => save.AddBox(1, new(start), units)).WithoutGifts();
@@ -62,7 +62,7 @@ public class RecyclingTests
 
         box.Body.Velocity = (SitePlan.Bin.Position - box.Node.Position).Flat().Normalized() * 4;
         game.Wait(1.5f);
-        Assert.Equal(isRecycled, !Pool.IsSpawned(box.Node));
+        Assert.True(Pool.IsSpawned(box.Node));
     }
 
     [Fact]
@@ -111,6 +111,47 @@ public class RecyclingTests
             save.Progression.FurnitureDataList[0].isThrown = true;
         });
         Assert.InRange(Vector3.Distance(game.Wait(1).Pieces(108)[0].Node.Position, SitePlan.Delivery.Position), 0, 1);
+    }
+
+    [Fact]
+    public void PiecesFetchedAtOnceEachLandInAPlaceOfTheirOwnAndTheBinTakesNone()
+    {
+        var fallen = new Place(new Vector3(5, -40, 5));
+        using var game = Playtest.Start(save =>
+        {
+            save.AddTrolley(fallen);
+            save.AddDisplay(ShelvingFurniture.Chiller, fallen, 1, 2, 3);
+            save.AddDisplay(ShelvingFurniture.StandardShelf, fallen, 4);
+            save.AddFurniture(101, fallen);
+            save.AddFurniture(108, fallen);
+            var saved = save.Progression;
+            foreach (var piece in saved.FurnitureDataList.Concat(saved.TrolleyDataList).Concat(saved.DisplayDataList))
+            {
+                piece.isThrown |= piece.pos.Y < 0;
+            }
+            for (int i = 0; i < 3; i++) save.AddBox(1, SitePlan.Delivery.Then(new(i * 0.6f, 0, 0)));
+        });
+        var pieces = game.All<Furniture>().Where(piece => piece.FurnitureData.isThrown).ToList();
+        Assert.Equal(5, pieces.Count);
+        game.Wait(3);
+
+        Assert.All(pieces, piece =>
+        {
+            var node = piece.Node;
+            Assert.True(Pool.IsSpawned(node));
+            Assert.InRange(Vector3.Distance(node.Position, SitePlan.Delivery.Position), 0, 9);
+            Assert.InRange(piece.Body.Velocity.Length(), 0, 0.2f);
+            Assert.False(Room.IsSunk(node, Shape.Of(node).At(node.Position, node.Rotation), Room.Solids));
+        });
+        Assert.Equal(3, game.All<Box>().Count);
+
+        // Nor one that is shoved into the bin afterwards.
+        var trolley = game.All<Trolley>().Single();
+        trolley.Node.Position = SitePlan.Bin.Position + new Vector3(1.2f, 0.05f, 0);
+        trolley.Body.Velocity = -4 * Vector3.UnitX;
+        game.Wait(1.5f);
+        Assert.True(Pool.IsSpawned(trolley.Node));
+        Assert.DoesNotContain("Item recycled", game.Notifications);
     }
 
     [Theory]

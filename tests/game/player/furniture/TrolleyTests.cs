@@ -110,7 +110,22 @@ public class TrolleyTests
         game.Wait(2);
         Assert.InRange(Vector3.Distance(loaded, trolley.Node.Position), 0, 0.05f);
         Assert.InRange(trolley.Node.Position.Y, -0.03f, 0.03f);
-        Assert.InRange(trolley.Parts.Colliders.Max(solid => solid.Bounds.Max.Z), 14, leaf.Min.Z);
+        Assert.InRange(trolley.Parts.Colliders.Where(solid => !solid.IsTrigger).Max(solid => solid.Bounds.Max.Z), 14, leaf.Min.Z);
+    }
+
+    [Fact]
+    public void ATrolleySavedInAnOpenDoorwayIsSavedClearOfTheDoorsSweepAndStaysThere()
+    {
+        using var game = Playtest.Start(save => save.AddTrolley(new(1, 12)));
+        var trolley = game.All<Trolley>()[0];
+        game.Player.OpenDoor(game.Room(101)).Tap(trolley).WalkTo(new(1, 0, 15.2f)).LookAt(new(1, 1.4f, 20)).Wait(0.5f);
+        SaveController.Instance.Save();
+
+        var saved = trolley.TrolleyData.pos;
+        trolley = game.Restart().All<Trolley>()[0];
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(saved, trolley.Node.Position), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(saved, new(1, 0, 16)), 0, 2);
     }
 
     /// <summary>Poses that careless play left pieces resting in: they are where they lie, not inside anything.</summary>
@@ -137,7 +152,7 @@ public class TrolleyTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ALoosePieceThatASaveHasInsideADoorComesToTheDeliveryPointAndOneOnTheFloorStays(bool isTrolley)
+    public void ALoosePieceThatASaveHasInsideADoorIsMovedClearOfItNearByAndOneOnTheFloorStays(bool isTrolley)
     {
         var inDoor = new Place(1.05f, 16.07f);
         using var game = Playtest.Start(save =>
@@ -152,9 +167,14 @@ public class TrolleyTests
         });
         var saved = game.Progression;
         var loose = saved.FurnitureDataList.Concat(saved.TrolleyDataList).Where(piece => piece.isThrown).ToList();
-        var fetched = Assert.Single(loose, piece => (piece.pos - SitePlan.Delivery.Position).Flat().Length() < 1);
-        Assert.Equal(isTrolley, fetched is TrolleyData);
+        var moved = Assert.Single(loose, piece => (piece.pos - inDoor.Position).Length() is > 0.05f and < 1.5f);
+        Assert.Equal(isTrolley, moved is TrolleyData);
         Assert.Single(loose, piece => (piece.pos - new Vector3(-6, 0, 6)).Length() < 0.05f);
+        foreach (var piece in game.All<Furniture>().Where(piece => piece.FurnitureData.isThrown))
+        {
+            var node = piece.Node;
+            Assert.False(Room.IsSunk(node, Shape.Of(node).At(node.Position, node.Rotation), Room.Solids));
+        }
     }
 
     [Fact]

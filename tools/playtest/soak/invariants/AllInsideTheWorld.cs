@@ -5,14 +5,8 @@ internal sealed class AllInsideTheWorld : Invariant
 {
     private const float FallSeconds = 5;
 
-    /// <summary>How far under a floor's top a body lying on it may reach.</summary>
-    private const float Pressed = 0.02f;
-
-    /// <summary>
-    /// How far under a floor's top the lowest corner of a body at rest may reach: a heavy piece lying on one corner
-    /// presses up to 4 cm into the ground. One that is squeezed or pushed into it reaches 6 cm and more.
-    /// </summary>
-    private const float Sunk = 0.05f;
+    /// <summary>How far a body at rest may press into what it lies on or leans on: as far as the game allows.</summary>
+    private const float Pressed = Room.RestingDepth;
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Structure, Layers.IgnoreRays);
     private static readonly Bounds Site =
@@ -45,7 +39,7 @@ internal sealed class AllInsideTheWorld : Invariant
     {
         var solids = body.Node.GetAll<BoxCollider>().FindAll(collider => collider.IsRunning && !collider.IsTrigger);
         if (solids.Count == 0) return false;
-        var pressed = solids.SelectMany(Corners).MinBy(corner => corner.Y) + Vector3.UnitY * Sunk;
+        var pressed = solids.SelectMany(Corners).MinBy(corner => corner.Y) + Vector3.UnitY * Pressed;
 
         // Looked for from the body's top, so that a floor that the body has sunk into is found all the same. A top
         // over the point may also be a ledge that the body lies under: then the point is in the open. A look that

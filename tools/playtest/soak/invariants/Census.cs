@@ -13,9 +13,13 @@ internal sealed class Census
 
     /// <summary>
     /// Where the room doors are. Doors load shut, so a piece left lying in an open doorway is inside the door's leaf
-    /// once the game loads, and the load fetches it to the delivery point.
+    /// once the game loads, and the load moves it clear.
     /// </summary>
     private readonly List<Vector3> doors = [];
+
+    /// <summary>The farthest that a load moves a loose piece, or a box of a heap, to have it clear of what it reaches into.</summary>
+    private static readonly float PieceMovedClear = Moves.Around.Max(move => move.Length()) + Tolerance,
+        BoxMovedClear = Moves.Heap.Max(move => move.Length()) + Tolerance;
 
     /// <summary>How near its door, seen from above, a piece lying in the doorway has its middle.</summary>
     private const float DoorwayReach = 1.5f;
@@ -42,17 +46,22 @@ internal sealed class Census
             else gained.RemoveAt(match);
         }
         gained.RemoveAll(entry => dueBack.Exists(place => place == entry.At));
-        lost.RemoveAll(entry => entry.What.StartsWith("loose ") && IsInADoorway(entry.At) && gained.Remove(
-            gained.Find(other => other.What == entry.What && IsAtTheDeliveryPoint(other.At))));
+
+        // A load moves a loose thing clear of what it reaches into, up to the farthest of the search's moves. A box
+        // that a restocker carried is loose in the save, and may lie in another.
+        lost.RemoveAll(entry => gained.Remove(gained.Find(other => other.What == entry.What
+            && Vector3.Distance(entry.At ?? Vector3.NaN, other.At ?? Vector3.NaN) < MovedClear(entry.What))));
         if (lost.Count + gained.Count == 0) return;
         throw new SoakFault($"Census: a reload turned [{string.Join(", ", lost)}] into [{string.Join(", ", gained)}]");
     }
 
-    private bool IsInADoorway(Vector3? at) =>
-        at is { } place && doors.Exists(door => (door - place).Flat().Length() < DoorwayReach);
+    private static float MovedClear(string what) => what.StartsWith("loose ") ? PieceMovedClear
+        : what.StartsWith("open ") || what.StartsWith("shut ") || what.StartsWith("boxed ") ? BoxMovedClear : 0;
 
-    private static bool IsAtTheDeliveryPoint(Vector3? at) => at is { } place
-        && Vector3.Distance(place, DeliveryController.Instance.DeliveryLocation) < Tolerance;
+    private bool IsInADoorway(Vector3 place) => doors.Exists(door => (door - place).Flat().Length() < DoorwayReach);
+
+    /// <summary>Whether a load moves it clear: it reaches into something deeper than a resting thing, as the game judges.</summary>
+    private static bool IsSunk(Node thing) => Room.IsSunk(thing, Shape.Of(thing).At(thing.Position, thing.Rotation), Room.Solids);
 
     private static string Contents(Box box) => $"{box.BoxSize} box of {box.GetProductCount()} x {box.ProductID}";
 
@@ -72,13 +81,17 @@ internal sealed class Census
         foreach (var piece in world.All<Furniture>().Where(piece => !piece.IsUsedUp()))
         {
             bool isLoose = piece.Record().isThrown;
-            Add($"{(isLoose ? "loose" : "placed")} {piece.Node.Name} {Contents(piece)}", piece.Body, !isLoose);
+            bool staysPut = !isLoose || !(IsInADoorway(piece.Node.Position) || IsSunk(piece.Node));
+            Add($"{(isLoose ? "loose" : "placed")} {piece.Node.Name} {Contents(piece)}", piece.Body, !isLoose, staysPut);
         }
         foreach (var box in world.All<Box>().Where(box => box is { GiftBox: false, CurrentStorageSlot: null }))
         {
-            Add($"{(box.IsOpen ? "open" : "shut")} {Contents(box)}", box.Body);
+            Add($"{(box.IsOpen ? "open" : "shut")} {Contents(box)}", box.Body, staysPut: !IsSunk(box.Node));
         }
-        foreach (var box in BoxManager.Instance.GetFurnitureBoxList()) Add($"boxed {box.Furniture.ID}", box.Body);
+        foreach (var box in BoxManager.Instance.GetFurnitureBoxList())
+        {
+            Add($"boxed {box.Furniture.ID}", box.Body, staysPut: !IsSunk(box.Node));
+        }
     }
 
     private void CountRooms(int minutesAhead)
@@ -107,9 +120,10 @@ internal sealed class Census
 
     private void Add(string what) => entries.Add((what, null));
 
-    private void Add(string what, Body body, bool isPlaced = false)
+    /// <param name="staysPut">False for one that a load moves clear of what it lies in: it may come back elsewhere.</param>
+    private void Add(string what, Body body, bool isPlaced = false, bool staysPut = true)
     {
-        bool rests = isPlaced || body is { IsKinematic: false } && body.Velocity.Length() < 0.01f;
+        bool rests = staysPut && (isPlaced || body is { IsKinematic: false } && body.Velocity.Length() < 0.01f);
         entries.Add((what, rests ? body.Node.Position : null));
     }
 }
