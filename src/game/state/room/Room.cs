@@ -19,6 +19,9 @@ public static class Room
     /// <summary>How far a place that the search finds may still reach into a solid: only as far as touching it.</summary>
     private const float Touching = 0.01f;
 
+    /// <summary>The least side that a box shrunk for a test keeps, so that a thin board still meets what it is in.</summary>
+    private const float ThinnestSide = 1e-3f;
+
     /// <summary>
     /// The most work that one search may do, counted in tests of a box against another's bounds: taking a neighbour's
     /// box in is worth 20, a test of two boxes 20 and a look for a wall 100. It is counted rather than timed so that a
@@ -50,7 +53,7 @@ public static class Room
         {
             // A part thinner than twice the depth is sunk where its middle, moved the rest of the depth to either side
             // across it, is in something still: a board leant on a shelf's edge presses into it less than that.
-            var inner = Vector3.Max(part.Size - new Vector3(2 * RestingDepth), new(1e-3f));
+            var inner = Vector3.Max(part.Size - new Vector3(2 * RestingDepth), new(ThinnestSide));
             var rest = Vector3.Max(new Vector3(RestingDepth) - part.Size / 2, Vector3.Zero);
             List<Vector3> shifts = [Vector3.Zero];
             for (int axis = 0; axis < 3; axis++)
@@ -87,8 +90,8 @@ public static class Room
 
     /// <inheritdoc cref="Find(Node, Part[], Vector3, ReadOnlySpan{Vector3}, LayerMask, out Vector3)"/>
     /// <param name="looked">How many of the moves were looked at, the one found among them.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     /// <param name="alsoTaken">Boxes where no solid stands, but that are to be kept clear all the same.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Find(Node item, Part[] parts, Vector3 from, ReadOnlySpan<Vector3> moves, LayerMask solids,
         out Vector3 move, out int looked, IEnumerable<Part>? alsoTaken = null)
     {
@@ -97,7 +100,7 @@ public static class Room
         if (moves.IsEmpty) return false;
         var inner = Array.ConvertAll(parts, part => part with
         {
-            Size = Vector3.Max(part.Size - new Vector3(2 * Touching), new(1e-3f)),
+            Size = Vector3.Max(part.Size - new Vector3(2 * Touching), new(ThinnestSide)),
         });
         var reach = Array.ConvertAll(inner, part => Shape.Bounds([part]).Size / 2);
         var boxed = Array.ConvertAll(inner, part => new OrientedBox(part));
