@@ -75,6 +75,32 @@ public sealed class TwoComputersTests : IDisposable
     }
 
     [Fact]
+    public void AKeptGamePutBackByThePlayerIsKeptAgainRatherThanWrittenOverByALaterTurn()
+    {
+        var settings = new AppSettings { CloudFolder = shared.Path };
+        using StateRig a = new(settings), b = new(settings);
+        Launch(a);
+        Connect(a);
+        a.Quit();
+        LoadTheCloudsGame(b);
+        Saves.Progression.Money = 710.6f;
+        b.Quit();
+        File.WriteAllBytes(shared[SaveController.CLOUD_FILE_NAME], []);
+        Launch(a).Progression.Money = 600;
+        a.Quit();
+        Launch(b);
+        b.Quit();
+        Launch(a).Progression.Money = 650;
+        a.Quit();
+
+        // The player puts back what B played while the cloud's copy was gone, as a kept game invites.
+        File.Move(b.Folder["save.json.kept-2"], b.Folder["save.json"], overwrite: true);
+        Assert.Equal(650, Launch(b).Progression.Money);
+        Assert.Equal([250, 710.6f], KeptMoney(b));
+        Assert.Equal([KeptNotice + "save.json.kept-2"], b.Notifications);
+    }
+
+    [Fact]
     public void ACountOfSavesAtTheIntegersLimitStaysThereRatherThanPassForFewerThanAnyOther()
     {
         using StateRig a = new();

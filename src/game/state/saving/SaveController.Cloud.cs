@@ -11,6 +11,9 @@ public sealed partial class SaveController
     /// <summary>The preference that is 1 while the file holds play that the snapshot it caught up with lacks.</summary>
     private const string FileAheadKey = "FileAhead";
 
+    /// <summary>The preference that counts the turns of this game played here and then kept aside for the cloud's.</summary>
+    private const string KeptTurnsKey = "KeptTurns";
+
     private const int LoadingSceneIndex = 0;
 
     /// <summary>The fingerprint of the snapshot that this game goes on from. No other is replaced unasked.</summary>
@@ -100,6 +103,13 @@ public sealed partial class SaveController
             && HoldsAllPlayOf(snapshot.progression, local.progression));
         if (carriedOn) return true;
         if (Services.SaveFile.KeepCopy(text!, damaged: false) is not { } kept) return false;
+
+        // Counted on from the snapshot under the old name, the saves made here from now on would pass for those of
+        // the kept turn, and a snapshot of them for one that holds it, should the player put the kept game back.
+        if (local!.progression.GameID == snapshot.progression.GameID)
+        {
+            Services.Preferences.SetInt(KeptTurnsKey, Services.Preferences.GetInt(KeptTurnsKey) + 1);
+        }
         Problems.Report($"The game on this computer is kept as {kept}, and the cloud's takes its place.");
         Tell($"Cloud game loaded; this computer's is kept as {kept}", alarming: false);
         return true;

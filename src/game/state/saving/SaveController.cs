@@ -116,7 +116,9 @@ public sealed partial class SaveController : PersistentSingleton<SaveController>
     /// <summary>Counts a save made on this computer, once for the file and the snapshot alike.</summary>
     private void CountSave()
     {
-        string computer = Services.Preferences.ComputerID.ToString("x8");
+        // After a game of this computer's was kept aside, its counts name saves that the game going on lacks.
+        int keptTurns = Services.Preferences.GetInt(KeptTurnsKey);
+        string computer = Services.Preferences.ComputerID.ToString("x8") + (keptTurns == 0 ? "" : $".{keptTurns}");
         int made = game.progression.SaveCounts.GetValueOrDefault(computer);
 
         // Run over the integer's limit, it would pass for fewer saves than any other copy holds.
