@@ -14,7 +14,7 @@ internal static class CloudSaveStrip
         var save = usual.Button("Cloud Login", Theme.Blue, size: 24).Sized(ButtonWidth, 60);
 
         var conflict = Band(strip, Theme.Amber.Lighter(0.6f), "The cloud already holds a game",
-            "Load it, or overwrite it with this one. Only one is kept.");
+            "Load it, keeping the game on this computer beside the save, or overwrite it with this one.");
         strip.Node.Add(new CloudSaveUI
         {
             SaveGameButton = save,
