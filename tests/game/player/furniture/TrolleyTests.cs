@@ -48,6 +48,24 @@ public class TrolleyTests
     }
 
     [Fact]
+    public void ATrolleyLetGoIntoTheRailingWithNoRoomNearIsTakenToTheDeliveryPoint()
+    {
+        using var game = Playtest.Start(save => save.AddTrolley(new(-11, -5)));
+        var trolley = game.All<Trolley>()[0];
+        game.Player.Tap(trolley);
+        // Between the pavement's bench and a lamp post, facing the road: the nearest room is behind the player.
+        PlayerController.Instance.SetPositionAndRotation(new(-11, 0, -7.45f), new(0, 180, 0));
+        game.Player.Wait(1);
+        Assert.True(trolley.Node.Position.Z < -8.5f);
+
+        game.Player.Press("DROP").Wait(2);
+        var node = trolley.Node;
+        Assert.InRange(Vector3.Distance(node.Position, SitePlan.Delivery.Position), 0, 2);
+        Assert.True(node.Up.Y > 0.99f);
+        Assert.False(Room.IsSunk(node, Shape.Of(node).At(node.Position, node.Rotation), Room.Solids));
+    }
+
+    [Fact]
     public void ATrolleyPushedAlongAWallIntoACornerIsLetGoClearOfBoth()
     {
         using var game = Playtest.Start(save => save.AddTrolley(new(-5, 8)));
