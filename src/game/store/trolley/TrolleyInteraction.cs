@@ -54,13 +54,11 @@ public sealed class TrolleyInteraction() : Interaction<TrolleyInteraction, Troll
             : null);
 
     /// <summary>
-    /// A pushed trolley sways, and passes through walls. It is let go level, at the nearest free place in sight.
+    /// A pushed trolley sways, and passes through walls. It is let go level, at the nearest free place in sight; where
+    /// there is none, as into a corner, by the delivery point, as it would be saved, rather than in the wall.
     /// </summary>
-    private static void BackOff(Trolley trolley)
-    {
-        var level = trolley.Node.Rotation = Rotations.LookAlong(trolley.Node.Forward.Flat());
-        if (Refuge.TryStand(trolley, trolley.Node.Position, level, Taken, out var place)) trolley.Node.Position = place;
-    }
+    private static void BackOff(Trolley trolley) =>
+        (trolley.Node.Position, trolley.Node.Rotation) = Refuge.ToStand(trolley, Taken);
 
     private void SetCurrentBox(FurnitureBox? box)
     {
