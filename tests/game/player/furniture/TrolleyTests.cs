@@ -80,6 +80,22 @@ public class TrolleyTests
     }
 
     [Fact]
+    public void ATrolleyPushedThroughAWallWhereNoRoomIsNearIsLetGoByTheDeliveryPointAndNotInTheWall()
+    {
+        using var game = Playtest.Start(save => save.AddTrolley(new(-15, 9)));
+        var trolley = game.All<Trolley>()[0];
+        game.Player.Tap(trolley);
+        // In the store's back corner, facing the stock room: the trolley reaches through the wall between them.
+        PlayerController.Instance.SetPositionAndRotation(new(-17.25f, 0, 10.85f), new(0, -62.6f, 0));
+        game.Player.Wait(1).Press("DROP").Wait(2);
+
+        var node = trolley.Node;
+        Assert.False(Room.IsSunk(node, Shape.Of(node).At(node.Position, node.Rotation), Room.Solids));
+        Assert.InRange(node.Position.Y, -0.02f, 0.02f);
+        Assert.InRange(Vector3.Distance(node.Position, DeliveryController.Instance.DeliveryLocation), 0, 8);
+    }
+
+    [Fact]
     public void ABoxMovedBetweenTrolleysIsInOneRecordAndARecycledTrolleyForgetsItsLoad()
     {
         using var game = Playtest.Start(save =>
