@@ -20,11 +20,20 @@ public abstract class Carriable(InteractionType kind) : Interactable(kind)
         resizing = Node.ScaleTo(new(scale), ResizeSeconds).Eased(Ease.OutSine);
     }
 
-    /// <summary>Grows a loose item back to its real size, first moving it to where there is room for that.</summary>
+    /// <summary>
+    /// Grows a loose item back to its real size, keeping it where there is room for that all the while: a thrown one
+    /// flies on as it grows, and would grow into a wall or a door's frame that it had not reached when let go.
+    /// </summary>
     public void GrowBack()
     {
+        resizing?.Cancel();
+        var from = Node.LocalScale;
         Node.Position += Refuge.ToGrowBack(Node);
-        Resize(1);
+        resizing = Tween.Progress(Node, ResizeSeconds, t =>
+        {
+            Node.LocalScale = Vector3.Lerp(from, Vector3.One, t);
+            Node.Position += Refuge.ToGrowOn(Node);
+        }).Eased(Ease.OutSine);
     }
 
     protected void TakeInHands(HandPose pose, float catchUpSpeed)

@@ -9,6 +9,16 @@ internal sealed class AllInsideTheWorld : Invariant
     private const float Pressed = Room.RestingDepth;
 
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Structure, Layers.IgnoreRays);
+
+    /// <summary>From a point as far as a body at rest presses in: along the ground's axes and across its corners.</summary>
+    private static readonly Vector3[] Across =
+    [
+        .. from x in (int[])[-1, 0, 1]
+           from z in (int[])[-1, 0, 1]
+           where x != 0 || z != 0
+           select new Vector3(x, 0, z) * Pressed,
+    ];
+
     private static readonly Bounds Site =
         new(SitePlan.Walkable.Min - new Vector3(0.3f, 0, 0.3f), SitePlan.Walkable.Max + new Vector3(0.3f, 3, 0.3f));
 
@@ -53,12 +63,11 @@ internal sealed class AllInsideTheWorld : Invariant
     }
 
     /// <summary>
-    /// In a solid from every side, as a point of a sunk body is. One of a body that leans on a solid's side presses as
-    /// far in across as a resting one does down.
+    /// In a solid from every side and across every corner, as a point of a sunk body is. One of a body that leans on a
+    /// solid's side presses as far in across as a resting one does down; one of a body that rests in the inner corner
+    /// where two solids meet is in one or the other on every side, but not across the corner that it rests in.
     /// </summary>
-    private static bool IsDeepIn(Vector3 point) => IsInStructure(point)
-        && IsInStructure(point + Vector3.UnitX * Pressed) && IsInStructure(point - Vector3.UnitX * Pressed)
-        && IsInStructure(point + Vector3.UnitZ * Pressed) && IsInStructure(point - Vector3.UnitZ * Pressed);
+    private static bool IsDeepIn(Vector3 point) => IsInStructure(point) && Across.All(way => IsInStructure(point + way));
 
     private static IEnumerable<Vector3> Corners(BoxCollider box)
     {
