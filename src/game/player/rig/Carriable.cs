@@ -20,20 +20,11 @@ public abstract class Carriable(InteractionType kind) : Interactable(kind)
         resizing = Node.ScaleTo(new(scale), ResizeSeconds).Eased(Ease.OutSine);
     }
 
-    /// <summary>
-    /// Grows a loose item back to its real size, keeping it where there is room for that all the while: a thrown one
-    /// flies on as it grows, and would grow into a wall or a door's frame that it had not reached when let go.
-    /// </summary>
+    /// <summary>Grows a loose item back to its real size, first moving it to where there is room for that.</summary>
     public void GrowBack()
     {
-        resizing?.Cancel();
-        var from = Node.LocalScale;
         Node.Position += Refuge.ToGrowBack(Node);
-        resizing = Tween.Progress(Node, ResizeSeconds, t =>
-        {
-            Node.LocalScale = Vector3.Lerp(from, Vector3.One, t);
-            Node.Position += Refuge.ToGrowOn(Node);
-        }).Eased(Ease.OutSine);
+        Resize(1);
     }
 
     protected void TakeInHands(HandPose pose, float catchUpSpeed)

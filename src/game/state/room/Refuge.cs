@@ -26,17 +26,6 @@ public static class Refuge
     }
 
     /// <summary>
-    /// The move that keeps an item growing back, as it flies on, where it has room at its real size: zero unless it
-    /// would reach there deeper into something than a resting body does, for physics sets a graze right.
-    /// </summary>
-    public static Vector3 ToGrowOn(Node item)
-    {
-        var shape = Shape.Of(item);
-        if (shape.IsEmpty || !Room.IsSunk(item, shape.At(item.Position, item.Rotation), Room.Solids)) return Vector3.Zero;
-        return ToGrowBack(item);
-    }
-
-    /// <summary>
     /// A pose, level, where a piece from the player's hands can stand on their floor, on their side of every wall and
     /// clear of all; else by the delivery point.
     /// </summary>

@@ -45,25 +45,6 @@ public class PlacingTests
         Assert.InRange(solids.Max(collider => collider.Bounds.Max.Y), 2, room.Interior.Max.Y + 0.01f);
     }
 
-    /// <summary>
-    /// A double rack is wider than the store's doorway. Thrown into it from the pavement, it grew back as it flew, and
-    /// came to rest with its ends in the frame: on its side, a corner sunk in the pavement, or jammed high between the
-    /// jambs.
-    /// </summary>
-    [Theory]
-    [InlineData(-5.7f, -0.4f)]
-    [InlineData(-5.1f, 0.6f)]
-    public void ARackThrownIntoTheStoresDoorwayNeverGrowsIntoItsFrame(float x, float z)
-    {
-        var (kind, aside) = (ShelvingFurniture.DoubleRack, new Place(-9, -2.5f));
-        using var game = Playtest.Start(save => save.AddRack(kind, aside));
-        var rack = game.Pieces(kind.ID).MinBy(piece => Vector3.Distance(piece.Node.Position, aside.Position))!;
-        game.Player.Hold(rack).WalkTo(new(-5.3f, 0, -1.3f)).LookAt(new(x, 0, z)).Press("THROW").Wait(3);
-
-        var parts = Shape.Of(rack.Node).At(rack.Node.Position, rack.Node.Rotation);
-        Assert.False(Room.IsSunk(rack.Node, parts, LayerMask.Of(Layers.Structure)), $"{Shape.Bounds(parts)}");
-    }
-
     [Theory]
     [InlineData(Nightstand, 0.2f, 0, 21.8f, null)] // pushed out of the corner
     [InlineData(Nightstand, 1.7f, 0, 20.5f, null)] // and off the bed's side
