@@ -55,12 +55,7 @@ public sealed class TwoComputersTests : IDisposable
     {
         var settings = new AppSettings { CloudFolder = shared.Path };
         using StateRig a = new(settings), b = new(settings);
-        Launch(a);
-        Connect(a);
-        a.Quit();
-        LoadTheCloudsGame(b);
-        Saves.Progression.Money = 710.6f;
-        b.Quit();
+        PlayOnFromTheOther(a, b);
 
         string snapshot = shared[SaveController.CLOUD_FILE_NAME];
         byte[] whole = File.ReadAllBytes(snapshot);
@@ -79,12 +74,7 @@ public sealed class TwoComputersTests : IDisposable
     {
         var settings = new AppSettings { CloudFolder = shared.Path };
         using StateRig a = new(settings), b = new(settings);
-        Launch(a);
-        Connect(a);
-        a.Quit();
-        LoadTheCloudsGame(b);
-        Saves.Progression.Money = 710.6f;
-        b.Quit();
+        PlayOnFromTheOther(a, b);
         File.WriteAllBytes(shared[SaveController.CLOUD_FILE_NAME], []);
         Launch(a).Progression.Money = 600;
         a.Quit();
@@ -108,6 +98,17 @@ public sealed class TwoComputersTests : IDisposable
         Saves.Progression.SaveCounts[me] = int.MaxValue;
         a.Quit();
         Assert.Equal(int.MaxValue, Launch(a).Progression.SaveCounts[me]);
+    }
+
+    /// <summary>One computer connects its new game to the shared folder; the other takes it up and plays on.</summary>
+    private static void PlayOnFromTheOther(StateRig first, StateRig other)
+    {
+        Launch(first);
+        Connect(first);
+        first.Quit();
+        LoadTheCloudsGame(other);
+        Saves.Progression.Money = 710.6f;
+        other.Quit();
     }
 
     private static SaveController Launch(StateRig computer)

@@ -42,7 +42,7 @@ public static class Refuge
     /// The nearest place to the wanted one, on its level, where the piece is clear of all and of the doors' swings,
     /// and in the player's sight.
     /// </summary>
-    public static bool TryStand(Furniture piece, Vector3 wanted, Quaternion rotation, LayerMask solids, out Vector3 place)
+    private static bool TryStand(Furniture piece, Vector3 wanted, Quaternion rotation, LayerMask solids, out Vector3 place)
     {
         place = wanted;
         var shape = Shape.Standing(piece);
